@@ -1,0 +1,21 @@
+namespace Quorvane.Engine;
+
+/// <summary>What the engine asks of the machine it runs on.</summary>
+public interface IHost
+{
+    /// <summary>The two-letter name of the user's region, such as "US".</summary>
+    string Region { get; }
+
+    IAudioDevice Audio { get; }
+
+    /// <summary>Hands a mail or web address to the system; any other kind is refused.</summary>
+    void OpenAddress(string address);
+
+    void CopyToClipboard(string text);
+
+    /// <summary>Takes an entry of the log, on any thread.</summary>
+    void Write(LogEntry entry);
+
+    /// <summary>Says whether a text field is taking typed characters.</summary>
+    void SetTextInput(bool active);
+}

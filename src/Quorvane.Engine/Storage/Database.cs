@@ -1,0 +1,84 @@
+using Microsoft.Data.Sqlite;
+
+namespace Quorvane.Engine.Storage;
+
+/// <summary>Opens the game's SQLite files so that a commit is atomic and survives a power cut.</summary>
+public static class Database
+{
+    /// <summary>
+    /// Opens <paramref name="file"/> and hands it to <paramref name="prepare"/> to create and read its tables. A damaged
+    /// file is moved aside, never overwritten, and a new one takes its place.
+    /// </summary>
+    /// <exception cref="StartupException">The file cannot be used, and not because it is damaged.</exception>
+    public static SqliteConnection Open(string file, Action<SqliteConnection> prepare)
+    {
+        try
+        {
+            try
+            {
+                return Connect(file, prepare);
+            }
+            catch (SqliteException cause) when (IsDamage(cause))
+            {
+                var kept = MoveAside(file);
+                Log.Exception(new InvalidDataException($"{file} is damaged and was moved to {kept}.", cause));
+                return Connect(file, prepare);
+            }
+        }
+        catch (Exception cause) when (cause is SqliteException or IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException($"{file} cannot be opened: {cause.Message}", cause);
+        }
+    }
+
+    /// <summary>A command whose parameters are written $1, $2 and so on.</summary>
+    public static SqliteCommand Command(this SqliteConnection connection, string sql, params object?[] values)
+    {
+        var command = connection.CreateCommand();
+        command.CommandText = sql;
+        for (var i = 0; i < values.Length; i++)
+            command.Parameters.AddWithValue($"${i + 1}", values[i] ?? DBNull.Value);
+        return command;
+    }
+
+    public static int Execute(this SqliteConnection connection, string sql, params object?[] values)
+    {
+        using var command = connection.Command(sql, values);
+        return command.ExecuteNonQuery();
+    }
+
+    static SqliteConnection Connect(string file, Action<SqliteConnection> prepare)
+    {
+        var address = new SqliteConnectionStringBuilder
+        {
+            DataSource = Path.GetFullPath(file),
+            Pooling = false,
+            DefaultTimeout = 1,
+        };
+        var connection = new SqliteConnection(address.ToString());
+        try
+        {
+            connection.Open();
+            connection.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL");
+            prepare(connection);
+            return connection;
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>SQLite's "error" (tables that are not ours), "corrupt" and "not a database".</summary>
+    static bool IsDamage(SqliteException cause) => cause.SqliteErrorCode is 1 or 11 or 26;
+
+    static string MoveAside(string file)
+    {
+        var kept = Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.damaged-{n}").First(it => !Path.Exists(it));
+        foreach (var suffix in (string[])["", "-wal", "-shm"])
+            if (File.Exists(file + suffix))
+                File.Move(file + suffix, kept + suffix);
+        return kept;
+    }
+}

@@ -1,0 +1,82 @@
+using Microsoft.Data.Sqlite;
+
+namespace Quorvane.Engine.Storage;
+
+/// <summary>Holds the preferences in memory and commits what changed in one transaction.</summary>
+sealed class PreferenceStore : IDisposable
+{
+    public const string FileName = "save.db";
+    const double RetrySeconds = 2;
+
+    readonly Dictionary<string, object> values = [];
+    readonly HashSet<string> changed = [];
+    readonly SqliteConnection connection;
+    double nextTry;
+
+    PreferenceStore(string file) => connection = Database.Open(file, Load);
+
+    public IReadOnlyDictionary<string, object> Values => values;
+    public bool IsSealed { get; set; }
+
+    public static PreferenceStore Open(string file) => new(file);
+
+    public void Set(string key, object value)
+    {
+        if (IsSealed || value.Equals(values.GetValueOrDefault(key)))
+            return;
+        values[key] = value;
+        changed.Add(key);
+    }
+
+    public void Delete(string key)
+    {
+        if (!IsSealed && values.Remove(key))
+            changed.Add(key);
+    }
+
+    /// <summary>The commit at a frame's end, which leaves a failing disk alone for a while.</summary>
+    public void CommitFrame()
+    {
+        if (changed.Count > 0 && Clock.RealTime >= nextTry)
+            Commit();
+    }
+
+    public void Commit()
+    {
+        if (changed.Count == 0)
+            return;
+        try
+        {
+            using var transaction = connection.BeginTransaction();
+            foreach (var key in changed)
+                if (values.TryGetValue(key, out var value))
+                    connection.Execute("INSERT OR REPLACE INTO preferences (key, value) VALUES ($1, $2)", key, value);
+                else
+                    connection.Execute("DELETE FROM preferences WHERE key = $1", key);
+            transaction.Commit();
+            changed.Clear();
+        }
+        catch (SqliteException cause)
+        {
+            nextTry = Clock.RealTime + RetrySeconds;
+            Log.Exception(new IOException($"Saving to {connection.DataSource} failed and will be tried again.", cause));
+        }
+    }
+
+    public void Dispose() => connection.Dispose();
+
+    void Load(SqliteConnection file)
+    {
+        values.Clear();
+        file.Execute("CREATE TABLE IF NOT EXISTS preferences (key TEXT PRIMARY KEY NOT NULL, value NOT NULL)");
+        using var query = file.Command("SELECT key, value FROM preferences");
+        using var rows = query.ExecuteReader();
+        while (rows.Read())
+            values[rows.GetString(0)] = rows.GetValue(1) switch
+            {
+                long whole => (int)Math.Clamp(whole, int.MinValue, int.MaxValue),
+                double number => (float)number,
+                var other => other as string ?? "",
+            };
+    }
+}

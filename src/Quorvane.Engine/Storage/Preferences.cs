@@ -1,0 +1,43 @@
+namespace Quorvane.Engine.Storage;
+
+/// <summary>
+/// The device's stored integers, floats and strings. What one frame changes is stored whole or not at all. A value of
+/// another kind than the one asked for reads as absent.
+/// </summary>
+public static class Preferences
+{
+    static PreferenceStore Store => Run.Get<PreferenceStore>();
+
+    public static IReadOnlyDictionary<string, object> All => Store.Values;
+
+    public static bool HasKey(string key) => All.ContainsKey(key);
+
+    public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
+
+    public static float GetFloat(string key, float fallback = 0) => Get(key, fallback);
+
+    public static string GetString(string key, string fallback = "") => Get(key, fallback);
+
+    public static void SetInt(string key, int value) => Store.Set(key, value);
+
+    // SQLite has no NaN, and one value that cannot be stored would hold up every later commit.
+    public static void SetFloat(string key, float value) => Store.Set(key, float.IsNaN(value) ? 0f : value);
+
+    public static void SetString(string key, string? value) => Store.Set(key, value ?? "");
+
+    public static void DeleteKey(string key) => Store.Delete(key);
+
+    public static void DeleteAll()
+    {
+        foreach (var key in All.Keys.ToList())
+            Store.Delete(key);
+    }
+
+    /// <summary>Ignores every later change in this run, so that nothing can be written back after a wipe.</summary>
+    public static void Seal() => Store.IsSealed = true;
+
+    /// <summary>Stores the changes now, without waiting for the frame's end.</summary>
+    public static void Commit() => Store.Commit();
+
+    static T Get<T>(string key, T fallback) => All.GetValueOrDefault(key) is T value ? value : fallback;
+}
