@@ -6,6 +6,9 @@ public interface IHost
     /// <summary>The two-letter name of the user's region, such as "US".</summary>
     string Region { get; }
 
+    /// <summary>The English name of the user's language.</summary>
+    string Language => "English";
+
     IAudioDevice Audio { get; }
 
     /// <summary>Hands a mail or web address to the system; any other kind is refused.</summary>

@@ -1,0 +1,14 @@
+namespace Quorvane.Game.Economy;
+
+/// <summary>A reward that has been shown and not yet claimed. It is stored, so closing the game cannot lose it.</summary>
+public sealed class PendingReward
+{
+    public string? title;
+    public List<ItemData> items = [];
+    public ItemSource itemSource;
+
+    /// <summary>The bonus line, once its advert has been watched.</summary>
+    public ItemData? adItem;
+    public ADLocation adLocation;
+    public string? orderId;
+}

@@ -1,0 +1,48 @@
+namespace Quorvane.Game.Framework;
+
+// Sessions, days and play time.
+public static partial class DataMgr
+{
+    public static void SessionStart()
+    {
+        Now.SessionStartTime = Clock.Now;
+        // PENDING(services): also return while ADMgr.curLocation != ADLocation.None (coming back from an advert is no new session)
+        if (!HasProfile)
+            return;
+        SignTimes++;
+        CheckDayChange();
+    }
+
+    /// <summary>Stores the changes that were waiting for the next save, in case the game is not resumed.</summary>
+    public static void SessionEnd() => Save();
+
+    /// <summary>Counts today and announces it, unless it has been counted already.</summary>
+    public static void CheckDayChange()
+    {
+        var today = Clock.Now.Date;
+        if (LastSignDate >= today)
+            return;
+        SignDays++;
+        LastSignDate = today;
+        localData.DailySignRefreshed.Value = true;
+        EventDispatcher.TriggerEvent(GlobalEvents.OnDayChange);
+    }
+
+    public static void CalculatePlayingTime()
+    {
+        var now = Clock.Now;
+        var played = AtLeastZero(now - Now.SessionStartTime);
+        Now.SessionStartTime = now;
+        var total = localData.playingTimeForSeconds;
+        var previous = total.Value;
+        total.Value = previous + (long)played.TotalSeconds;
+        // PENDING(services): ReportMgr.OnlineTime72_24h(previous, total); ReportMgr.OnlineTime7d(previous, total);
+    }
+
+    public static TimeSpan UserInstallTime() => AtLeastZero(Clock.Now - localData.FirstOpenTime.Value);
+
+    public static TimeSpan UserPlayingTime() => TimeSpan.FromSeconds(localData.playingTimeForSeconds.Value);
+
+    // The local clock can be set back.
+    static TimeSpan AtLeastZero(TimeSpan span) => span < TimeSpan.Zero ? TimeSpan.Zero : span;
+}

@@ -1,0 +1,138 @@
+namespace Quorvane.Game.Framework;
+
+/// <summary>Owns the player's profile and the device's own values, and saves the profile after every change.</summary>
+public static partial class DataMgr
+{
+    const string SaveKey = "OnlineDataSaveKey";
+    const string BackupKey = "OnlineDataSaveKey.Backup";
+
+    sealed class State
+    {
+        public readonly Dictionary<EItemType, int> ItemDic = [];
+        public LocalData? LocalData;
+        public OnlineData? Profile;
+        public DateTime SessionStartTime;
+        public bool IsFetchingData;
+        public bool IsOffline;
+        public OnlineData? UnresolvedCloudCopy;
+    }
+
+    static State Now => Run.State<State>();
+
+    /// <summary>False until <see cref="Init"/> has run; nothing is saved before then.</summary>
+    public static bool HasProfile => Now.Profile is not null;
+
+    public static LocalData localData => Now.LocalData ??= new LocalData();
+
+    /// <summary>The live item counts. The profile's own count members are only their stored form.</summary>
+    public static Dictionary<EItemType, int> ItemDic => Now.ItemDic;
+
+    public static OnlineData OnlineData
+    {
+        get => Now.Profile ?? throw new InvalidOperationException("The profile is not loaded yet.");
+        set
+        {
+            if (value is null)
+                return;
+            var old = Now.Profile;
+            Now.Profile = value;
+            Now.UnresolvedCloudCopy = null;
+            OnlineToItemDic();
+            Save();
+            if (old is { IsRemoveAd: false } && value.IsRemoveAd)
+                TakeBannerDown();
+            if (old is not null && old.GameCityId != value.GameCityId)
+                EventDispatcher.TriggerEvent(GlobalEvents.OnCityIdChanged);
+        }
+    }
+
+    public static bool IsLogin => !string.IsNullOrEmpty(PlatformId);
+
+    public static void Init()
+    {
+        if (HasProfile)
+            return;
+        Now.LocalData = new LocalData();
+        Now.SessionStartTime = Clock.Now;
+        OnlineData = LoadProfile();
+        OnlineData.UserId = PlatformUtil.UserID;
+        OnlineData.UserCountryId = PlatformUtil.GetNativeCountry();
+        if (AppVersionQueue.LastOrDefault() != Const.Version)
+            AppVersionQueue.Add(Const.Version);
+    }
+
+    public static void Save()
+    {
+        if (!HasProfile)
+            return;
+        ItemDicToOnline();
+        SaveUtil.SaveToJSON(SaveKey, OnlineData);
+    }
+
+    /// <summary>Forgets the account and keeps the progress.</summary>
+    public static void Logout()
+    {
+        if (Now.Profile is not { } profile)
+            return;
+        profile.PlatformType = LoginPlatform.None;
+        profile.PlatformId = profile.PlayerName = profile.PlayerImageUrl = null;
+        profile.DataVersion = 0;
+        Now.UnresolvedCloudCopy = null;
+        Save();
+    }
+
+    /// <summary>Leaves the device as a fresh install. Nothing is stored afterwards, so the caller quits.</summary>
+    public static void Wipe()
+    {
+        var fresh = new OnlineData();
+        PrefUtil.DeleteAll();
+        Now.LocalData = new LocalData();
+        SaveUtil.SaveToJSON(SaveKey, fresh);
+        Preferences.Seal();
+        OnlineData = fresh;
+    }
+
+    static OnlineData LoadProfile()
+    {
+        try
+        {
+            return SaveUtil.LoadFromJSON<OnlineData>(SaveKey);
+        }
+        catch (Exception e)
+        {
+            Logger.LogException(e);
+            PrefUtil.SetString(BackupKey, PrefUtil.GetString(SaveKey));
+            return new OnlineData();
+        }
+    }
+
+    static void OnlineToItemDic()
+    {
+        var profile = OnlineData;
+        ItemDic[EItemType.BrainPower] = profile.BrainPower;
+        ItemDic[EItemType.Coin] = profile.Coin;
+        ItemDic[EItemType.Finger] = profile.Finger;
+        ItemDic[EItemType.Bulb] = profile.Bulb;
+        ItemDic[EItemType.Lightning] = profile.Lightning;
+        ItemDic[EItemType.Bee] = profile.Bee;
+        ItemDic[EItemType.RemoveAD] = profile.IsRemoveAd ? 1 : 0;
+    }
+
+    static void ItemDicToOnline()
+    {
+        var profile = OnlineData;
+        profile.BrainPower = ItemDic[EItemType.BrainPower];
+        profile.Coin = ItemDic[EItemType.Coin];
+        profile.Finger = ItemDic[EItemType.Finger];
+        profile.Bulb = ItemDic[EItemType.Bulb];
+        profile.Lightning = ItemDic[EItemType.Lightning];
+        profile.Bee = ItemDic[EItemType.Bee];
+        IsRemoveAd = ItemDic[EItemType.RemoveAD] > 0;
+    }
+
+    static void TakeBannerDown()
+    {
+        // PENDING(services): ADMgr.HideBanner();
+        // PENDING(lead): UIMgr.ReSize(0, 0);
+    }
+}

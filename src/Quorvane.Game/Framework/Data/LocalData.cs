@@ -1,0 +1,70 @@
+namespace Quorvane.Game.Framework;
+
+/// <summary>What this device remembers outside the player's profile. None of it goes to the cloud.</summary>
+public sealed class LocalData
+{
+    public readonly BoolPrefData Music = new("LocalData.Music", true);
+    public readonly BoolPrefData SFX = new("LocalData.SFX", true);
+
+    // Times, all by the local clock.
+    public readonly FloatPrefData playingTimeForSeconds = new("PlayingTimeForSeconds");
+    public readonly DatePrefData FirstOpenTime = new("LocalData.FirstOpenTime");
+    public readonly DatePrefData LastLoginTime = new("lastLoginTimeKey");
+
+    // Guides that have been shown.
+    public readonly BoolPrefData GuideFirstHome = new("LocalData.GuideFirstHome");
+    public readonly BoolPrefData GuideFirstCity = new("LocalData.GuideFirstCity");
+    public readonly BoolPrefData GuideFirstEnter = new("LocalData.GuideFirstEnter");
+    public readonly BoolPrefData GuideFinger = new("LocalData.GuideFinger");
+    public readonly BoolPrefData GuideLightning = new("LocalData.GuideLightning");
+    public readonly BoolPrefData GuideBulb = new("LocalData.GuideBulb");
+    public readonly BoolPrefData GuideFirstShowShop = new("LocalData.GuideFirstShowShop");
+    public readonly BoolPrefData GuideSubsidy = new("LocalData.GuideSubsidy");
+    public readonly BoolPrefData GuideBeeInGame = new("LocalData.GuideBeeInGame");
+    public readonly BoolPrefData GuideFirstDailyHome = new("GuideFirstDailyHome");
+
+    // Boosters.
+    public readonly BoolPrefData ItemBagInit = new("LocalData.ItemBagInit");
+    public readonly BoolPrefData FingerUnlock = new("LocalData.FingerUnlock");
+    public readonly BoolPrefData LightningUnlock = new("LocalData.LightningUnlock");
+    public readonly BoolPrefData BulbUnlock = new("LocalData.BulbUnlock");
+    public readonly BoolPrefData NoFreeCBLightning = new("NoFreeCBLightning");
+
+    // The journey.
+    public readonly IntPrefData LastEnterLevelID = new("LocalData.LastEnterLevelID", 1);
+    public readonly IntPrefData LastLevelState = new("LocalData.LastLevelState");
+    public readonly BoolPrefData MiddleChest = new("LocalData.MiddleChest");
+
+    // Rewards and offers.
+    public readonly ObjectPrefData<List<PendingReward>> PendingRewards = new("LocalData.PendingRewards", []);
+    public readonly BoolPrefData DailySignRefreshed = new("LocalData.DailySignRefreshed");
+    public readonly IntPrefData IngameRewardVideo = new("IngameRewardVideo");
+    public readonly DatePrefData GetBackGiftTime = new("GetBackGiftTime");
+
+    /// <summary>The returning player's gift: 0 none, 1 offered, 2 claimed and its bee time running.</summary>
+    public readonly IntPrefData BackGiftState = new("LocalData.BackGiftState");
+
+    /// <summary>When the player switched off the bee offer that comes before a level.</summary>
+    public readonly DatePrefData GetCBBDisableTime = new("GetCBBDisableTime");
+
+    /// <summary>The levels whose bee offer has been used.</summary>
+    public readonly ObjectPrefData<Dictionary<int, bool>> CBBeeUsed = new("LocalData.CBBeeUsed", []);
+
+    // The daily star box.
+    public readonly IntPrefData StarProcess = new("StarProcess");
+    public readonly BoolPrefData DailyReissue = new("DailyReissue");
+    public readonly IntPrefData DailyRewardIndex = new("DailyRewardIndex");
+
+    // Keeping in touch.
+    public readonly BoolPrefData ShowFanPageFollow = new("LocalData.ShowFanPageFollow");
+    public readonly BoolPrefData FanPageFollowClick = new("LocalData.FanPageFollowClick");
+    public readonly BoolPrefData IsRateComplete = new("IsRateComplete");
+    public readonly StringPrefData PlayerPushNotification = new("LocalData.PlayerPushNotification", "");
+    public readonly ObjectPrefData<Dictionary<string, Email>> localSysEmail = new("LocalData.localSysEmail", []);
+
+    public LocalData()
+    {
+        if (FirstOpenTime.Value == DateTime.MinValue)
+            FirstOpenTime.Value = Clock.Now;
+    }
+}

@@ -1,0 +1,53 @@
+namespace Quorvane.Game.Framework;
+
+/// <summary>The player's profile, in the shape of both the device's copy and the cloud document.</summary>
+public sealed class OnlineData
+{
+    public bool PlayerPay { get; set; }
+
+    /// <summary>The amount of each purchase.</summary>
+    public List<float> ChainBuyData { get; set; } = [];
+    public bool IsRemoveAd { get; set; }
+    public bool StarterPackStatus { get; set; }
+    public DateTime LastPayDate { get; set; }
+
+    /// <summary>Days on which the game was played.</summary>
+    public int SignDays { get; set; }
+
+    /// <summary>Sessions played.</summary>
+    public int SignTimes { get; set; }
+    public DateTime LastSignDate { get; set; }
+    public List<string> AppVersionQueue { get; set; } = [];
+    public int DailyStreak { get; set; }
+    public int MaxDailyStreak { get; set; }
+    public DateTime LastWinDailyDate { get; set; }
+    public int BrainPower { get; set; }
+    public int Coin { get; set; }
+    public int Finger { get; set; }
+    public int Bulb { get; set; }
+    public int Lightning { get; set; }
+    public int Bee { get; set; }
+    public int GameCountryId { get; set; } = 1;
+    public int GameCityId { get; set; } = 1;
+
+    /// <summary>The finished levels of the current city.</summary>
+    public List<int> CurrentCityLevelList { get; set; } = [];
+    public string? UASource { get; set; }
+    public string? UserCountryId { get; set; }
+    public string? UserId { get; set; }
+    public LoginPlatform PlatformType { get; set; }
+
+    /// <summary>The account, which also names the cloud copy. Empty when signed out.</summary>
+    public string? PlatformId { get; set; }
+    public string? PlayerName { get; set; }
+    public string? PlayerImageUrl { get; set; }
+
+    /// <summary>When the last completed cloud save began, in Unix seconds.</summary>
+    public long DataVersion { get; set; }
+    public Dictionary<string, DailyConfig> DailyLevelState { get; set; } = [];
+    public bool NewPlayerExtraRewardClaimed { get; set; }
+    public DateTime NewPlayerRewardCountDownStartTime { get; set; }
+
+    /// <summary>A shallow copy: the lists and the dictionary are shared.</summary>
+    public OnlineData Clone() => (OnlineData)MemberwiseClone();
+}

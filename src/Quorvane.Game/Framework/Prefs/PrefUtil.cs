@@ -1,0 +1,71 @@
+using Newtonsoft.Json;
+
+namespace Quorvane.Game.Framework;
+
+/// <summary>Typed access to the preference store.</summary>
+public static class PrefUtil
+{
+    public static bool HasKey(string key) => Preferences.HasKey(key);
+
+    public static void DeleteKey(string key) => Preferences.DeleteKey(key);
+
+    public static void DeleteAll() => Preferences.DeleteAll();
+
+    public static void Save() => Preferences.Commit();
+
+    public static int GetInt(string key, int defVal = 0) => Preferences.GetInt(key, defVal);
+
+    public static void SetInt(string key, int val) => Preferences.SetInt(key, val);
+
+    public static float GetFloat(string key, float defVal = 0) => Preferences.GetFloat(key, defVal);
+
+    public static void SetFloat(string key, float val) => Preferences.SetFloat(key, val);
+
+    [return: System.Diagnostics.CodeAnalysis.NotNullIfNotNull(nameof(defVal))]
+    public static string? GetString(string key, string? defVal = null) =>
+        HasKey(key) ? Preferences.GetString(key, "") : defVal;
+
+    /// <summary>Stores the text; null deletes the key.</summary>
+    public static void SetString(string key, string? val)
+    {
+        if (val is null)
+            DeleteKey(key);
+        else
+            Preferences.SetString(key, val);
+    }
+
+    public static bool GetBool(string key, bool defVal = false) => GetInt(key, defVal ? 1 : 0) > 0;
+
+    public static void SetBool(string key, bool val) => SetInt(key, val ? 1 : 0);
+
+    public static double GetDouble(string key, double defVal = 0) =>
+        double.TryParse(GetString(key), out var value) ? value : defVal;
+
+    public static void SetDouble(string key, double val) => SetString(key, val.ToString());
+
+    public static DateTime GetDate(string key, DateTime? defVal = null) =>
+        DateTime.TryParse(GetString(key), out var value) ? value : defVal ?? DateTime.MinValue;
+
+    public static void SetDate(string key, DateTime val) => SetString(key, val.ToString());
+
+    /// <summary>Reads a JSON value. One that does not parse is logged, deleted and replaced by the default.</summary>
+    public static T GetObject<T>(string key, T defVal)
+    {
+        var text = GetString(key);
+        if (string.IsNullOrEmpty(text))
+            return defVal;
+        try
+        {
+            return JsonConvert.DeserializeObject<T>(text) ?? defVal;
+        }
+        catch (Exception e)
+        {
+            Logger.LogException(e);
+            DeleteKey(key);
+            return defVal;
+        }
+    }
+
+    public static void SetObject<T>(string key, T val) =>
+        SetString(key, val is null ? null : JsonConvert.SerializeObject(val));
+}

@@ -1,0 +1,132 @@
+using Microsoft.Data.Sqlite;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
+namespace Quorvane.Platform;
+
+/// <summary>
+/// JSON documents in a SQLite file that several games may have open at once. Collections and ids are only ever
+/// parameters, so any text is safe as either. A failure of the file is an <see cref="IOException"/>.
+/// </summary>
+public sealed class DocumentFile : IDisposable
+{
+    const int SecondsToWaitForOthers = 5;
+    const string Row = "documents (collection, id, body) VALUES ($1, $2, $3)";
+
+    readonly Dictionary<string, Func<string, JObject?>> served = [];
+    readonly SqliteConnection connection;
+
+    /// <exception cref="StartupException">The file cannot be opened.</exception>
+    public DocumentFile(string path) =>
+        connection = Database.Open(
+            path,
+            opened =>
+            {
+                opened.DefaultTimeout = SecondsToWaitForOthers;
+                opened.Execute(
+                    "CREATE TABLE IF NOT EXISTS documents (collection TEXT NOT NULL, id TEXT NOT NULL, body TEXT NOT NULL, PRIMARY KEY (collection, id))"
+                );
+            }
+        );
+
+    /// <summary>Computes, from its id, any document of the collection that the file does not hold.</summary>
+    public void Serve(string collection, Func<string, JObject?> compute) => served[collection] = compute;
+
+    public JObject? Get(string collection, string id) =>
+        Select("collection = $1 AND id = $2", collection, id) is [var stored]
+            ? Parse(stored.Body)
+            : served.GetValueOrDefault(collection)?.Invoke(id);
+
+    /// <summary>The stored documents, by id. One whose text is damaged is logged and left out.</summary>
+    public List<Document> List(string collection)
+    {
+        List<Document> documents = [];
+        foreach (var (id, body) in Select("collection = $1 ORDER BY id", collection))
+            Log.Guard(() => documents.Add(new(id, Parse(body))));
+        return documents;
+    }
+
+    public void Put(string collection, string id, JObject document) =>
+        Execute($"INSERT OR REPLACE INTO {Row}", collection, id, Text(document));
+
+    /// <summary>Stores the document unless there is one under that id already.</summary>
+    public void Seed(string collection, string id, JObject document) =>
+        Execute($"INSERT OR IGNORE INTO {Row}", collection, id, Text(document));
+
+    public void Delete(string collection, string id) =>
+        Execute("DELETE FROM documents WHERE collection = $1 AND id = $2", collection, id);
+
+    /// <summary>Changes a document, or a new empty one, with no other game's write in between.</summary>
+    public void Update(string collection, string id, Action<JObject> change) =>
+        Atomically(() =>
+        {
+            var document = Get(collection, id) ?? [];
+            change(document);
+            Put(collection, id, document);
+        });
+
+    /// <summary>Adds a document under the next number, and keeps only the newest <paramref name="keep"/>.</summary>
+    public void Append(string collection, JObject document, int keep) =>
+        Atomically(() =>
+        {
+            var last = Select("collection = $1 ORDER BY id DESC LIMIT 1", collection).FirstOrDefault().Id;
+            var number = long.TryParse(last, out var previous) ? previous + 1 : 1;
+            Put(collection, $"{number:D12}", document);
+            Execute("DELETE FROM documents WHERE collection = $1 AND id <= $2", collection, $"{number - keep:D12}");
+        });
+
+    public void Dispose() => connection.Dispose();
+
+    void Atomically(Action work) =>
+        Guarded(() =>
+        {
+            using var transaction = connection.BeginTransaction(deferred: false);
+            work();
+            transaction.Commit();
+        });
+
+    void Execute(string sql, params object?[] values) => Guarded(() => connection.Execute(sql, values));
+
+    List<(string Id, string Body)> Select(string condition, params object?[] values)
+    {
+        List<(string, string)> rows = [];
+        Guarded(() =>
+        {
+            using var command = connection.Command($"SELECT id, body FROM documents WHERE {condition}", values);
+            using var reader = command.ExecuteReader();
+            while (reader.Read())
+                rows.Add((reader.GetString(0), reader.GetString(1)));
+        });
+        return rows;
+    }
+
+    void Guarded(Action work)
+    {
+        try
+        {
+            lock (connection)
+                work();
+        }
+        catch (Exception cause) when (cause is SqliteException)
+        {
+            throw new IOException($"{connection.DataSource} failed: {cause.Message}", cause);
+        }
+    }
+
+    static string Text(JObject document) => document.ToString(Formatting.None);
+
+    // Texts that look like dates stay as written; parsing them would shift them into the machine's time zone.
+    static JObject Parse(string text)
+    {
+        try
+        {
+            return JObject.Load(
+                new JsonTextReader(new StringReader(text)) { DateParseHandling = DateParseHandling.None }
+            );
+        }
+        catch (JsonException cause)
+        {
+            throw new IOException($"A stored document is damaged: {cause.Message}", cause);
+        }
+    }
+}

@@ -1,0 +1,26 @@
+using Newtonsoft.Json.Linq;
+
+namespace Quorvane.Platform;
+
+/// <summary>A document and its id within its collection.</summary>
+public sealed record Document(string Id, JObject Body);
+
+/// <summary>
+/// The cloud's JSON documents. Every call answers on a later frame, and fails with an <see cref="IOException"/> when
+/// the store cannot be reached.
+/// </summary>
+public interface IDocumentStore
+{
+    /// <summary>Whether the device seems to be online.</summary>
+    bool IsReachable { get; }
+
+    /// <summary>The document, or null when there is none.</summary>
+    Task<JObject?> GetAsync(string collection, string id);
+
+    Task<IReadOnlyList<Document>> ListAsync(string collection);
+
+    /// <summary>Replaces each of the given members whole, and keeps the document's other members.</summary>
+    Task MergeAsync(string collection, string id, JObject members);
+
+    Task DeleteAsync(string collection, string id);
+}

@@ -1,0 +1,23 @@
+namespace Quorvane.Platform;
+
+/// <summary>Gives the current run its settings and the local implementation of every outside service.</summary>
+public static class LocalServices
+{
+    public const string CloudFileName = "cloud.db";
+
+    /// <param name="cloudFile">The document store's file, which several data folders may share.</param>
+    /// <param name="daily">Switches the daily challenge on, whatever the settings say.</param>
+    /// <exception cref="StartupException">The settings or the cloud file cannot be used.</exception>
+    public static void Install(string? cloudFile = null, bool daily = false)
+    {
+        var folder = Run.Current.Options.DataFolder;
+        var settings = Settings.Load(folder);
+        Run.Provide(settings with { Daily = settings.Daily || daily });
+
+        var documents = Run.Provide(new DocumentFile(cloudFile ?? Path.Combine(folder, CloudFileName)));
+        Run.Provide<IDocumentStore>(new LocalDocumentStore(documents));
+        Run.Provide<IRemoteConfig>(new LocalRemoteConfig(folder));
+        Run.Provide<IDeviceIds>(new LocalDeviceIds(folder));
+        Run.Provide<ICrashReporter>(new LocalCrashReporter());
+    }
+}

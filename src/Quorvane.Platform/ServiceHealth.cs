@@ -1,0 +1,55 @@
+namespace Quorvane.Platform;
+
+/// <summary>The outside services that can be made to fail or stall.</summary>
+public enum Service
+{
+    Cloud,
+    Http,
+    Adverts,
+    Store,
+    SignIn,
+    Ids,
+    Analytics,
+    Attribution,
+    Push,
+    Review,
+    Notifications,
+}
+
+/// <summary>How a service answers: properly, with a failure, or not until its state changes.</summary>
+public enum ServiceState
+{
+    Up,
+    Down,
+    Stalled,
+}
+
+/// <summary>A service was asked for something while it was down.</summary>
+public sealed class ServiceUnavailableException(Service service)
+    : IOException($"The {service} service is unavailable.");
+
+/// <summary>The state of each local service. All are up until a test or a playtest says otherwise.</summary>
+public static class ServiceHealth
+{
+    sealed class State
+    {
+        public readonly Dictionary<Service, ServiceState> Of = [];
+    }
+
+    public static ServiceState Of(Service service) => Run.State<State>().Of.GetValueOrDefault(service);
+
+    public static void Set(Service service, ServiceState state) => Run.State<State>().Of[service] = state;
+
+    public static bool IsUp(Service service) => Of(service) == ServiceState.Up;
+
+    /// <summary>The round trip to a service: at least a frame, and for as long as it is stalled.</summary>
+    /// <exception cref="ServiceUnavailableException">The service is down.</exception>
+    public static async Task Reach(Service service)
+    {
+        do await Clock.NextFrame();
+        while (Of(service) == ServiceState.Stalled);
+
+        if (!IsUp(service))
+            throw new ServiceUnavailableException(service);
+    }
+}
