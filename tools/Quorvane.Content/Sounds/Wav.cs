@@ -1,0 +1,58 @@
+using System.Buffers.Binary;
+
+namespace Quorvane.Content.Sounds;
+
+/// <summary>The game's sound file format: 16-bit mono PCM behind the plain 44-byte WAV header.</summary>
+public static class Wav
+{
+    private const int HeaderSize = 44;
+    private const int RateOffset = 24;
+    private const int SampleSize = sizeof(short);
+
+    public static byte[] Encode(Clip clip)
+    {
+        using var bytes = new MemoryStream();
+        using var writer = new BinaryWriter(bytes);
+        writer.Write(Header(clip.Rate, clip.Samples.Length));
+        foreach (var sample in clip.Samples)
+            writer.Write((short)Math.Round(Math.Clamp(sample, -1, 1) * short.MaxValue));
+        return bytes.ToArray();
+    }
+
+    /// <summary>Null when the file is empty, cut short or in another format.</summary>
+    public static Clip? Decode(ReadOnlySpan<byte> file)
+    {
+        if (file.Length < HeaderSize + SampleSize)
+            return null;
+        var rate = BinaryPrimitives.ReadInt32LittleEndian(file[RateOffset..]);
+        var samples = new double[(file.Length - HeaderSize) / SampleSize];
+        if (rate <= 0 || !file.StartsWith(Header(rate, samples.Length)))
+            return null;
+        var data = file[HeaderSize..];
+        for (var i = 0; i < samples.Length; i++)
+            samples[i] = BinaryPrimitives.ReadInt16LittleEndian(data[(i * SampleSize)..]) / (double)short.MaxValue;
+        return new Clip(samples, rate);
+    }
+
+    private static byte[] Header(int rate, int sampleCount)
+    {
+        const int formatSize = 16;
+        const short pcm = 1;
+        const short channels = 1;
+        var header = new byte[HeaderSize];
+        using var writer = new BinaryWriter(new MemoryStream(header));
+        writer.Write("RIFF"u8);
+        writer.Write(HeaderSize - 8 + sampleCount * SampleSize);
+        writer.Write("WAVEfmt "u8);
+        writer.Write(formatSize);
+        writer.Write(pcm);
+        writer.Write(channels);
+        writer.Write(rate);
+        writer.Write(rate * SampleSize);
+        writer.Write((short)SampleSize);
+        writer.Write((short)(SampleSize * 8));
+        writer.Write("data"u8);
+        writer.Write(sampleCount * SampleSize);
+        return header;
+    }
+}
