@@ -1,0 +1,20 @@
+namespace Quorvane.Game.Board;
+
+/// <summary>What every saved board keeps. The member names are the stored format.</summary>
+public class BaseGameProgressData
+{
+    /// <summary>The <see cref="LevelID"/> of a record that no level has opened yet.</summary>
+    public const int Unclaimed = -1;
+
+    public int LevelID = Unclaimed;
+    public bool SeeWrongUsed;
+    public bool SeeWrong;
+    public int SeeWrongFree = -1;
+    public float totalUsedSeconds;
+
+    /// <summary>Coins that bees have dropped on this board.</summary>
+    public int preBeeCoinCount;
+
+    /// <summary>Reward videos watched during this level.</summary>
+    public int watchADCount;
+}

@@ -1,0 +1,144 @@
+using Newtonsoft.Json;
+
+namespace Quorvane.Game.Levels;
+
+// Choosing which copy of a level to play, and opening it.
+public sealed partial class ThemedPuzzleSystem
+{
+    const int DailyFetchLimitMs = 5000;
+
+    ThemedPuzzleLevel? curLevel;
+    bool isOpeningLevel;
+
+    // PENDING(daily): public DailySystem.ShowThemeData? tmpThemeInfoData { get; set; }
+
+    public static string GetLevelFile(string platform, int id) =>
+        $"Levels/ThemedPuzzle_{platform}_{CountryName}_{TagMgr.GetGroup(TagKey.Level, false).ToString().ToUpperInvariant()}_{id}.txt";
+
+    /// <summary>The level as it ships with the game, or null when there is no such file.</summary>
+    public async Task<ThemedPuzzleLevel?> GetLocalLevelData(int levelId) =>
+        await ResMgr.LoadAsync<string>(GetLevelFile(Const.Platform, levelId)) is { } text
+            ? JsonConvert.DeserializeObject<ThemedPuzzleLevel>(text)
+            : null;
+
+    /// <summary>Enters a main level. It reads only what is on the device, so it never waits for the network.</summary>
+    public void EnterThemedPuzzleGame(int levelId) => EnterMainLevel(levelId).Forget();
+
+    /// <summary>Enters the level of a day, and returns it, or null when it cannot be had.</summary>
+    public async Task<ThemedPuzzleLevel?> EnterDailyGame(DateTime time)
+    {
+        var id = DailyLevelId.Of(time);
+        CurGameMode = GameMode.Daily;
+        currentLevelID = id;
+
+        var level = GetThemedPuzzleLevelProgress(id) != 0 ? SavedCopy(id) : null;
+        level ??= Checked(await FetchDailyLevel(id), id) ?? SavedCopy(id);
+        if (level is null)
+            return null;
+
+        var entered = false;
+        PrepearLevelResourcesAndChangeScene(level, ok => entered = ok);
+        if (!entered)
+            return null;
+        // PENDING(daily): DailySystem.Instance.RequestShowThemeData(id, CollectResults);
+        return level;
+    }
+
+    // PENDING(daily): public void CollectResults(DailySystem.ShowThemeData? themeInfoData) => tmpThemeInfoData = themeInfoData;
+
+    /// <summary>Whether this build has every picture that the level names.</summary>
+    public bool IsLevelResourcesAvailable(ThemedPuzzleLevel? level) =>
+        level is not null
+        && level
+            .Questions.Select(question => question.SpriteName)
+            .Append(level.ThemeImage)
+            .All(name => string.IsNullOrEmpty(name) || CardPicture.Exists(name));
+
+    public void PrepearLevelResourcesAndChangeScene(ThemedPuzzleLevel level, Action<bool>? bCompleted = null)
+    {
+        ExitLevel();
+        curLevel = level;
+        level.LoadLocalRes(allLoaded =>
+        {
+            if (allLoaded)
+                CachePlayingPuzzleLevel(level);
+            bCompleted?.Invoke(allLoaded);
+            if (allLoaded)
+                OpenLevelScene().Forget();
+            else
+                LogNotEntered("Failed to load level resources.", level.ID);
+        });
+    }
+
+    public void ExitLevel()
+    {
+        // Going straight from one level to the next closes the old scene when curLevel is already the new level.
+        if (!isOpeningLevel)
+            curLevel?.Release();
+    }
+
+    async Task EnterMainLevel(int levelId)
+    {
+        // The switch would drop this entry, and the level that is opening must keep its id.
+        if (isOpeningLevel) // PENDING(board): SceneMgr.IsSceneChanging
+            return;
+        CurGameMode = GameMode.Main;
+        currentLevelID = levelId;
+
+        var level =
+            ChooseStoredCopy(levelId) ?? Checked(await GetLocalLevelData(levelId), levelId) ?? SavedCopy(levelId);
+        if (level is null)
+            LogNotEntered("Can't get local level data.", levelId);
+        else
+            PrepearLevelResourcesAndChangeScene(level);
+    }
+
+    /// <summary>A level in progress keeps its copy unless an update is forced; any other takes the newest there is.</summary>
+    ThemedPuzzleLevel? ChooseStoredCopy(int levelId)
+    {
+        var remote = Checked(dataFetcher.GetCachedLevel(levelId), levelId);
+        if (!IsLevelResourcesAvailable(remote))
+            remote = null;
+        if (GetThemedPuzzleLevelProgress(levelId) == 0 || SavedCopy(levelId) is not { } saved)
+            return remote;
+        if (remote is not { IsForcedUpdate: true } || remote.version == saved.version)
+            return saved;
+        RemoveThemedPuzzleLevelProgressData(levelId);
+        return remote;
+    }
+
+    async Task<ThemedPuzzleLevel?> FetchDailyLevel(int id)
+    {
+        // PENDING(board): LoadingUI.Block(true, 0, false, 1);
+        var fetch = dataFetcher.LoadDailyLevel(id);
+        await Task.WhenAny(fetch, Clock.Delay(DailyFetchLimitMs));
+        // PENDING(board): LoadingUI.UnBlock();
+        return fetch.IsCompletedSuccessfully ? await fetch : null;
+    }
+
+    async Task OpenLevelScene()
+    {
+        isOpeningLevel = true;
+        try
+        {
+            await Clock.NextFrame(); // PENDING(board): await SceneMgr.ChangeScene<ThemedPuzzleScene>(LoadingType.Game);
+        }
+        finally
+        {
+            isOpeningLevel = false;
+        }
+    }
+
+    ThemedPuzzleLevel? SavedCopy(int levelId) => Checked(GetPlayingPuzzleLevel(levelId), levelId);
+
+    static ThemedPuzzleLevel? Checked(ThemedPuzzleLevel? level, int levelId)
+    {
+        if (level is null || LevelCheck.FindFault(level, levelId) is not { } fault)
+            return level;
+        Logger.LogException(new InvalidDataException($"A copy of level {levelId} cannot be played: {fault}."));
+        return null;
+    }
+
+    static void LogNotEntered(string reason, int levelId) =>
+        Logger.LogException(new InvalidDataException($"{reason} Won't enter game level!!! level ID: {levelId}"));
+}

@@ -1,0 +1,128 @@
+namespace Quorvane.Game.Levels;
+
+/// <summary>
+/// Knows where the player stands on the journey through countries, cities and levels, which level is being played, and
+/// what has been saved of each.
+/// </summary>
+public sealed partial class ThemedPuzzleSystem
+{
+    List<CityConfig>? cityConfigList;
+    List<CountryConfig>? curCountryData;
+
+    public ThemedPuzzleSystem() => Init();
+
+    /// <summary>The region whose levels and tables are used.</summary>
+    public static string CountryName => PlatformUtil.ContentRegion;
+
+    public ThemePuzzleRemoteDataFetcher dataFetcher { get; } = ThemePuzzleRemoteDataFetcher.DefaultInstance;
+
+    /// <summary>The level being entered or played: its number, or for a daily level its date.</summary>
+    public int currentLevelID { get; set; }
+
+    public GameMode CurGameMode { get; set; }
+    public ThemedPuzzleLevelState themedPuzzleLevelState { get; private set; }
+
+    /// <summary>The main level just won, until the map has celebrated it.</summary>
+    public int justCompleteLevelID { get; set; }
+
+    /// <summary>The daily level just won, until the calendar has celebrated it.</summary>
+    public int justCompleteDailyLevelID { get; set; }
+
+    public int currentLevelProgressBeforePlay { get; set; }
+
+    /// <summary>The time that the result screen shows for a replay.</summary>
+    public float totalUsedSeconds { get; set; }
+
+    /// <summary>Which welcome the home screen owes: 0 none, 1 a new cloud player's, 2 a returning player's.</summary>
+    public int loginState { get; set; }
+
+    /// <summary>A daily win has raised the streak, and the streak badge has yet to show it.</summary>
+    public bool AddStreak { get; set; }
+
+    CityConfig CurrentCity => GetCityConfigList()!.First(city => city.ID == DataMgr.GameCityId);
+
+    CountryConfig CurrentCountry => GetCountryConfigList()!.First(country => country.ID == DataMgr.GameCountryId);
+
+    void Init()
+    {
+        GetFlyHintConfig();
+        GetCountryConfigList();
+        GetClassicFlyLetterConfigs();
+        EventDispatcher.AddEventListener(GlobalEvents.OnCityIdChanged, OnCityIdChanged);
+    }
+
+    public void Close() => EventDispatcher.RemoveEventListener(GlobalEvents.OnCityIdChanged, OnCityIdChanged);
+
+    public List<CityConfig>? GetCityConfigList() => cityConfigList ??= RowsOrNull<CityConfig>();
+
+    public List<CountryConfig>? GetCountryConfigList() => curCountryData ??= RowsOrNull<CountryConfig>();
+
+    public int GetCompleteLevelsCount() => DataMgr.CurrentCityLevelList.Count + CurrentCity.StartLevel - 1;
+
+    public int GetCompleteMaxLevelId()
+    {
+        var finished = DataMgr.CurrentCityLevelList;
+        finished.Sort();
+        return finished.Count > 0 ? finished[^1] : CurrentCity.StartLevel - 1;
+    }
+
+    /// <summary>The id of the last city of the last country.</summary>
+    public int GetLasCityId()
+    {
+        var countries = GetCountryConfigList()!;
+        countries.Sort((a, b) => a.ID.CompareTo(b.ID));
+        return countries[^1].EndCity;
+    }
+
+    /// <summary>Records the win of the current main level, and moves on when that finishes the city.</summary>
+    public void UpdateCurCountryAndCityLevelInfo()
+    {
+        if (!DataMgr.CurrentCityLevelList.Contains(currentLevelID))
+        {
+            DataMgr.CurrentCityLevelList.Add(currentLevelID);
+            DataMgr.Save();
+        }
+        if (DataMgr.localData.CBBeeUsed.Value.Remove(currentLevelID))
+            DataMgr.localData.CBBeeUsed.Save();
+
+        var city = CurrentCity;
+        if (DataMgr.CurrentCityLevelList.Count != city.EndLevel - city.StartLevel + 1)
+            return;
+
+        if (CurrentCountry.EndCity != city.ID)
+            OpenNextCity();
+        else if (GetLasCityId() != city.ID)
+            OpenNextCountry();
+        else
+        {
+            themedPuzzleLevelState = ThemedPuzzleLevelState.End;
+            return;
+        }
+        DataMgr.localData.LastLevelState.Value = (int)themedPuzzleLevelState;
+        DataMgr.CurrentCityLevelList.Clear();
+        DataMgr.Save();
+    }
+
+    public void OnCityIdChanged()
+    {
+        dataFetcher.StartFetchLevelDataByCityIDAsync(DataMgr.GameCityId);
+        RemoveAllThemedPuzzleLevelProgressData();
+        themedPuzzleLevelCache.Clear();
+    }
+
+    void OpenNextCity()
+    {
+        // PENDING(services): ReportMgr.CityComplete(DataMgr.GameCityId);
+        DataMgr.GameCityId++;
+        themedPuzzleLevelState = ThemedPuzzleLevelState.UnlockCity;
+    }
+
+    void OpenNextCountry()
+    {
+        DataMgr.GameCountryId++;
+        themedPuzzleLevelState = ThemedPuzzleLevelState.UnlockContry;
+        DataMgr.GameCityId = CurrentCountry.StartCity;
+    }
+
+    static List<T>? RowsOrNull<T>() => ConfigMgr.GetAll<T>() is { Count: > 0 } rows ? rows : null;
+}

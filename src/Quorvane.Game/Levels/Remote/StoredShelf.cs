@@ -1,0 +1,48 @@
+using Newtonsoft.Json;
+
+namespace Quorvane.Game.Levels;
+
+/// <summary>Objects kept by id in the preferences, with an index so that the lowest ids can make room.</summary>
+sealed class StoredShelf<T>(string indexKey, Func<int, string> keyOf, int capacity)
+    where T : class
+{
+    readonly ObjectPrefData<Dictionary<int, bool>> index = new(indexKey, []);
+    readonly Dictionary<int, T?> alreadyRead = [];
+
+    /// <summary>What was first read under the id in this run: a level does not change under the player's hands.</summary>
+    public T? Get(int id)
+    {
+        if (alreadyRead.TryGetValue(id, out var item) || !index.Value.ContainsKey(id))
+            return item;
+        try
+        {
+            return alreadyRead[id] = JsonConvert.DeserializeObject<T>(Preferences.GetString(keyOf(id), ""));
+        }
+        catch (JsonException exception)
+        {
+            Logger.LogException(exception);
+            Drop(id);
+            return null;
+        }
+    }
+
+    public void Put(int id, T item)
+    {
+        PrefUtil.SetObject(keyOf(id), item);
+        index.Value[id] = true;
+        index.Save();
+    }
+
+    public void Trim()
+    {
+        foreach (var id in index.Value.Keys.OrderDescending().Skip(capacity).ToList())
+            Drop(id);
+    }
+
+    void Drop(int id)
+    {
+        Preferences.DeleteKey(keyOf(id));
+        index.Value.Remove(id);
+        index.Save();
+    }
+}

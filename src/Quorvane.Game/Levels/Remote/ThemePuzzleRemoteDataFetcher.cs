@@ -1,0 +1,82 @@
+using Newtonsoft.Json.Linq;
+
+namespace Quorvane.Game.Levels;
+
+/// <summary>Reads level packs and daily levels from the cloud, and keeps the packs on the device.</summary>
+public sealed class ThemePuzzleRemoteDataFetcher
+{
+    const int _cityCacheSize = 5;
+    const int _levelCacheSize = 30;
+
+    readonly StoredShelf<ThemePuzzleRemoteCityData> cities = new("savedCityKeys1.0", FormatCityKey, _cityCacheSize);
+    readonly StoredShelf<ThemedPuzzleLevel> levels = new("savedLevelKeys1.0", FormatLevelKey, _levelCacheSize);
+
+    public static ThemePuzzleRemoteDataFetcher DefaultInstance => Run.State<ThemePuzzleRemoteDataFetcher>();
+
+    /// <summary>A pack younger than this is not fetched again.</summary>
+    public TimeSpan CacheExpiration { get; set; }
+
+    static string Channel => CommonUtil.IsDebug() ? "Level/Debug" : "Level/Release";
+
+    static string levelDBName =>
+        $"{Channel}/Main_{ThemedPuzzleSystem.CountryName}_{Const.Platform}{TagMgr.GetGroup(TagKey.Level, false)}";
+
+    public static string FormatCityKey(int cityID) => $"City_{cityID}";
+
+    public static string FormatLevelKey(int levelID) => $"Level_{levelID}";
+
+    public void StartFetchLevelDataByCityIDAsync(int cityID)
+    {
+        // PENDING(services): return unless SDKMgr.authed.
+        if (GetCachedCity(cityID) is { } cached && (Clock.UtcNow - cached.CachedDateTime).Duration() < CacheExpiration)
+            return;
+        FetchCity(cityID).Forget();
+    }
+
+    /// <summary>The level of a day, or null when the day has none. A failed read faults the task.</summary>
+    public async Task<ThemedPuzzleLevel?> LoadDailyLevel(int levelId) =>
+        (await Read($"{Channel}/Daily", FormatLevelKey(levelId)))?.ToObject<ThemedPuzzleLevel>();
+
+    public ThemedPuzzleLevel? GetCachedLevel(int levelID) => levels.Get(levelID);
+
+    public ThemePuzzleRemoteCityData? GetCachedCity(int cityID) => cities.Get(cityID);
+
+    public void CacheLevel(ThemedPuzzleLevel? level)
+    {
+        if (level is not null)
+            levels.Put(level.ID, level);
+    }
+
+    public void CacheCity(int id, ThemePuzzleRemoteCityData? cityData)
+    {
+        if (cityData is null)
+            return;
+        cities.Put(id, cityData);
+        RemoveUnusedCityCache();
+    }
+
+    public void RemoveUnusedCityCache() => cities.Trim();
+
+    public void RemoveUnusedLevelCache() => levels.Trim();
+
+    async Task FetchCity(int cityID)
+    {
+        JObject? document;
+        try
+        {
+            document = await Read(levelDBName, $"{cityID}");
+        }
+        catch (IOException)
+        {
+            // Being offline is ordinary, and the shipped levels serve meanwhile.
+            return;
+        }
+        if (document?["Levels"]?.ToObject<List<ThemedPuzzleLevel?>>() is not { Count: > 0 } pack)
+            return;
+        pack.ForEach(CacheLevel);
+        RemoveUnusedLevelCache();
+        CacheCity(cityID, new() { Levels = pack, CachedDateTime = Clock.UtcNow });
+    }
+
+    static Task<JObject?> Read(string collection, string id) => Run.Get<IDocumentStore>().GetAsync(collection, id);
+}
