@@ -1,0 +1,52 @@
+namespace Quorvane.Game.Framework;
+
+// The cache of downloaded files. A name that would lead out of its folder is an ArgumentException.
+public static partial class FileUtils
+{
+    sealed class State
+    {
+        public readonly Dictionary<string, bool> Exists = [];
+    }
+
+    static Dictionary<string, bool> ExistFlagCache => Run.State<State>().Exists;
+
+    public static string AssetCachesDir => $"{Run.Current.Options.DataFolder}/Download/";
+    public static string VideoPathName => $"{AssetCachesDir}Video/";
+    public static string ImagePathName => $"{AssetCachesDir}Image/";
+    public static string TittleImagePath => $"{AssetCachesDir}TittleImage/";
+    public static string TextPathName => $"{AssetCachesDir}Config/";
+
+    /// <summary>Looks at the disk only the first time that it is asked about a file.</summary>
+    public static bool CheckFileExists(string path, string name)
+    {
+        var file = Inside(path, name);
+        if (ExistFlagCache.TryGetValue(file, out var exists))
+            return exists;
+        Directory.CreateDirectory(path);
+        return ExistFlagCache[file] = File.Exists(file);
+    }
+
+    public static void DeleteFile(string path, string name)
+    {
+        var file = Inside(path, name);
+        if (!File.Exists(file))
+            return;
+        File.Delete(file);
+        ExistFlagCache[file] = false;
+    }
+
+    public static void CreateFile(string path, string name, byte[] bytes)
+    {
+        var file = Inside(path, name);
+        Directory.CreateDirectory(path);
+        SafeFile.Write(file, bytes);
+        ExistFlagCache[file] = true;
+    }
+
+    public static string LoadCacheText(string fileName) => File.ReadAllText(Inside(TextPathName, fileName));
+
+    static string Inside(string folder, string name) =>
+        name is "" or "." or ".." || name.ContainsAny(['/', '\\', ':'])
+            ? throw new ArgumentException($"\"{name}\" is not a plain file name.", nameof(name))
+            : Path.GetFullPath(Path.Combine(folder, name));
+}

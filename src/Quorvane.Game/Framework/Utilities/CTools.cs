@@ -1,0 +1,34 @@
+namespace Quorvane.Game.Framework;
+
+/// <summary>Clock texts and other small conversions. Fractions of a second are cut off.</summary>
+public static partial class CTools
+{
+    /// <summary>"7", "01:07" or "01:01:07".</summary>
+    public static string Get00TimeFormat(int nMicroSceonds) =>
+        nMicroSceonds < 60_000 ? $"{nMicroSceonds / 1000}" : Get00_00TimeFormat(nMicroSceonds);
+
+    /// <summary>"00:07" or "01:01:07".</summary>
+    public static string Get00_00TimeFormat(int nMicroSceonds) => Get00_00TimeFormatBySeconds(nMicroSceonds / 1000);
+
+    public static string Get00_00_00TimeFormat(int nMicroSceonds) => HoursMinutesSeconds(nMicroSceonds / 1000);
+
+    public static string Get00_00TimeFormatBySeconds(int nSeconds) =>
+        nSeconds < 3600 ? MinutesSeconds(nSeconds) : HoursMinutesSeconds(nSeconds);
+
+    public static string GetHourAndMinFormat(int nSeconds) => $"{nSeconds / 3600}:{nSeconds / 60 % 60}";
+
+    public static string Get00_00HourAndMinFormatBySecond(int nSeconds) =>
+        $"{nSeconds / 3600:00}:{nSeconds / 60 % 60:00}";
+
+    public static string GetMSTimeFormat(float fs) => MinutesSeconds((int)fs);
+
+    /// <summary>The local time of a Unix time in seconds, at the zone's offset of 1 January 1970.</summary>
+    public static DateTime GetTime(long timeStamp) => Clock.ToLocal(DateTime.UnixEpoch).AddSeconds(timeStamp);
+
+    /// <summary>From <paramref name="min"/> to below <paramref name="max"/>; a negative or empty range gives its start.</summary>
+    public static int GetRandom(int min, int max) => min < 0 ? min : Rng.Range(min, max);
+
+    static string MinutesSeconds(int seconds) => $"{seconds / 60:00}:{seconds % 60:00}";
+
+    static string HoursMinutesSeconds(int seconds) => $"{seconds / 3600:00}:{MinutesSeconds(seconds % 3600)}";
+}
