@@ -1,4 +1,5 @@
-using System.Buffers.Binary;
+using System.Runtime.InteropServices;
+using Quorvane.Engine.Audio;
 
 namespace Quorvane.Content.Sounds;
 
@@ -6,7 +7,6 @@ namespace Quorvane.Content.Sounds;
 public static class Wav
 {
     private const int HeaderSize = 44;
-    private const int RateOffset = 24;
     private const int SampleSize = sizeof(short);
 
     public static byte[] Encode(Clip clip)
@@ -19,19 +19,21 @@ public static class Wav
         return bytes.ToArray();
     }
 
-    /// <summary>Null when the file is empty, cut short or in another format.</summary>
-    public static Clip? Decode(ReadOnlySpan<byte> file)
+    /// <summary>Reads a file as the game does. Null when it is empty or in another format.</summary>
+    public static Clip? Decode(byte[] file)
     {
-        if (file.Length < HeaderSize + SampleSize)
+        try
+        {
+            var audio = AudioClip.FromWave("sound", file);
+            var samples = MemoryMarshal.Cast<byte, short>(audio.Samples.Span).ToArray();
+            return audio is { Channels: 1, SampleRate: > 0 } && samples.Length > 0
+                ? new Clip([.. samples.Select(sample => sample / (double)short.MaxValue)], audio.SampleRate)
+                : null;
+        }
+        catch (InvalidDataException)
+        {
             return null;
-        var rate = BinaryPrimitives.ReadInt32LittleEndian(file[RateOffset..]);
-        var samples = new double[(file.Length - HeaderSize) / SampleSize];
-        if (rate <= 0 || !file.StartsWith(Header(rate, samples.Length)))
-            return null;
-        var data = file[HeaderSize..];
-        for (var i = 0; i < samples.Length; i++)
-            samples[i] = BinaryPrimitives.ReadInt16LittleEndian(data[(i * SampleSize)..]) / (double)short.MaxValue;
-        return new Clip(samples, rate);
+        }
     }
 
     private static byte[] Header(int rate, int sampleCount)
