@@ -83,7 +83,7 @@ public static partial class ConfigMgr
         {
             Now.Tables[table.RowType] = table.Parse(json, $"in the remote value {table.RemoteKey}");
         }
-        catch (InvalidDataException e)
+        catch (StartupException e)
         {
             // Start-up must get as far as the next fetch, which may bring a corrected table.
             Logger.LogException(e);

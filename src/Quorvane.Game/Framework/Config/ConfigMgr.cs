@@ -35,8 +35,7 @@ public static partial class ConfigMgr
     {
         var key = table.AssetKey(PlatformUtil.ContentRegion, TagMgr.ItemGroup);
         var file = AssetStore.FileOf(key) ?? key;
-        var text =
-            await ResMgr.LoadAsync<string>(key) ?? throw new FileNotFoundException($"The table {file} is missing.");
+        var text = await ResMgr.LoadAsync<string>(key) ?? throw new StartupException($"The table {file} is missing.");
         Now.Tables[table.RowType] = table.Parse(text, file);
     }
 }

@@ -41,7 +41,7 @@ public sealed record ConfigTable(Type RowType, bool IsRegional = false, bool IsR
         }
         catch (Exception e)
         {
-            throw new InvalidDataException($"The table {source} is broken: {e.Message}", e);
+            throw new StartupException($"The table {source} is broken: {e.Message}", e);
         }
     }
 }
