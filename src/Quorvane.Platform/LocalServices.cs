@@ -19,5 +19,12 @@ public static class LocalServices
         Run.Provide<IRemoteConfig>(new LocalRemoteConfig(folder));
         Run.Provide<IDeviceIds>(new LocalDeviceIds(folder));
         Run.Provide<ICrashReporter>(new LocalCrashReporter());
+        Run.Provide<IHttpService>(new HttpService(new LocalServer(documents)));
+        Run.Provide<IAnalyticsService>(new LocalAnalytics());
+        Run.Provide<IAttributionService>(new LocalAttribution());
+        Run.Provide<ISocialService>(new LocalSocial());
+        Run.Provide<IPushService>(new LocalPush());
+        Run.Provide<IAdvertService>(new LocalAdverts());
+        Run.Provide<IStoreService>(new LocalStore(documents));
     }
 }

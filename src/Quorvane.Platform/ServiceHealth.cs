@@ -31,6 +31,8 @@ public sealed class ServiceUnavailableException(Service service)
 /// <summary>The state of each local service. All are up until a test or a playtest says otherwise.</summary>
 public static class ServiceHealth
 {
+    const int PatienceSeconds = 10;
+
     sealed class State
     {
         public readonly Dictionary<Service, ServiceState> Of = [];
@@ -46,10 +48,20 @@ public static class ServiceHealth
     /// <exception cref="ServiceUnavailableException">The service is down.</exception>
     public static async Task Reach(Service service)
     {
-        do await Clock.NextFrame();
-        while (Of(service) == ServiceState.Stalled);
-
-        if (!IsUp(service))
+        if (!await TryReach(service))
             throw new ServiceUnavailableException(service);
+    }
+
+    /// <summary>The same round trip, which says whether the service answered.</summary>
+    public static Task<bool> TryReach(Service service) => TryReach(service, double.PositiveInfinity);
+
+    /// <summary>For a player who is waiting with input blocked: a long stall counts as a failure.</summary>
+    public static Task<bool> AnswersInTime(Service service) => TryReach(service, Clock.RealTime + PatienceSeconds);
+
+    static async Task<bool> TryReach(Service service, double deadline)
+    {
+        do await Clock.NextFrame();
+        while (Of(service) == ServiceState.Stalled && Clock.RealTime < deadline);
+        return IsUp(service);
     }
 }

@@ -24,6 +24,12 @@ public sealed record Settings
     /// <summary>The same, for development builds and test devices.</summary>
     public string TestServerUrl { get; init; } = "";
 
+    /// <summary>Where analytics rows go. While it is empty they are kept in the document file.</summary>
+    public string IngestionUrl { get; init; } = "";
+
+    public AdvertSettings Adverts { get; init; } = new();
+    public AttributionSettings Attribution { get; init; } = new();
+
     public string SupportEmail { get; init; } = "support@example.com";
     public string WordEmail { get; init; } = "words@example.com";
     public string PrivacyUrl { get; init; } = "https://example.com/quorvane/privacy";

@@ -35,7 +35,8 @@ public static class ItemMgr
             DataMgr.Save();
         if (triggerNumChangeEvent)
             EventDispatcher.TriggerEvent(GlobalEvents.OnItemNumChanged, itemType, number);
-        // PENDING(services): if (reportBQ) BQReport.GetReward([new ItemData(itemType, number)], source, null);
+        if (reportBQ)
+            BQReport.GetReward([new ItemData(itemType, number)], source);
     }
 
     /// <summary>Adds a whole reward with one save and one report.</summary>
@@ -44,7 +45,7 @@ public static class ItemMgr
         foreach (var line in data)
             AddItem(line.itemType, line.num, source, reportBQ: false, save: false);
         DataMgr.Save();
-        // PENDING(services): BQReport.GetReward(data, source, orderId);
+        BQReport.GetReward(data, source, orderId);
         EventDispatcher.TriggerEvent(GlobalEvents.RefreshAdIcon);
     }
 
@@ -67,7 +68,8 @@ public static class ItemMgr
             return false;
         SetItemCount(itemType, owned - consumeCount);
         EventDispatcher.TriggerEvent(GlobalEvents.OnItemNumChanged, itemType, consumeCount);
-        // PENDING(services): BQReport.ItemConsume(itemType, consumeCount, levelId, hint_location, userEndurance, exchangeType); ReportMgr.SpendItem(itemType, consumeCount);
+        BQReport.ItemConsume(itemType, consumeCount, levelId, hint_location, userEndurance, exchangeType);
+        ReportMgr.SpendItem(itemType, consumeCount);
         return true;
     }
 

@@ -31,6 +31,16 @@ public sealed class IAPProductConfig
     public string? localizedTitle { get; set; }
     public string? isoCurrencyCode { get; set; }
 
+    /// <summary>New lines for the coins and boosters that the product holds.</summary>
+    public List<ItemData> ToItems() =>
+        ItemData.Lines(
+            (EItemType.Coin, CoinCount),
+            (EItemType.Finger, FingerCount),
+            (EItemType.Bulb, BulbCount),
+            (EItemType.Lightning, LightningCount),
+            (EItemType.Bee, BeeCount)
+        );
+
     public string GetPrice() =>
         string.IsNullOrEmpty(localizedPriceString) ? $"${ProductDollarPrice}" : localizedPriceString;
 }

@@ -52,15 +52,14 @@ public static partial class ConfigMgr
         foreach (var table in ConfigTable.All.Where(table => table.IsRemote))
             ReplaceTable(table);
         Now.RemoteConfigActivated?.Invoke();
-        // PENDING(services): ReportMgr.RefreshConfig();
+        ReportMgr.RefreshConfig();
     }
 
     public static void FetchAndActivate() => Fetch().Forget();
 
     static async Task Fetch()
     {
-        // PENDING(services): use SDKMgr.ForceRefreshConfig here
-        var forceRefresh = new BoolPrefData("ForceRefreshConfig");
+        var forceRefresh = SDKMgr.ForceRefreshConfig;
         var atOnce = forceRefresh.Value || CommonUtil.IsDebug(ignoreFlag: true);
         forceRefresh.Value = false;
         try

@@ -21,7 +21,7 @@ public static partial class ConfigMgr
         if (Now.Inited)
             return;
         Now.Inited = true;
-        // PENDING(services): ReportMgr.LogMoreABTest(TagKey.Item, "ItemPriceTest");
+        ReportMgr.LogMoreABTest(TagKey.Item, "ItemPriceTest");
         await Task.WhenAll(ConfigTable.All.Select(Load));
         Remote.SetDefaults(remoteDefine);
         ChangeConfig(online: false);

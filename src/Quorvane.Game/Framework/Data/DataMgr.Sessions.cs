@@ -6,8 +6,8 @@ public static partial class DataMgr
     public static void SessionStart()
     {
         Now.SessionStartTime = Clock.Now;
-        // PENDING(services): also return while ADMgr.curLocation != ADLocation.None (coming back from an advert is no new session)
-        if (!HasProfile)
+        // Coming back to an advert is no new session.
+        if (!HasProfile || ADMgr.curLocation != ADLocation.None)
             return;
         SignTimes++;
         CheckDayChange();
@@ -36,7 +36,8 @@ public static partial class DataMgr
         var total = localData.playingTimeForSeconds;
         var previous = total.Value;
         total.Value = previous + (long)played.TotalSeconds;
-        // PENDING(services): ReportMgr.OnlineTime72_24h(previous, total); ReportMgr.OnlineTime7d(previous, total);
+        ReportMgr.OnlineTime72_24h(previous, total);
+        ReportMgr.OnlineTime7d(previous, total);
     }
 
     public static TimeSpan UserInstallTime() => AtLeastZero(Clock.Now - localData.FirstOpenTime.Value);

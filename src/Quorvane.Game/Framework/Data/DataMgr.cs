@@ -132,7 +132,7 @@ public static partial class DataMgr
 
     static void TakeBannerDown()
     {
-        // PENDING(services): ADMgr.HideBanner();
+        ADMgr.HideBanner();
         // PENDING(lead): UIMgr.ReSize(0, 0);
     }
 }

@@ -112,7 +112,7 @@ public sealed partial class ThemedPuzzleSystem
 
     void OpenNextCity()
     {
-        // PENDING(services): ReportMgr.CityComplete(DataMgr.GameCityId);
+        ReportMgr.CityComplete(DataMgr.GameCityId);
         DataMgr.GameCityId++;
         themedPuzzleLevelState = ThemedPuzzleLevelState.UnlockCity;
     }

@@ -27,7 +27,8 @@ public sealed class ThemePuzzleRemoteDataFetcher
 
     public void StartFetchLevelDataByCityIDAsync(int cityID)
     {
-        // PENDING(services): return unless SDKMgr.authed.
+        if (!SDKMgr.authed)
+            return;
         if (GetCachedCity(cityID) is { } cached && (Clock.UtcNow - cached.CachedDateTime).Duration() < CacheExpiration)
             return;
         FetchCity(cityID).Forget();

@@ -1,0 +1,108 @@
+namespace Quorvane.Game.Economy;
+
+// The life of one full-screen advert, from the request to its close.
+public static partial class ADMgr
+{
+    sealed record Showing(ADLocation Location, Action? closeAction, Action? failAction)
+    {
+        public Action? rewardAction { get; set; }
+
+        /// <summary>The player came back to the game under this advert, so the session's day check was skipped.</summary>
+        public bool OwesDayCheck { get; set; }
+    }
+
+    /// <summary>The placement of the advert on screen, or <see cref="ADLocation.None"/>.</summary>
+    public static ADLocation curLocation => Now.Showing?.Location ?? ADLocation.None;
+
+    /// <summary>The shop's video is the one offered as the shop closes. This only changes its name in reports.</summary>
+    public static bool CloseShopVideo
+    {
+        get => Now.CloseShopVideo;
+        set => Now.CloseShopVideo = value;
+    }
+
+    /// <summary>Plays an advert without asking the placement's rules. The request counts even if nothing plays.</summary>
+    /// <param name="rewardCallback">Runs when a rewarded advert has been watched to its end.</param>
+    /// <param name="closeCallback">Runs when an advert that was on screen closes, early or not.</param>
+    /// <param name="failCallback">Runs, in place of both, when no advert appears.</param>
+    public static void Show(
+        AdType adType,
+        ADLocation location,
+        Action? rewardCallback = null,
+        Action? closeCallback = null,
+        Action? failCallback = null
+    )
+    {
+        if (location == ADLocation.None || DataMgr.IsRemoveAd || Now.Showing is not null)
+        {
+            failCallback?.Invoke();
+            return;
+        }
+
+        Now.Showing = new(location, closeCallback, failCallback) { rewardAction = rewardCallback };
+        CountShow(location);
+        if (adAdapter.IsReady(adType))
+            adAdapter.ShowAd(adType);
+        else
+            End(wasShown: false);
+    }
+
+    static void GrantReward()
+    {
+        if (Now.Showing is not { rewardAction: { } grant } showing)
+            return;
+        showing.rewardAction = null;
+        Log.Guard(grant);
+    }
+
+    static void End(bool wasShown)
+    {
+        if (Now.Showing is not { } showing)
+            return;
+        Now.Showing = null;
+        Log.Guard(wasShown ? showing.closeAction : showing.failAction);
+        if (showing.OwesDayCheck)
+            DataMgr.CheckDayChange();
+    }
+
+    static void OnApplicationPause(bool pause)
+    {
+        if (pause)
+        {
+            Now.lastFocusTime = Clock.UtcNow;
+            return;
+        }
+
+        var absence = Clock.UtcNow - Now.lastFocusTime;
+        if (
+            CanShow(AdType.Interstitial, ADLocation.BackAppAD)
+            && absence?.TotalSeconds > Now.configDic[ADLocation.BackAppAD].Config.BackAppProtectCD
+        )
+            Show(AdType.Interstitial, ADLocation.BackAppAD);
+        Now.Showing?.OwesDayCheck = true;
+    }
+
+    static void ReportRevenue(AdData advert)
+    {
+        ReportMgr.AdImpression(adAdapter.Platform, advert);
+        switch (advert.AdType)
+        {
+            case AdType.Reward:
+                ReportMgr.LogRewardADTimes();
+                ReportMgr.RewardAdCount();
+                var leavesShop = curLocation == ADLocation.InShopVideo && CloseShopVideo;
+                BQReport.RewardAD(advert, leavesShop ? "CloseShopVideo" : curLocation.ToString());
+                break;
+            case AdType.Interstitial:
+                BQReport.InterAD(advert, curLocation.ToString());
+                break;
+            case AdType.Banner:
+                BQReport.BannerAD(advert);
+                break;
+        }
+        Run.Get<IAttributionService>()
+            .TrackAdRevenue(
+                new(adAdapter.Platform, advert.Revenue, "USD", advert.Source, advert.UnitName, advert.Format)
+            );
+    }
+}

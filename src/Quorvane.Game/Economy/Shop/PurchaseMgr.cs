@@ -1,0 +1,88 @@
+namespace Quorvane.Game.Economy;
+
+/// <summary>Buys and restores products. What is bought is granted when the player claims it in the reward window.</summary>
+public sealed partial class PurchaseMgr
+{
+    bool _inited;
+    bool isReady;
+    string? orderId;
+
+    /// <summary>Where the purchase in progress was started; <see cref="ItemSource.None"/> for a restore.</summary>
+    ItemSource itemSource;
+    Action<bool>? buyAction;
+
+    static PurchaseMgr Now => Run.State<PurchaseMgr>();
+    static IStoreService Store => Run.Get<IStoreService>();
+    static List<IAPProductConfig> Products => ConfigMgr.GetAll<IAPProductConfig>() ?? [];
+
+    /// <summary>The store has started. One that fails to start stays closed for the run.</summary>
+    public static bool IsInited => Now.isReady;
+
+    /// <summary>The order being granted, or null.</summary>
+    public static string? curOrderId => Now.orderId;
+
+    public static void Init()
+    {
+        if (Now._inited)
+            return;
+        Now._inited = true;
+
+        var catalogue = Products.Select(row => new ProductDefinition(
+            row.ProductID,
+            IsConsumable: row.ProductType != (int)IapType.RemoveAD,
+            row.TitleName,
+            (decimal)row.ProductDollarPrice
+        ));
+        Store.Start([.. catalogue], Now);
+        ReportMgr.PurchaseSDKInit();
+    }
+
+    /// <param name="callback">Runs once: with true when the product is being granted, else with false.</param>
+    public static void BuyProduct(int id, ItemSource source, Action<bool>? callback)
+    {
+        (Now.itemSource, Now.buyAction) = (source, callback);
+        ReportMgr.PurchaseItemClicked(id.ToString());
+        if (!IsInited)
+        {
+            // PENDING(lead): UITips.Show("The store is not ready, Please try it later.", TipsPosition.Center, 3);
+            ReportMgr.ShopNotReady();
+            Now.Answer(false);
+        }
+        else if (Products.Find(row => row.ID == id) is { } row && Store.Find(row.ProductID) is { IsAvailable: true })
+        {
+            Store.Buy(row.ProductID);
+            ReportMgr.PurchaseItemStartProcess(row.ProductID);
+        }
+        else
+        {
+            ReportMgr.PurchaseItemNotFound(id.ToString());
+            Now.Answer(false);
+        }
+    }
+
+    public static void Restore()
+    {
+        if (!IsInited)
+            return;
+        Now.itemSource = ItemSource.None;
+        Store.Restore();
+    }
+
+    public static void AwardPrize(IAPProductConfig? row)
+    {
+        if (row is null)
+            return;
+
+        var lines = row.ToItems();
+        if (row.RemoveAD > 0 && (!DataMgr.IsRemoveAd || lines.Count == 0))
+            lines.Add(new ItemData(EItemType.RemoveAD, row.RemoveAD));
+        // PENDING(journey): CommonRewardDialog.needSync = true; CommonRewardDialog.Show(lines, row.TitleName, Now.itemSource); (the pending entry must be stored in this frame)
+    }
+
+    void Answer(bool succeeded)
+    {
+        var callback = buyAction;
+        buyAction = null;
+        Log.Guard(() => callback?.Invoke(succeeded));
+    }
+}

@@ -1,0 +1,25 @@
+using System.Text;
+using Newtonsoft.Json;
+
+namespace Quorvane.Game.Services;
+
+/// <summary>Requests in the form protocol of the game API, whose replies are a <see cref="BaseResponse{T}"/>.</summary>
+public static class WebRequestMgr
+{
+    public static HttpRequestMessage Get(string url) => new(HttpMethod.Get, url);
+
+    /// <summary>The reply's data, or the default when the request fails, times out or is not answered with 200.</summary>
+    public static async Task<T?> Post<T>(string url, string data, int timeout = 30)
+    {
+        using var request = new HttpRequestMessage(HttpMethod.Post, url);
+        request.Content = new StringContent(
+            Uri.EscapeDataString(data),
+            Encoding.UTF8,
+            "application/x-www-form-urlencoded"
+        );
+        var reply = await Run.Get<IHttpService>().Send(request, TimeSpan.FromSeconds(timeout));
+        return reply.Succeeded && JsonConvert.DeserializeObject<BaseResponse<T>>(reply.Text) is { code: 200 } response
+            ? response.data
+            : default;
+    }
+}

@@ -1,0 +1,57 @@
+namespace Quorvane.Platform;
+
+/// <summary>Sends requests over the network, or to the <see cref="LocalServer"/> while no address is set.</summary>
+public sealed class HttpService(LocalServer server) : IHttpService, IDisposable
+{
+    // Made on first use, so that a game with default settings never touches the network stack.
+    readonly Lazy<HttpClient> client = new(() => new HttpClient());
+    readonly CancellationTokenSource quitting = new();
+
+    /// <summary>Tells of the body of every request as it is handed over, whether or not it arrives.</summary>
+    public event Action<string>? Posting;
+
+    public async Task<HttpReply> Send(HttpRequestMessage request, TimeSpan? timeout = null)
+    {
+        var body = request.Content is ByteArrayContent content ? await content.ReadAsStringAsync() : "";
+        if (body.Length > 0)
+            Posting?.Invoke(body);
+
+        try
+        {
+            await ServiceHealth.Reach(Service.Http);
+            if (request.RequestUri is null)
+                return server.Answer(body);
+
+            using var deadline = new CancellationTokenSource(timeout ?? Timeout.InfiniteTimeSpan, Clock.Provider);
+            using var either = CancellationTokenSource.CreateLinkedTokenSource(deadline.Token, quitting.Token);
+            // Finding a proxy or a host can block, so not even the start of a request runs on the main thread.
+            return await Task.Run(() => Exchange(request, either.Token));
+        }
+        catch (Exception cause) when (IsFailedRequest(cause))
+        {
+            return HttpReply.None;
+        }
+    }
+
+    public void Dispose()
+    {
+        quitting.Cancel();
+        if (client.IsValueCreated)
+            client.Value.Dispose();
+    }
+
+    async Task<HttpReply> Exchange(HttpRequestMessage request, CancellationToken cancellation)
+    {
+        using var response = await client.Value.SendAsync(request, cancellation);
+        return new((int)response.StatusCode, await response.Content.ReadAsByteArrayAsync(cancellation));
+    }
+
+    /// <summary>The last two are how the client refuses an address that is not http or https.</summary>
+    static bool IsFailedRequest(Exception cause) =>
+        cause
+            is HttpRequestException
+                or IOException
+                or OperationCanceledException
+                or InvalidOperationException
+                or NotSupportedException;
+}

@@ -1,0 +1,19 @@
+using System.Text;
+
+namespace Quorvane.Platform;
+
+/// <summary>The way to the game's own servers.</summary>
+public interface IHttpService
+{
+    /// <summary>Answers on a later frame, whatever happens. A request without an address stays in this process.</summary>
+    Task<HttpReply> Send(HttpRequestMessage request, TimeSpan? timeout = null);
+}
+
+/// <summary>A server's answer. The status is 0 when there was none.</summary>
+public sealed record HttpReply(int Status, byte[] Data)
+{
+    public static readonly HttpReply None = new(0, []);
+
+    public bool Succeeded => Status is > 0 and < 400;
+    public string Text => Encoding.UTF8.GetString(Data);
+}
