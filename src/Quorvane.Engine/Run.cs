@@ -31,6 +31,7 @@ public sealed partial class Run : IDisposable
             Provide(DataFolder.Claim(options.DataFolder));
             Provide(PreferenceStore.Open(Path.Combine(options.DataFolder, PreferenceStore.FileName)));
             Provide(AssetCatalogue.Read(options.AssetFolders));
+            Stage = Provide(new Stage(options.Screen));
         }
         catch
         {

@@ -1,8 +1,8 @@
 namespace Quorvane.Engine.Assets;
 
 /// <summary>
-/// Serves assets by key: text (as a string), <see cref="AudioClip"/>, <see cref="AudioMixer"/>, <c>Sprite</c> and
-/// <c>ViewTemplate</c>. A key with no asset gives null and a warning.
+/// Serves assets by key: text (as a string), <see cref="AudioClip"/>, <see cref="AudioMixer"/>, <see cref="Sprite"/> and
+/// <see cref="ViewTemplate"/>. A key with no asset gives null and a warning.
 /// </summary>
 public static class AssetStore
 {
@@ -52,13 +52,23 @@ public static class AssetStore
         return Load<T>(key);
     }
 
-    static object? FindTemplate(string key) => null;
+    static ViewTemplate? FindTemplate(string key)
+    {
+        if (!key.EndsWith(".prefab"))
+            return null;
+        foreach (var assembly in Run.Current.Options.ViewAssemblies)
+            if (ViewAttribute.TemplatesIn(assembly).TryGetValue(key, out var method))
+                return new(key, method.CreateDelegate<Func<Node>>());
+        return null;
+    }
 
     static object? Read(string key) =>
         FileOf(key) is not { } file
             ? null
             : Path.GetExtension(file) switch
             {
+                ".svg" => Picture.FromSvg(key, file),
+                ".png" or ".jpg" => Picture.Decode(key, File.ReadAllBytes(file)),
                 ".wav" => AudioClip.FromWave(key, File.ReadAllBytes(file)),
                 _ when key.EndsWith(".mixer") => AudioMixer.FromJson(File.ReadAllText(file)),
                 _ => File.ReadAllText(file),

@@ -1,0 +1,64 @@
+using System.Runtime.CompilerServices;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Quorvane.Engine.Drawing;
+
+/// <summary>An SVG drawing or a decoded raster image.</summary>
+public sealed record Picture : Sprite
+{
+    // The SVG library keeps caches of its own, which runs on different threads would share.
+    static readonly Lock Parsing = new();
+
+    readonly Lazy<SKPicture> drawing;
+
+    Picture(string name, Func<SKPicture> read) => (Name, drawing) = (name, new(read));
+
+    /// <summary>The asset key, or whatever else it was made under.</summary>
+    public string Name { get; }
+
+    public override Vector2? NaturalSize => new(drawing.Value.CullRect.Width, drawing.Value.CullRect.Height);
+
+    /// <summary>The file is read when the picture is first drawn or measured.</summary>
+    public static Picture FromSvg(string name, string file) => new(name, () => ReadSvg(file));
+
+    /// <summary>Decodes a PNG, JPEG or the like; null when the bytes are none of them.</summary>
+    public static Picture? Decode(string name, byte[] encoded)
+    {
+        using var image = encoded.Length == 0 ? null : SKImage.FromEncodedData(encoded);
+        if (image is null)
+            return null;
+        using var recorder = new SKPictureRecorder();
+        recorder
+            .BeginRecording(SKRect.Create(image.Width, image.Height))
+            .DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        var recorded = recorder.EndRecording();
+        return new(name, () => recorded);
+    }
+
+    public bool Equals(Picture? other) => ReferenceEquals(this, other);
+
+    public override int GetHashCode() => RuntimeHelpers.GetHashCode(this);
+
+    public override string ToString() => Name;
+
+    internal override void Paint(SKCanvas canvas, Vector2 size)
+    {
+        var scale = size / NaturalSize!.Value;
+        canvas.Scale(scale.X, scale.Y);
+        canvas.DrawPicture(drawing.Value);
+    }
+
+    static SKPicture ReadSvg(string file)
+    {
+        lock (Parsing)
+        {
+            using var svg = new SKSvg();
+            var parsed = svg.Load(file) ?? throw new InvalidDataException($"{file} is not an SVG picture.");
+            // Recording it again lets the parsed document, which is far larger, go.
+            using var recorder = new SKPictureRecorder();
+            parsed.Playback(recorder.BeginRecording(parsed.CullRect));
+            return recorder.EndRecording();
+        }
+    }
+}

@@ -1,0 +1,31 @@
+namespace Quorvane.Engine.Tree;
+
+/// <summary>An upright rectangle with y up: <see cref="Min"/> is its bottom left corner.</summary>
+public readonly record struct Rect(Vector2 Min, Vector2 Max)
+{
+    public Vector2 Size => Max - Min;
+    public Vector2 Center => (Min + Max) / 2;
+    public float Width => Max.X - Min.X;
+    public float Height => Max.Y - Min.Y;
+    public bool IsEmpty => Max.X <= Min.X || Max.Y <= Min.Y;
+
+    public static Rect Around(Vector2 center, Vector2 size) => new(center - size / 2, center + size / 2);
+
+    public bool Contains(Vector2 point) => point.X >= Min.X && point.X < Max.X && point.Y >= Min.Y && point.Y < Max.Y;
+
+    public Rect Intersect(Rect other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
+
+    public Rect Union(Rect other) => new(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
+
+    public Rect Grow(float margin) => new(Min - new Vector2(margin), Max + new Vector2(margin));
+
+    /// <summary>The upright box around this rectangle once it is transformed.</summary>
+    public Rect Transform(Matrix3x2 matrix)
+    {
+        var half = Size / 2;
+        var reach =
+            Vector2.Abs(new Vector2(matrix.M11, matrix.M12)) * half.X
+            + Vector2.Abs(new Vector2(matrix.M21, matrix.M22)) * half.Y;
+        return Around(Vector2.Transform(Center, matrix), reach * 2);
+    }
+}

@@ -1,0 +1,100 @@
+using SkiaSharp;
+
+namespace Quorvane.Engine.Tree;
+
+/// <summary>The screen and everything on it.</summary>
+public sealed class Stage : IDisposable
+{
+    readonly List<Component> starting = [];
+    readonly List<Component> updating = [];
+    readonly List<Node> doomed = [];
+    readonly DisplayList display = new();
+    readonly Painter painter = new();
+    bool layoutStale = true;
+    bool displayStale = true;
+
+    internal Stage(Vector2 size) => Root = Node.RootOf(this, size);
+
+    public static Stage Current => Run.Get<Stage>();
+
+    public Node Root { get; }
+    public Vector2 Size => Root.SizeDelta;
+
+    /// <summary>Whether the picture may differ from the one last drawn.</summary>
+    public bool NeedsDrawing { get; private set; } = true;
+
+    internal DisplayList Display
+    {
+        get
+        {
+            LayOut();
+            if (displayStale)
+                display.Rebuild(Root);
+            displayStale = false;
+            return display;
+        }
+    }
+
+    /// <summary>Draws the whole screen onto a canvas of that many pixels.</summary>
+    public void Draw(SKCanvas canvas, int pixelWidth, int pixelHeight)
+    {
+        painter.Draw(Display, canvas, Size, new Vector2(pixelWidth, pixelHeight));
+        // What was drawn in motion is drawn once more, sharp, when it has come to rest.
+        NeedsDrawing = painter.DrewInMotion;
+    }
+
+    /// <summary>The nodes that can be seen, in drawing order, each with the part of it that is not clipped away.</summary>
+    public IEnumerable<(Node Node, Rect Rect)> VisibleNodes() => Display.Visible();
+
+    /// <summary>The topmost node that takes the pointer at a point, or null.</summary>
+    public Node? HitTest(Vector2 point) => Display.Hit(point)?.Node;
+
+    public void Dispose() => painter.Dispose();
+
+    internal void Invalidate() => layoutStale = displayStale = NeedsDrawing = true;
+
+    internal void Schedule(Component component, bool needsStart)
+    {
+        if (needsStart)
+            starting.Add(component);
+        if (component is IUpdatable && !updating.Contains(component))
+            updating.Add(component);
+    }
+
+    internal void Doom(Node node) => doomed.Add(node);
+
+    internal void UpdateComponents()
+    {
+        // Components start on a finished layout, and may enable others as they do.
+        for (var i = 0; i < starting.Count; i++)
+        {
+            if (i == 0)
+                LayOut();
+            starting[i].Start();
+        }
+        starting.Clear();
+
+        for (int i = 0, count = updating.Count; i < count; i++)
+        {
+            updating[i].Start();
+            if (updating[i].IsRunning)
+                Log.Guard((IUpdatable)updating[i], static it => it.Update());
+        }
+        updating.RemoveAll(static it => !it.IsRunning);
+    }
+
+    internal void FinishFrame()
+    {
+        for (var i = 0; i < doomed.Count; i++)
+            doomed[i].DestroyNow();
+        doomed.Clear();
+        LayOut();
+    }
+
+    void LayOut()
+    {
+        if (layoutStale)
+            Root.LayOutNow();
+        layoutStale = false;
+    }
+}
