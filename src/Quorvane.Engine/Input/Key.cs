@@ -12,7 +12,7 @@ public enum Key
     Z = 'Z',
 }
 
-public static class Keys
+public static class KeyCodes
 {
     /// <summary>The key of a letter from A to Z in either case, or null.</summary>
     public static Key? OfLetter(char letter) => char.IsAsciiLetter(letter) ? (Key)char.ToUpperInvariant(letter) : null;
