@@ -45,6 +45,24 @@ public static partial class FileUtils
 
     public static string LoadCacheText(string fileName) => File.ReadAllText(Inside(TextPathName, fileName));
 
+    /// <summary>The cached picture, or null. A file that is no picture is deleted, to be downloaded again.</summary>
+    public static Picture? LoadTexture(string dir, string name)
+    {
+        if (!CheckFileExists(dir, name))
+            return null;
+        try
+        {
+            if (Picture.Decode(name, File.ReadAllBytes(Inside(dir, name))) is { } picture)
+                return picture;
+        }
+        catch (Exception e) when (SafeFile.IsFileFault(e))
+        {
+            Log.Warning($"The cached picture {name} cannot be read: {e.Message}");
+        }
+        DeleteFile(dir, name);
+        return null;
+    }
+
     static string Inside(string folder, string name) =>
         name is "" or "." or ".." || name.ContainsAny(['/', '\\', ':'])
             ? throw new ArgumentException($"\"{name}\" is not a plain file name.", nameof(name))

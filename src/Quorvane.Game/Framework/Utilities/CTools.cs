@@ -1,7 +1,7 @@
 namespace Quorvane.Game.Framework;
 
-/// <summary>Clock texts and other small conversions. Fractions of a second are cut off.</summary>
-public static partial class CTools
+/// <summary>Clock texts (fractions of a second are cut off), and view setters that allow for a missing view.</summary>
+public static class CTools
 {
     /// <summary>"7", "01:07" or "01:01:07".</summary>
     public static string Get00TimeFormat(int nMicroSceonds) =>
@@ -27,6 +27,15 @@ public static partial class CTools
 
     /// <summary>From <paramref name="min"/> to below <paramref name="max"/>; a negative or empty range gives its start.</summary>
     public static int GetRandom(int min, int max) => min < 0 ? min : Rng.Range(min, max);
+
+    public static void SetObjectVisable(Node? node, bool bVisable) => node?.Active = bVisable;
+
+    public static void SetObjectVisable(Component? component, bool bVisable) =>
+        SetObjectVisable(component?.Node, bVisable);
+
+    public static void SetLabelText(Label? label, string strText) => label?.Text = strText;
+
+    public static void SetImage(Image? image, Sprite? sprite) => image?.Sprite = sprite;
 
     static string MinutesSeconds(int seconds) => $"{seconds / 60:00}:{seconds % 60:00}";
 
