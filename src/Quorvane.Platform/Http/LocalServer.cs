@@ -13,18 +13,22 @@ public sealed class LocalServer(DocumentFile documents)
 
     static readonly HttpReply BadRequest = new(400, []);
 
+    readonly LocalPoll poll = new(documents);
+
     public HttpReply Answer(string body) =>
         Parse(body) switch
         {
             { } row when row.ContainsKey("table") => Keep(Rows, row),
-            { } message when message["mId"] is JValue { Value: long id } => Handle(id, message),
+            { } message when Number(message, "mId") is { } id => Handle(id, message),
             _ => BadRequest,
         };
 
     HttpReply Handle(long id, JObject message) =>
-        id switch
+        (id, Number(message, "levelId"), Number(message, "selectId")) switch
         {
-            102 => Keep(LevelStatistics, message),
+            (102, _, _) => Keep(LevelStatistics, message),
+            (103, { } level, >= 1 and <= 3 and { } option) => Ok(id, poll.Vote(level, option)),
+            (104, { } level, _) => Ok(id, poll.Counts(level)),
             _ => BadRequest,
         };
 
@@ -33,6 +37,18 @@ public sealed class LocalServer(DocumentFile documents)
         documents.Append(collection, document, DocumentsKept);
         return Ok(new { code = 200 });
     }
+
+    static long? Number(JObject message, string member) => (message[member] as JValue)?.Value as long?;
+
+    static HttpReply Ok(long mId, JObject data) =>
+        Ok(
+            new
+            {
+                mId,
+                code = 200,
+                data,
+            }
+        );
 
     static HttpReply Ok(object answer) => new(200, Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(answer)));
 

@@ -10,7 +10,8 @@ public sealed partial class ThemedPuzzleSystem
     ThemedPuzzleLevel? curLevel;
     bool isOpeningLevel;
 
-    // PENDING(daily): public DailySystem.ShowThemeData? tmpThemeInfoData { get; set; }
+    /// <summary>The votes on the daily level being played, or null while they have not come.</summary>
+    public DailySystem.ShowThemeData? tmpThemeInfoData { get; set; }
 
     public static string GetLevelFile(string platform, int id) =>
         $"Levels/ThemedPuzzle_{platform}_{CountryName}_{TagMgr.GetGroup(TagKey.Level, false).ToString().ToUpperInvariant()}_{id}.txt";
@@ -40,11 +41,11 @@ public sealed partial class ThemedPuzzleSystem
         PrepearLevelResourcesAndChangeScene(level, ok => entered = ok);
         if (!entered)
             return null;
-        // PENDING(daily): DailySystem.Instance.RequestShowThemeData(id, CollectResults);
+        RequestVotes(id);
         return level;
     }
 
-    // PENDING(daily): public void CollectResults(DailySystem.ShowThemeData? themeInfoData) => tmpThemeInfoData = themeInfoData;
+    public void CollectResults(DailySystem.ShowThemeData? themeInfoData) => tmpThemeInfoData = themeInfoData;
 
     /// <summary>Whether this build has every picture that the level names.</summary>
     public bool IsLevelResourcesAvailable(ThemedPuzzleLevel? level) =>
@@ -114,6 +115,20 @@ public sealed partial class ThemedPuzzleSystem
         await Task.WhenAny(fetch, Clock.Delay(DailyFetchLimitMs));
         // PENDING(board): LoadingUI.UnBlock();
         return fetch.IsCompletedSuccessfully ? await fetch : null;
+    }
+
+    /// <summary>However slow the server is, one day's votes never stand in for another's.</summary>
+    void RequestVotes(int id)
+    {
+        CollectResults(null);
+        DailySystem.Instance.RequestShowThemeData(
+            id,
+            votes =>
+            {
+                if (currentLevelID == id)
+                    CollectResults(votes);
+            }
+        );
     }
 
     async Task OpenLevelScene()
