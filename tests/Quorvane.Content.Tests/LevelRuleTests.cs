@@ -1,0 +1,88 @@
+using Quorvane.Content.Blind;
+using Quorvane.Content.Checks;
+using Quorvane.Game.Levels;
+
+namespace Quorvane.Content.Tests;
+
+public class LevelRuleTests
+{
+    static readonly Dictionary<string, Action<ThemedPuzzleLevel>> MainFaults = new()
+    {
+        ["disagrees with a word"] = level => level.Questions[3].Answer = "TOE",
+        ["does not suit the screen"] = level => level.SizeCol = 12,
+        ["empty edge"] = level => level.SizeRow = 5,
+        ["not connected"] = level => AddAcross(level, x: 1, y: 5, "OWL"),
+        ["the run HEELO is not an answer"] = level => AddAcross(level, x: 3, y: 5, "AGO"),
+        ["2 crossings for 3 words"] = level => level.Questions.RemoveAll(question => question.ID is 2 or 4),
+        ["needs 3 to 12 letters"] = level => level.Questions[2].Answer = "CO",
+        ["only they, are coloured"] = level => level.Questions[0].Type = WordType.HorizontalColored,
+        ["fewer than 3 coloured"] = level => level.Questions[2].Type = WordType.Vertical,
+        ["has no clue"] = level => level.Questions[0].Clue = " ",
+        ["gives it away with WHALING"] = level => level.Questions[1].Clue = "Victims of whaling",
+        ["does not add up"] = level => level.Questions[1].wordSplit = "3,4",
+        ["takes 75 characters"] = level =>
+            (level.Questions[1].wordSplit, level.Questions[1].Clue) = ("3,3", new('x', 60)),
+    };
+
+    static readonly Dictionary<string, Action<ThemedPuzzleLevel>> DailyFaults = new()
+    {
+        ["bracketed part"] = level => level.Questions[2].Clue = "Moo maker",
+        ["names the hidden theme"] = level => level.Questions[0].Clue = "What farmers do to stray hens",
+        ["different readings"] = level => level.ChooseThemes = ["Zoo", "Park", "Ranch"],
+    };
+
+    public static TheoryData<string> Faults => [.. MainFaults.Keys, .. DailyFaults.Keys];
+
+    [Fact]
+    public void Sound_levels_pass() =>
+        Assert.Empty(ContentCheck.Faults(Sample.Themed()).Concat(ContentCheck.Faults(Sample.Daily())));
+
+    [Theory, MemberData(nameof(Faults))]
+    public void A_spoilt_level_is_reported(string fault)
+    {
+        var file = DailyFaults.ContainsKey(fault) ? Sample.Daily() : Sample.Themed();
+        (file.IsDaily ? DailyFaults : MainFaults)[fault](file.Level);
+
+        Assert.Contains(ContentCheck.Faults(file), line => line.StartsWith(file.Name) && line.Contains(fault));
+    }
+
+    [Theory]
+    [InlineData("BAKE", "It is baking", "BAKING")]
+    [InlineData("RUNNER", "One who runs", "RUNS")]
+    [InlineData("RAIN", "It makes a rainbow", "RAINBOW")]
+    [InlineData("ANT", "Insect on a plant", null)]
+    [InlineData("HAT", "Nobody hates one", null)]
+    public void Forms_of_an_answer_are_told_from_lookalikes(string answer, string clue, string? form) =>
+        Assert.Equal(form, ClueRules.FormOf(answer, clue));
+
+    [Fact]
+    public void An_answer_may_come_four_times_and_a_clue_once()
+    {
+        var files = Enumerable.Range(1, 5).Select(Sample.Themed).ToList();
+
+        Assert.Contains("Main/1, Main/2: they share the clue \"OCEAN GIANTS\"", CollectionRules.Repeats(files[..2]));
+        Assert.DoesNotContain(CollectionRules.Repeats(files[..4]), line => line.Contains("answer"));
+        Assert.Contains(CollectionRules.Repeats(files), line => line.EndsWith("answer \"COW\""));
+    }
+
+    [Fact]
+    public void A_blind_solve_hides_the_answers_and_marks_wrong_and_missing_guesses()
+    {
+        var solve = new BlindSolve([Sample.Themed()]);
+
+        Assert.Equal("Main/9.2 (6) Ocean giants", solve.Sheet().ElementAt(1));
+        Assert.Equal(
+            [
+                "Main/9.2: guessed SHARKS for WHALES: Ocean giants",
+                "Main/9.4: guessed nothing for TEA: Hot drink [IT serves this]",
+            ],
+            solve.Misses(["Main/9.1 cat-ch", "Main/9.2 sharks", "", "Main/9.3\tCOW", "Main/9.4", " Main/9.5 heel "])
+        );
+    }
+
+    static void AddAcross(ThemedPuzzleLevel level, int x, int y, string answer)
+    {
+        level.SizeRow = y;
+        level.Questions.Add(Sample.Question(6, WordType.Horizontal, x, y, answer, "One more"));
+    }
+}
