@@ -1,0 +1,41 @@
+namespace Quorvane.Desktop;
+
+/// <summary>The default audio device, opened for the first sound. Without one, the game is silent.</summary>
+sealed unsafe class Speaker : IAudioDevice, IDisposable
+{
+    const int MostVoices = 32;
+
+    readonly List<Voice> voices = [];
+    readonly Lazy<SDL_AudioDeviceID> device = new(Open);
+
+    public IVoice Play(AudioClip clip, float volume, bool loop)
+    {
+        if (voices.Count >= MostVoices)
+            voices.Find(it => !it.Loops)?.Stop();
+        var voice = new Voice(device.Value, clip, volume, loop);
+        voices.Add(voice);
+        Update();
+        return voice;
+    }
+
+    /// <summary>Keeps the voices fed, and drops those that have ended.</summary>
+    public void Update() => voices.RemoveAll(static voice => !voice.Feed());
+
+    public void SetPaused(bool paused)
+    {
+        if (device is { IsValueCreated: true, Value: not 0 })
+            _ = paused ? SDL_PauseAudioDevice(device.Value) : SDL_ResumeAudioDevice(device.Value);
+    }
+
+    public void Dispose() => voices.ForEach(voice => voice.Stop());
+
+    static SDL_AudioDeviceID Open()
+    {
+        var opened = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
+            ? SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null)
+            : 0;
+        if (opened == 0)
+            Log.Info($"There is no audio device, so the game is silent ({SDL_GetError()}).");
+        return opened;
+    }
+}

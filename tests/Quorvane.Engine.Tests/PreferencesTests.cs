@@ -1,0 +1,112 @@
+using Microsoft.Data.Sqlite;
+
+namespace Quorvane.Engine.Tests;
+
+public class PreferencesTests : EngineTest
+{
+    string SaveFile => Folder["data/save.db"];
+
+    [Fact]
+    public void ValuesKeepTheirKindAcrossARestart()
+    {
+        Preferences.SetInt("int", int.MinValue);
+        Preferences.SetFloat("whole float", 2);
+        Preferences.SetFloat("nan", float.NaN);
+        Preferences.SetString("digits", "007");
+        Preferences.SetString("'; DROP TABLE preferences; --", "naïve 🐝");
+        Preferences.SetInt("deleted", 1);
+        Tick();
+        Preferences.DeleteKey("deleted");
+        Tick();
+        var before = Preferences.All.ToDictionary();
+
+        KillAndRestart();
+
+        Assert.Equal(5, before.Count);
+        Assert.Equal(before, Preferences.All);
+        Assert.Equal(-1, Preferences.GetInt("digits", -1));
+    }
+
+    [Theory]
+    [InlineData("kill", 0)]
+    [InlineData("pause", 1)]
+    [InlineData("quit", 1)]
+    public void AnUnfinishedFrameIsStoredOnlyByAnOrderlyEnd(string end, int stored)
+    {
+        Preferences.SetInt("coins", 1);
+        if (end == "pause")
+            Running.Pause();
+        if (end == "quit")
+            Running.End();
+
+        KillAndRestart();
+
+        Assert.Equal(stored, Preferences.GetInt("coins"));
+    }
+
+    [Fact]
+    public void AFailedCommitKeepsTheLastGoodSaveWholeAndIsTriedAgain()
+    {
+        Preferences.SetInt("pending", 1);
+        Tick();
+        using var disk = new SqliteConnection($"Data Source={SaveFile};Pooling=false");
+        disk.Open();
+        disk.Execute(
+            "CREATE TRIGGER no_room BEFORE INSERT ON preferences WHEN new.key = 'coins' BEGIN SELECT RAISE(FAIL, 'full'); END"
+        );
+
+        Preferences.DeleteKey("pending");
+        Preferences.SetInt("coins", 100);
+        Wait(1);
+
+        Assert.Contains("save.db", Assert.Single(Host.TakeExceptions()));
+        using (var keys = disk.Command("SELECT group_concat(key) FROM preferences"))
+            Assert.Equal("pending", keys.ExecuteScalar());
+
+        disk.Execute("DROP TRIGGER no_room");
+        Wait(2);
+        KillAndRestart();
+
+        Assert.Equal([new("coins", 100)], Preferences.All.ToList());
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(100)]
+    [InlineData(4096)]
+    public void ADamagedSaveIsMovedAsideAndNeverOverwritten(int intactBytes)
+    {
+        for (var time = 1; time <= 2; time++)
+        {
+            Preferences.SetInt("coins", 5);
+            Tick();
+            byte[] damaged = [];
+
+            KillAndRestart(() =>
+            {
+                damaged = File.ReadAllBytes(SaveFile);
+                damaged.AsSpan(intactBytes).Fill(0x55);
+                File.WriteAllBytes(SaveFile, damaged);
+            });
+
+            Assert.Empty(Preferences.All);
+            Assert.Equal(damaged, File.ReadAllBytes($"{SaveFile}.damaged-{time}"));
+            Assert.Single(Host.TakeExceptions());
+        }
+    }
+
+    [Fact]
+    public void NothingIsWrittenBackAfterASealedWipe()
+    {
+        Preferences.SetInt("coins", 5);
+        Tick();
+        Preferences.DeleteAll();
+        Preferences.Seal();
+        Preferences.SetInt("coins", 6);
+        Running.End();
+
+        KillAndRestart();
+
+        Assert.Empty(Preferences.All);
+    }
+}

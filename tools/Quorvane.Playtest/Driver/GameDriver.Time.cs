@@ -1,0 +1,88 @@
+using System.Runtime.CompilerServices;
+
+namespace Quorvane.Playtest;
+
+// Time passes only here and in the frames that a gesture takes.
+public sealed partial class GameDriver
+{
+    const int FramesPerSecond = 60;
+    const double Patience = 30;
+
+    static readonly TimeSpan FrameLength = TimeSpan.FromTicks(TimeSpan.TicksPerSecond / FramesPerSecond + 1);
+
+    /// <summary>Raised after every frame.</summary>
+    public event Action? Ticked;
+
+    public void Tick(int frames = 1)
+    {
+        Enter();
+        for (var i = 0; i < frames && !run.IsDisposed; i++)
+        {
+            time.Advance(FrameLength);
+            run.Tick();
+            Ticked?.Invoke();
+            if (run.Exit is not null)
+                run.End();
+        }
+    }
+
+    public void Wait(double seconds) => Tick((int)Math.Ceiling(seconds * FramesPerSecond - 1e-6));
+
+    /// <summary>Moves the clock on in one frame. Dates and real-time delays jump; tweens and routines do not.</summary>
+    public void Skip(TimeSpan span)
+    {
+        time.Advance(span);
+        Tick();
+    }
+
+    /// <summary>Runs frames until the condition holds, and says whether it did within that many seconds.</summary>
+    public bool TryWaitUntil(Func<bool> condition, double seconds = Patience)
+    {
+        Enter();
+        for (var left = seconds * FramesPerSecond; !condition(); left--)
+        {
+            if (left <= 0)
+                return false;
+            Tick();
+        }
+        return true;
+    }
+
+    public void WaitUntil(
+        Func<bool> condition,
+        double seconds = Patience,
+        [CallerArgumentExpression(nameof(condition))] string what = ""
+    )
+    {
+        if (!TryWaitUntil(condition, seconds))
+            throw Failure($"Waited {seconds} s in vain for {what}.");
+    }
+
+    /// <summary>Runs frames until a node with that path is visible.</summary>
+    public void WaitFor(string path, double seconds = Patience) => WaitUntil(() => Sees(path), seconds, path);
+
+    /// <summary>Runs frames until the task ends, and throws what it threw.</summary>
+    public void Await(Task task, double seconds = Patience, [CallerArgumentExpression(nameof(task))] string what = "")
+    {
+        WaitUntil(() => task.IsCompleted, seconds, what);
+#pragma warning disable RS0030 // The task has ended, so nothing blocks.
+        task.GetAwaiter().GetResult();
+    }
+
+    public T Await<T>(
+        Task<T> task,
+        double seconds = Patience,
+        [CallerArgumentExpression(nameof(task))] string what = ""
+    )
+    {
+        Await((Task)task, seconds, what);
+        return task.Result;
+#pragma warning restore RS0030
+    }
+
+    PlaytestException Failure(string message) =>
+        new(
+            $"{message} Scene: {Scene ?? "none"}. Windows: [{string.Join(", ", Windows)}]."
+                + (Exit is null ? "" : $" The game has ended. {Exit.Message}")
+        );
+}

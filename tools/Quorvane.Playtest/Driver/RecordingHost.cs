@@ -1,0 +1,69 @@
+using System.Collections.Concurrent;
+
+namespace Quorvane.Playtest;
+
+/// <summary>A device with no window and no loudspeaker, which remembers what it was asked to do.</summary>
+public sealed class RecordingHost(string region = "US") : IHost, IAudioDevice
+{
+    readonly ConcurrentQueue<LogEntry> exceptions = [];
+
+    public string Region => region;
+    public IAudioDevice Audio => this;
+
+    public ConcurrentQueue<LogEntry> Logged { get; } = [];
+    public List<string> Sounds { get; } = [];
+    public List<string> Opened { get; } = [];
+
+    /// <summary>The voices that loop and have not been stopped.</summary>
+    public List<RecordedVoice> Loops { get; } = [];
+
+    public string? Clipboard { get; private set; }
+    public bool TakesText { get; private set; }
+
+    public IReadOnlyCollection<LogEntry> Exceptions => exceptions;
+
+    public void OpenAddress(string address)
+    {
+        if (Addresses.MayOpen(address))
+            Opened.Add(address);
+    }
+
+    public void CopyToClipboard(string text) => Clipboard = text;
+
+    public void SetTextInput(bool active) => TakesText = active;
+
+    public void Write(LogEntry entry)
+    {
+        Logged.Enqueue(entry);
+        if (entry.Level == LogLevel.Exception)
+            exceptions.Enqueue(entry);
+    }
+
+    public IVoice Play(AudioClip clip, float volume, bool loop)
+    {
+        Sounds.Add(clip.Key);
+        var voice = new RecordedVoice(clip.Key, volume, Loops);
+        if (loop)
+            Loops.Add(voice);
+        return voice;
+    }
+
+    /// <summary>The texts of the exceptions logged since this was last asked.</summary>
+    public List<string> TakeExceptions()
+    {
+        List<string> taken = [];
+        while (exceptions.TryDequeue(out var entry))
+            taken.Add(entry.Text);
+        return taken;
+    }
+}
+
+/// <summary>A sound that would be playing.</summary>
+public sealed class RecordedVoice(string key, float volume, List<RecordedVoice> loops) : IVoice
+{
+    public string Key => key;
+    public float Volume => volume;
+    public bool IsPaused { get; set; }
+
+    public void Stop() => loops.Remove(this);
+}
