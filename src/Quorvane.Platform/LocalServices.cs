@@ -24,6 +24,9 @@ public static class LocalServices
         Run.Provide<IAttributionService>(new LocalAttribution());
         Run.Provide<ISocialService>(new LocalSocial());
         Run.Provide<IPushService>(new LocalPush());
+        Run.Provide<ISignInService>(new LocalSignIn());
+        Run.Provide<IReviewService>(new LocalReview());
+        Run.Provide<INotificationService>(new LocalNotifications());
         Run.Provide<IAdvertService>(new LocalAdverts());
         Run.Provide<IStoreService>(new LocalStore(documents));
     }

@@ -21,7 +21,7 @@ sealed class LocalDocumentStore(DocumentFile file) : IDocumentStore
 
     public async Task MergeAsync(string collection, string id, JObject members)
     {
-        await ServiceHealth.Reach(Service.Cloud);
+        await ReachToWrite();
         file.Update(
             collection,
             id,
@@ -35,7 +35,14 @@ sealed class LocalDocumentStore(DocumentFile file) : IDocumentStore
 
     public async Task DeleteAsync(string collection, string id)
     {
-        await ServiceHealth.Reach(Service.Cloud);
+        await ReachToWrite();
         file.Delete(collection, id);
+    }
+
+    /// <summary>A write gives up for good: landing late, it could undo what the player has decided since.</summary>
+    static async Task ReachToWrite()
+    {
+        if (!await ServiceHealth.AnswersInTime(Service.Cloud))
+            throw new ServiceUnavailableException(Service.Cloud);
     }
 }

@@ -37,6 +37,7 @@ public sealed class LocalData
 
     // Rewards and offers.
     public readonly ObjectPrefData<List<PendingReward>> PendingRewards = new("LocalData.PendingRewards", []);
+    public readonly BoolPrefData FirstLoginRewardOwed = new("LocalData.FirstLoginRewardOwed");
     public readonly BoolPrefData DailySignRefreshed = new("LocalData.DailySignRefreshed");
     public readonly IntPrefData IngameRewardVideo = new("IngameRewardVideo");
     public readonly DatePrefData GetBackGiftTime = new("GetBackGiftTime");

@@ -1,0 +1,29 @@
+namespace Quorvane.Game.Meta;
+
+/// <summary>The invitation that an absent player gets.</summary>
+public sealed class HuiLiuNotification : BaseNotification
+{
+    const int Morning = 9;
+    const int Evening = 20;
+
+    /// <summary>The first civil hour, morning or evening, after the absence has become long enough.</summary>
+    public static DateTime FireTime(DateTime due) =>
+        due.Date.AddHours(
+            due.Hour switch
+            {
+                < Morning => Morning,
+                < Evening => Evening,
+                _ => 24 + Morning,
+            }
+        );
+
+    public override int[] SendNotification()
+    {
+        var invitation = new Notification(
+            "👋 Hello, long time to see!",
+            "Suprising gifts🎁 are waiting for you in game! Come and get it!",
+            FireTime(Clock.Now.AddHours(NotificationSystem.BackGiftHours))
+        );
+        return [Run.Get<INotificationService>().Schedule(invitation, NotificationSystem.AndroidChannel_1)];
+    }
+}

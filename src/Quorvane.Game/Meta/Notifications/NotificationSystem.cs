@@ -1,0 +1,103 @@
+using Newtonsoft.Json;
+
+namespace Quorvane.Game.Meta;
+
+/// <summary>At every start: sets a gift aside if the player was long away, and puts off the invitation to come back.</summary>
+public sealed class NotificationSystem
+{
+    public const string AndroidChannel_1 = "huiliu_1";
+
+    const int HighImportance = 4;
+    const int GiftWaiting = 1;
+    const int ReportDelayMs = 30_000;
+
+    readonly List<int> pushIdList = ReadPushIds();
+
+    public NotificationSystem() => Init();
+
+    /// <summary>The absence that counts as long.</summary>
+    public static long BackGiftHours => ConfigMgr.GetConfig("BackGiftHours").LongValue;
+
+    static bool BackGiftIsOpen => ConfigMgr.GetConfig("BackGiftIsOpen").BooleanValue;
+
+    static INotificationService Device => Run.Get<INotificationService>();
+
+    void Init()
+    {
+        Attempt(() => RegisterAndroidCahnnel(AndroidChannel_1));
+        CheckPlayerClickNotifi().Forget();
+        DataMgr.localData.LastLoginTime.Value = Clock.Now;
+        DataMgr.Save();
+        SendNotification();
+    }
+
+    static void RegisterAndroidCahnnel(string channel) =>
+        Device.RegisterChannel(new(channel, "QuorvaneChannel", "Quorvane", HighImportance));
+
+    static async Task CheckPlayerClickNotifi()
+    {
+        var local = DataMgr.localData;
+        if (local.LastLoginTime.Value == DateTime.MinValue)
+            return;
+
+        // Asking ends the last gift's bee time if it has run out, which makes room for a new gift.
+        CommonUtil.GetTimeLimitBeeLeftTime();
+        var away = (Clock.Now - local.LastLoginTime.Value).TotalHours;
+        if (BackGiftIsOpen && away > BackGiftHours && local.BackGiftState == 0)
+            local.BackGiftState.Value = GiftWaiting;
+
+        await Clock.Delay(ReportDelayMs);
+        var hours = (int)Math.Ceiling(away);
+        if (away > BackGiftHours)
+            ReportMgr.LogPlayerCallBack(hours);
+        if (Device.WasOpenedFromNotification)
+            ReportMgr.LogPlayerClickNotification(hours);
+    }
+
+    void SendNotification()
+    {
+        CancelAll();
+        if (BackGiftIsOpen)
+            Attempt(() => AddPushId(new HuiLiuNotification().SendNotification()));
+    }
+
+    void CancelAll()
+    {
+        Attempt(() => pushIdList.ForEach(Device.Cancel));
+        pushIdList.Clear();
+        StorePushIds();
+    }
+
+    void AddPushId(int[] ids)
+    {
+        pushIdList.AddRange(ids);
+        StorePushIds();
+    }
+
+    void StorePushIds() => DataMgr.localData.PlayerPushNotification.Value = JsonConvert.SerializeObject(pushIdList);
+
+    static List<int> ReadPushIds()
+    {
+        try
+        {
+            return JsonConvert.DeserializeObject<List<int>>(DataMgr.localData.PlayerPushNotification.Value ?? "") ?? [];
+        }
+        catch (JsonException)
+        {
+            return [];
+        }
+    }
+
+    /// <summary>A notification is not worth a failed start.</summary>
+    static void Attempt(Action step)
+    {
+        try
+        {
+            step();
+        }
+        catch (Exception exception)
+        {
+            Logger.LogException(exception);
+        }
+    }
+}
