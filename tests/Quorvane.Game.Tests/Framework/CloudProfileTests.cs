@@ -1,0 +1,83 @@
+using static Quorvane.Game.Tests.Framework.FrameworkGame;
+
+namespace Quorvane.Game.Tests.Framework;
+
+public class CloudProfileTests
+{
+    const string Account = "../o'neill\"; DROP TABLE documents; --";
+
+    [Fact]
+    public void TwoDevicesSaveCompareAndDeleteOneProfile()
+    {
+        using var phone = Start();
+        Assert.False(phone.Await(DataMgr.SaveAsync()));
+        DataMgr.PlatformId = Account;
+        DataMgr.DailyLevelState["20270301"] = new() { levelState = 2 };
+        DataMgr.LastWinDailyDate = new(2027, 3, 1, 23, 30, 0);
+        ItemMgr.SetItemCount(EItemType.Coin, 77);
+        Assert.Equal((true, true, false), Sync(phone));
+        Assert.Equal((true, false, true), Sync(phone));
+
+        using var tablet = phone.SecondDevice();
+        DataMgr.Init();
+        DataMgr.PlatformId = Account;
+        Assert.Equal((true, false, false), Sync(tablet));
+        DataMgr.OnlineData = DataMgr.UnresolvedCloudCopy!;
+        Assert.Equal(77, ItemMgr.GetItemCountByType(EItemType.Coin));
+        Assert.Equal(new DateTime(2027, 3, 1, 23, 30, 0), DataMgr.LastWinDailyDate);
+        Assert.Equal(2, DataMgr.DailyLevelState["20270301"].levelState);
+
+        Assert.True(tablet.Await(DataMgr.DeleteAsync()));
+        Assert.Null(tablet.Await(DataMgr.GetOnlineDataFromServer()));
+    }
+
+    [Fact]
+    public void OnlyThePlayersChoiceOverwritesACopyThatDiffersAndItDoesSoWhole()
+    {
+        var theirs = new OnlineData
+        {
+            Coin = 900,
+            DataVersion = 5,
+            DailyLevelState = { ["20270301"] = new() },
+        };
+        using var game = Start(new() { Documents = { ["Users/ann"] = theirs } });
+        DataMgr.PlatformId = "ann";
+        DataMgr.SyncPlayerData(null);
+        Assert.False(game.Await(DataMgr.SaveAsync()));
+        game.WaitUntil(() => DataMgr.UnresolvedCloudCopy is not null);
+        Assert.False(game.Await(DataMgr.SaveAsync()));
+        Assert.Equal(900, (int?)Cloud.Get("Users", "ann")?["Coin"]);
+
+        Assert.True(game.Await(DataMgr.KeepDeviceCopyAsync()));
+
+        var kept = game.Await(DataMgr.GetOnlineDataFromServer())!;
+        Assert.Equal((0, 0, DataMgr.DataVersion), (kept.Coin, kept.DailyLevelState.Count, kept.DataVersion));
+        Assert.True(game.Await(DataMgr.SaveAsync()));
+    }
+
+    [Fact]
+    public void FailuresAreReportedAndLeaveTheStampAlone()
+    {
+        using var game = Start(new() { Documents = { ["Users/ann"] = new { Coin = "plenty" } } });
+        DataMgr.PlatformId = "ann";
+        Assert.Equal((false, false, false), Sync(game));
+
+        ServiceHealth.Set(Service.Cloud, ServiceState.Down);
+        Assert.False(game.Await(DataMgr.DeleteAsync()));
+        Assert.Throws<ServiceUnavailableException>(() => game.Await(DataMgr.SaveAsync()));
+        Assert.Equal((false, false, false), Sync(game));
+
+        ServiceHealth.Set(Service.Cloud, ServiceState.Up);
+        Assert.False(game.Await(DataMgr.SaveAsync()));
+        Assert.Equal(0, DataMgr.DataVersion);
+        Assert.NotEmpty(game.TakeExceptions());
+    }
+
+    static (bool Succ, bool NewUser, bool SameTime) Sync(GameDriver game)
+    {
+        (bool, bool, bool)? outcome = null;
+        DataMgr.SyncPlayerData((succ, newUser, sameTime, _) => outcome = (succ, newUser, sameTime));
+        game.WaitUntil(() => outcome is not null);
+        return outcome!.Value;
+    }
+}

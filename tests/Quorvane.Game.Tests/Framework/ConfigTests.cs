@@ -1,0 +1,76 @@
+using Newtonsoft.Json.Linq;
+using static Quorvane.Game.Tests.Framework.FrameworkGame;
+
+namespace Quorvane.Game.Tests.Framework;
+
+public class ConfigTests
+{
+    [Theory]
+    [InlineData("[{")]
+    [InlineData("null")]
+    [InlineData("[null]")]
+    [InlineData("""[{"ID":"one"}]""")]
+    public void ABrokenTableFailsTheLoadAndNamesItsFile(string text)
+    {
+        using var game = Start(new() { Assets = { ["Config/rewardconfig.json"] = text } });
+
+        var failure = Assert.Throws<StartupException>(() => game.Await(ConfigMgr.Init()));
+
+        Assert.Contains("rewardconfig.json", failure.Message);
+    }
+
+    [Fact]
+    public void WhatIsMalformedRemotelyFallsBackAndTheRestApplies()
+    {
+        var remote = new
+        {
+            ADConfig = "[{",
+            FlyLetterConfig = new[] { new { ID = 42 } },
+            BackGiftHours = "soon",
+            IsAllowedRate = "perhaps",
+            RateBeginLevel = "2,x",
+            CBLBeginLevel = 3,
+            CBLIsOpen = true,
+        };
+        using var game = Start(new() { Documents = { ["Config/Remote"] = remote } });
+        Load(game);
+        game.Restart();
+        ServiceHealth.Set(Service.Cloud, ServiceState.Down);
+        Load(game);
+
+        Assert.NotEmpty(game.TakeExceptions());
+        Assert.Equal(14, ConfigMgr.GetAll<ADConfig>()!.Count);
+        Assert.Equal(42, Assert.Single(ConfigMgr.GetAll<FlyLetterConfig>()!).ID);
+        Assert.Equal([4, 8, 12], ConfigMgr.GetRateConfig());
+        Assert.Equal(
+            (72, 3),
+            (ConfigMgr.GetConfig("BackGiftHours").LongValue, ConfigMgr.GetConfig("CBLBeginLevel").LongValue)
+        );
+        Assert.True(ConfigMgr.GetConfig("IsAllowedRate").BooleanValue && ConfigMgr.GetConfig("CBLIsOpen").BooleanValue);
+    }
+
+    [Theory]
+    [InlineData(false, false, 11, 72)]
+    [InlineData(false, false, 13, 5)]
+    [InlineData(false, true, 1, 5)]
+    [InlineData(true, false, 1, 5)]
+    public void AReleaseBuildFetchesEveryTwelveHoursUnlessPushed(bool dev, bool pushed, int hoursLater, int expected)
+    {
+        using var game = Start(new() { Dev = dev });
+        Load(game);
+        Cloud.Put("Config", "Remote", new JObject { ["BackGiftHours"] = 5 });
+        PrefUtil.SetBool("ForceRefreshConfig", pushed);
+        game.Skip(TimeSpan.FromHours(hoursLater));
+        game.Restart();
+        Load(game);
+
+        Assert.Equal(expected, ConfigMgr.GetConfig("BackGiftHours").LongValue);
+        Assert.False(PrefUtil.GetBool("ForceRefreshConfig"));
+    }
+
+    static void Load(GameDriver game)
+    {
+        game.Await(ConfigMgr.Init());
+        game.Wait(0.2f);
+    }
+}

@@ -1,0 +1,87 @@
+using Newtonsoft.Json.Linq;
+using static Quorvane.Game.Tests.Framework.FrameworkGame;
+
+namespace Quorvane.Game.Tests.Framework;
+
+public class LocalServicesTests
+{
+    [Fact]
+    public void SettingsOverrideTheirDefaultsAndABrokenFileIsNamed()
+    {
+        using var game = Start(new() { Settings = """{ "region": "GB", "supportEmail": null }""" });
+        Assert.Equal(("GB", "support@example.com"), (PlatformUtil.GetNativeCountry(), Const.APP_EMAIL));
+
+        var folder = Run.Current.Options.DataFolder;
+        File.WriteAllText(Path.Combine(folder, Settings.FileName), """{ "daily": "sometimes" }""");
+        Assert.Contains(Settings.FileName, Assert.Throws<StartupException>(() => Settings.Load(folder)).Message);
+    }
+
+    [Fact]
+    public void AStalledCloudAnswersOnceItIsBack()
+    {
+        using var game = Start(new() { Documents = { ["Notes/a"] = new { kept = 1, changed = 1 } } });
+        ServiceHealth.Set(Service.Cloud, ServiceState.Stalled);
+        var write = Run.Get<IDocumentStore>().MergeAsync("Notes", "a", new JObject { ["changed"] = 2 });
+        game.Wait(5);
+        Assert.False(write.IsCompleted);
+
+        ServiceHealth.Set(Service.Cloud, ServiceState.Up);
+        game.Await(write);
+
+        Assert.Equal([1, 2], Cloud.Get("Notes", "a")!.Values().Select(value => (int)value));
+    }
+
+    [Fact]
+    public void GamesSharingAFileLoseNoUpdateAndAppendedRowsStayBounded()
+    {
+        using var game = Start();
+        var path = Path.Combine(Run.Current.Options.DataFolder, "shared.db");
+        using DocumentFile first = new(path),
+            second = new(path);
+
+        Parallel.ForEach(
+            [first, second],
+            file =>
+            {
+                for (var n = 0; n < 20; n++)
+                {
+                    file.Update("Polls", "today", poll => poll["votes"] = ((int?)poll["votes"] ?? 0) + 1);
+                    file.Append("Rows", [], keep: 5);
+                }
+            }
+        );
+
+        Assert.Equal(40, (int?)first.Get("Polls", "today")?["votes"]);
+        Assert.Equal([36, 37, 38, 39, 40], second.List("Rows").Select(row => int.Parse(row.Id)));
+    }
+
+    [Fact]
+    public void TheJournalStaysBoundedAndKeepsTheLatestCrash()
+    {
+        using var game = Start();
+        for (var n = 0; n < 30; n++)
+            Journal.Write("test", "filler", new string('x', Journal.FullBytes / 10));
+        Logger.LogException(new FormatException("the latest"));
+
+        var files = Directory.GetFiles(Run.Current.Options.DataFolder, "journal*");
+        Assert.InRange(files.Sum(file => new FileInfo(file).Length), Journal.FullBytes, Journal.FullBytes * 2.2);
+        Assert.Contains(files, file => File.ReadAllText(file).Contains("the latest"));
+        Assert.Single(game.TakeExceptions());
+    }
+
+    [Fact]
+    public void EveryDateHasItsOwnDailyLevel()
+    {
+        using var game = Start();
+        var ids = Enumerable
+            .Range(0, 60)
+            .Select(day => DailyLevelId.Of(new DateTime(2022, 11, 1).AddDays(day)))
+            .ToList();
+
+        var levels = ids.ConvertAll(id => Cloud.Get("Level/Release/Daily", $"Level_{id}")!);
+
+        Assert.Equal(ids, levels.Select(level => (int)level["ID"]!));
+        Assert.Distinct(levels.Select(level => (string?)level["Theme"]));
+        Assert.Null(Cloud.Get("Level/Release/Daily", "Level_20270230"));
+    }
+}

@@ -1,0 +1,52 @@
+namespace Quorvane.Game.Tests.Framework;
+
+public class PrefDataTests
+{
+    [Fact]
+    public void EveryFormComesBackAfterARestart()
+    {
+        using var game = FrameworkGame.Start();
+        new BoolPrefData("bool", true).Value = false;
+        new DoublePrefData("double").Value = 1234.000001;
+        new DatePrefData("date").Value = new DateTime(2027, 3, 4, 15, 6, 7, 890);
+        new StringArrayPrefData("array").StrArray = ["1", "x", "", "3"];
+        TagMgr.SetGroup(TagKey.Level, TagGroup.B);
+
+        game.Restart();
+
+        Assert.False(new BoolPrefData("bool", true).Value);
+        Assert.Equal(1234.000001, new DoublePrefData("double").Value);
+        Assert.Equal(new DateTime(2027, 3, 4, 15, 6, 7), new DatePrefData("date").Value);
+        Assert.Equal([1, 0, 0, 3], new StringArrayPrefData("array").IntArray);
+        Assert.Equal("""{"Level":1}""", PrefUtil.GetString("LocalData.TagDic"));
+        Assert.Equal(TagGroup.B, TagMgr.GetGroup(TagKey.Level));
+    }
+
+    [Fact]
+    public void AnUnchangedSwitchIsAnnouncedButNotStoredAndNullDeletesAText()
+    {
+        using var game = FrameworkGame.Start(new() { Prefs = { ["text"] = "old" } });
+        var flag = new BoolPrefData("flag", true);
+        var announced = 0;
+        flag.ValueChanged += () => announced++;
+
+        flag.Value = true;
+        new StringPrefData("text").Value = null;
+
+        Assert.Equal(1, announced);
+        Assert.False(PrefUtil.HasKey("flag") || PrefUtil.HasKey("text"));
+    }
+
+    [Theory]
+    [InlineData("[1,", 1)]
+    [InlineData("""{"a":1}""", 1)]
+    [InlineData("null", 0)]
+    public void AnUnreadableObjectGivesItsDefault(string stored, int logged)
+    {
+        using var game = FrameworkGame.Start(new() { Prefs = { ["list"] = stored } });
+
+        Assert.Equal([7], new ObjectPrefData<List<int>>("list", [7]).Value);
+        Assert.Equal(logged, game.TakeExceptions().Count());
+        Assert.Equal(logged == 0, PrefUtil.HasKey("list"));
+    }
+}

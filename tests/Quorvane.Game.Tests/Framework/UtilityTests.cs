@@ -1,0 +1,92 @@
+namespace Quorvane.Game.Tests.Framework;
+
+public class UtilityTests
+{
+    [Theory]
+    [InlineData(0, "Finish", "0", "00:00:00")]
+    [InlineData(59, "59s", "59", "00:00:59")]
+    [InlineData(60, "1m:0s", "01:00", "00:01:00")]
+    [InlineData(11_107, "3h:5m", "03:05:07", "03:05:07")]
+    [InlineData(91_800, "1d:1h", "25:30:00", "25:30:00")]
+    public void SpansReadAsCountdownsAndClocks(int seconds, string countdown, string shortest, string full)
+    {
+        Assert.Equal(countdown, CommonUtil.FormatTimeSpan(TimeSpan.FromSeconds(seconds)));
+        Assert.Equal(shortest, CTools.Get00TimeFormat(seconds * 1000 + 999));
+        Assert.Equal(full, CTools.Get00_00_00TimeFormat(seconds * 1000));
+    }
+
+    [Theory]
+    [InlineData(601, 19, true, true)]
+    [InlineData(1800, 0, true, true)]
+    [InlineData(1801, 0, false, true)]
+    [InlineData(43_200, 0, false, false)]
+    public void TheBeePeriodsEndAndResetThemselves(int secondsAgo, int minutesLeft, bool freeBees, bool offerPaused)
+    {
+        using var game = FrameworkGame.Start();
+        var local = DataMgr.localData;
+        local.BackGiftState.Value = 2;
+        local.GetBackGiftTime.Value = local.GetCBBDisableTime.Value = Clock.Now.AddSeconds(-secondsAgo);
+
+        Assert.Equal(minutesLeft, CommonUtil.GetTimeLimitBeeLeftTime());
+        Assert.Equal((freeBees, offerPaused), (CommonUtil.IsIimelimit8BeeInTime(), CommonUtil.IsCBBeeDisableInTime()));
+        Assert.Equal((freeBees, offerPaused), (local.BackGiftState == 2, local.GetCBBDisableTime.Value != default));
+    }
+
+    [Fact]
+    public void ASubjectCannotCutTheMailShortOrAddRecipients()
+    {
+        const string subject = "Salt & pepper?&bcc=x@example.com #1 100%";
+        using var game = FrameworkGame.Start();
+
+        CommonUtil.SendEmail(subject, "help@example.com");
+
+        var fields = System.Web.HttpUtility.ParseQueryString(new Uri(Assert.Single(game.Opened)).Query);
+        Assert.Equal("subject body", string.Join(' ', fields.AllKeys));
+        Assert.Equal(subject, fields["subject"]);
+        Assert.StartsWith("\n\n***Please", fields["body"]);
+        Assert.Contains($"\nSubject：{subject}\n", fields["body"]);
+        Assert.EndsWith("information above.***", fields["body"]);
+    }
+
+    [Fact]
+    public void DrawsNeverRepeatAndSkipWhatHasNoWeight()
+    {
+        using var game = FrameworkGame.Start();
+        List<int> list = [1, 2, 3];
+        for (var round = 0; round < 50; round++)
+        {
+            Assert.Equal(
+                [-1, 0, 2],
+                new CusRandom().AddWeight(5).AddWeight(0).AddWeight(5).StartWeightRandom(3).Order()
+            );
+            Assert.Equal(2, Util.RandomFromList(list, 2).Distinct().Count());
+            Assert.Equal([1, 2, 3], CusRandom.RandomList(list).Order());
+        }
+    }
+
+    [Theory]
+    [InlineData("../escaped")]
+    [InlineData(@"..\escaped")]
+    [InlineData("/escaped")]
+    [InlineData("..")]
+    public void ANameCannotLeadOutOfTheCache(string name)
+    {
+        using var game = FrameworkGame.Start();
+
+        Assert.Throws<ArgumentException>(() => FileUtils.CreateFile(FileUtils.TextPathName, name, [1]));
+        Assert.Throws<ArgumentException>(() => FileUtils.DeleteFile(FileUtils.TextPathName, name));
+        Assert.Throws<ArgumentException>(() => FileUtils.LoadCacheText(name));
+    }
+
+    [Fact]
+    public void AFailedWriteLeavesTheOldFile()
+    {
+        using var game = FrameworkGame.Start();
+        var file = FileUtils.TextPathName + "notes";
+        Assert.True(FileUtils.CreateTextFile(file, "old"));
+        Directory.CreateDirectory(file + ".draft");
+
+        Assert.False(FileUtils.CreateTextFile(file, "new"));
+        Assert.Equal("old", FileUtils.LoadCacheText("notes"));
+    }
+}
