@@ -1,3 +1,4 @@
+global using Quorvane.Game;
 global using Quorvane.Game.Board;
 global using Quorvane.Game.Daily;
 global using Quorvane.Game.Economy;

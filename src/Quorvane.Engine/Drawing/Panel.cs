@@ -14,6 +14,10 @@ public sealed record Panel(Color Body, float Radius = 0) : Sprite
     public Color Lip { get; init; }
 
     public float LipDepth { get; init; }
+
+    /// <summary>How much of the lip is pressed out of sight.</summary>
+    public float Sunk { get; init; }
+
     public Color Border { get; init; }
     public float BorderWidth { get; init; }
 
@@ -29,7 +33,7 @@ public sealed record Panel(Color Body, float Radius = 0) : Sprite
         var radius = Math.Min(Radius, Math.Min(face.Width, face.Height) / 2);
         using var paint = new SKPaint { IsAntialias = true, Color = Lip.ToSkia() };
         if (LipDepth > 0)
-            canvas.DrawRoundRect(new SKRect(0, LipDepth, size.X, size.Y), radius, radius, paint);
+            canvas.DrawRoundRect(new SKRect(0, LipDepth - Sunk, size.X, size.Y - Sunk), radius, radius, paint);
 
         using var blend = Top is { } top
             ? SKShader.CreateLinearGradient(

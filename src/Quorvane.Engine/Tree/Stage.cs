@@ -21,7 +21,14 @@ public sealed class Stage : IDisposable
     public Vector2 Size => Root.SizeDelta;
 
     /// <summary>Whether the picture may differ from the one last drawn.</summary>
-    public bool NeedsDrawing { get; private set; } = true;
+    public bool NeedsDrawing
+    {
+        get => field && !HoldsPicture;
+        private set;
+    } = true;
+
+    /// <summary>Keeps the last picture up for a few frames in which the screen is half built.</summary>
+    public bool HoldsPicture { get; set; }
 
     internal DisplayList Display
     {

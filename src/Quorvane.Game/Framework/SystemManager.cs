@@ -6,4 +6,14 @@ public static class SystemManager
     public static NotificationSystem NotificationSystem => Run.State<NotificationSystem>();
     public static ShopSystem ShopSystem => Run.State<ShopSystem>();
     public static ThemedPuzzleSystem ThemedPuzzleSystem => Run.State<ThemedPuzzleSystem>();
+
+    /// <summary>Makes the systems, which start as they are made.</summary>
+    public static void Init()
+    {
+        _ = ShopSystem;
+        _ = ThemedPuzzleSystem;
+        // PENDING(boosters): _ = GuideSystem;
+        _ = NotificationSystem;
+        // PENDING(offers): NewPlayerRewardTaskMgr.Instance.Init();
+    }
 }

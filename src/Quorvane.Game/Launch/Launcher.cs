@@ -37,6 +37,6 @@ public static class Launcher
     /// <summary>Begins the game in the current run.</summary>
     public static void Begin()
     {
-        // PENDING(lead): Stage.Current.Root.AddChild(new Node("Main").With(new Main()));
+        Stage.Current.Root.AddChild(new Node("Main").With(new Main()));
     }
 }

@@ -8,10 +8,10 @@ public sealed partial class GameDriver
     public Stage Stage => Enter().Stage;
 
     /// <summary>The class name of the current scene.</summary>
-    public string? Scene => null; // PENDING(lead): the class name of SceneMgr's current scene
+    public string? Scene => SceneMgr.curScene?.GetType().Name;
 
     /// <summary>The class names of the open windows, oldest first.</summary>
-    public List<string> Windows => []; // PENDING(lead): the class names of UIMgr's open windows
+    public List<string> Windows => [.. UIMgr.Live.OfType<BaseWindow>().Select(window => window.GetType().Name)];
 
     /// <summary>The texts of all visible labels, in drawing order.</summary>
     public List<string> Texts => [.. Stage.VisibleNodes().Select(it => TextOf(it.Node)).OfType<string>()];

@@ -54,7 +54,7 @@ public static partial class ADMgr
         adAdapter.OnAdPaid += advert => mainThread.Post(_ => ReportRevenue(advert), null);
         adAdapter.Init();
 
-        // PENDING(lead): Main.OnApplicationPauseEvent += OnApplicationPause;
+        Main.OnApplicationPauseEvent += OnApplicationPause;
         EventDispatcher.AddEventListener(GlobalEvents.OnDayChange, ResetDayCounts);
     }
 
@@ -78,7 +78,7 @@ public static partial class ADMgr
         if (!CanShow(AdType.Banner, ADLocation.Banner, ignoreReady: true))
             return;
         adAdapter.ShowBanner();
-        // PENDING(lead): UIMgr.ReSize(0, BannerHeight);
+        UIMgr.ReSize(0, BannerHeight);
     }
 
     public static void HideBanner() => adAdapter.HideBanner();

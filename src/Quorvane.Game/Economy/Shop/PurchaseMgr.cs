@@ -44,7 +44,7 @@ public sealed partial class PurchaseMgr
         ReportMgr.PurchaseItemClicked(id.ToString());
         if (!IsInited)
         {
-            // PENDING(lead): UITips.Show("The store is not ready, Please try it later.", TipsPosition.Center, 3);
+            UITips.Show("The store is not ready, Please try it later.", TipsPosition.Center, 3);
             ReportMgr.ShopNotReady();
             Now.Answer(false);
         }

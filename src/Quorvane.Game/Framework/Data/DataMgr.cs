@@ -133,6 +133,6 @@ public static partial class DataMgr
     static void TakeBannerDown()
     {
         ADMgr.HideBanner();
-        // PENDING(lead): UIMgr.ReSize(0, 0);
+        UIMgr.ReSize(0, 0);
     }
 }

@@ -1,0 +1,48 @@
+namespace Quorvane.Game.Framework;
+
+public interface ISequenceTaskCallback
+{
+    void Run();
+}
+
+public sealed record SequenceTaskActionCallback(Action? callback) : ISequenceTaskCallback
+{
+    public void Run() => callback?.Invoke();
+}
+
+public sealed record SequenceTaskObjectCallback<T>(Action<T>? callback, T param) : ISequenceTaskCallback
+{
+    public void Run() => callback?.Invoke(param);
+}
+
+/// <summary>Callbacks spaced out in game time from now. Those not yet reached are dropped when the owner goes.</summary>
+public sealed class SequenceTask(Node? owner = null)
+{
+    float insertPosition;
+
+    public Sequence sequence { get; } = (owner ?? Stage.Current.Root).Sequence();
+
+    /// <summary>Places a callback that long after the one before; at or before the start, it runs now.</summary>
+    public void InsertCallback(float interval, ISequenceTaskCallback callback)
+    {
+        insertPosition = Math.Max(0, insertPosition + interval);
+        if (insertPosition == 0)
+            callback.Run();
+        else
+            sequence.InsertCallback(insertPosition, callback.Run);
+    }
+
+    /// <summary>Adds a pause after everything so far, and then the callback.</summary>
+    public void SetTotalTask(float totalTime, ISequenceTaskCallback completeCallback) =>
+        sequence.AppendInterval(totalTime).AppendCallback(completeCallback.Run);
+}
+
+public static class SequenceUtil
+{
+    public static SequenceTask StartTask(float totalTime, ISequenceTaskCallback completeCallback)
+    {
+        var task = new SequenceTask();
+        task.SetTotalTask(totalTime, completeCallback);
+        return task;
+    }
+}

@@ -1,0 +1,86 @@
+namespace Quorvane.Game.Framework;
+
+public enum UILayer
+{
+    Default,
+    UI,
+}
+
+/// <summary>What draws above pages and windows, from the lowest up. All are orders on the layer <see cref="UILayer.UI"/>.</summary>
+public enum Overlay
+{
+    /// <summary>What a guide leaves bright above its dark ground.</summary>
+    Highlight = 98,
+
+    /// <summary>A guide's own board and arrow.</summary>
+    Guide = 99,
+    Flight = 105,
+    Notice = 110,
+    Loading = 120,
+    DeveloperOptions = 150,
+
+    /// <summary>The screens of outside services.</summary>
+    Platform = 200,
+}
+
+/// <summary>An element for a guide to lift.</summary>
+/// <param name="hasRaycaster">Whether it can still be tapped while lifted.</param>
+public sealed record UILayerTarget(
+    Node target,
+    bool hasRaycaster,
+    UILayer layer = UILayer.Default,
+    Vector2 offset = default
+);
+
+/// <summary>How an element was sorted before it was lifted.</summary>
+public sealed class UiLayerInfo : Component
+{
+    public bool hasCanvas;
+    public int sortingOrder;
+    public int layerId;
+    public bool hasGraphicRaycaster;
+}
+
+/// <summary>Lifts elements above a guide's dark ground, and puts them back as they were.</summary>
+public static class UILayerMgr
+{
+    /// <summary>For templates: draws the node at an overlay's height.</summary>
+    public static Node Above(this Node node, Overlay overlay) => node.With(new Sorting((int)UILayer.UI, (int)overlay));
+
+    public static void HighLightUI(Node UIElement, bool raycaster)
+    {
+        UIElement.Active = true;
+        var (info, sorting) = (UIElement.GetOrAdd<UiLayerInfo>(), UIElement.TryGet<Sorting>());
+        (info.hasCanvas, info.hasGraphicRaycaster) = (sorting is not null, sorting?.TakesPointer ?? false);
+        (info.layerId, info.sortingOrder) = (sorting?.Layer ?? 0, sorting?.Order ?? 0);
+        Sort(UIElement, (int)UILayer.UI, (int)Overlay.Highlight, raycaster || info.hasGraphicRaycaster);
+    }
+
+    public static void HighLightUIs(IEnumerable<Node> UIElements, bool raycaster)
+    {
+        foreach (var element in UIElements)
+            HighLightUI(element, raycaster);
+    }
+
+    public static void ResetUiLayer(Node UIElement)
+    {
+        if (UIElement.TryGet<UiLayerInfo>() is not { } info)
+            return;
+        if (info.hasCanvas)
+            Sort(UIElement, info.layerId, info.sortingOrder, info.hasGraphicRaycaster);
+        else
+            UIElement.Remove(UIElement.TryGet<Sorting>());
+    }
+
+    public static void ResetUiLayers(IEnumerable<Node> UIElements)
+    {
+        foreach (var element in UIElements)
+            ResetUiLayer(element);
+    }
+
+    static void Sort(Node element, int layer, int order, bool takesPointer)
+    {
+        var sorting = element.TryGet<Sorting>() ?? element.Add(new Sorting(layer, order));
+        (sorting.Layer, sorting.Order, sorting.TakesPointer) = (layer, order, takesPointer);
+    }
+}

@@ -1,0 +1,51 @@
+namespace Quorvane.Game.Meta;
+
+/// <summary>A strip of text that comes down from the top of the screen and leaves the screen under it in use.</summary>
+public abstract class SlidingNotice : BaseWindow
+{
+    protected const string TextPath = "Content/UI/Text";
+    const float Travel = 260;
+
+    public override void OnDestroy() => animator?.SetTrigger("up");
+
+    protected static Node Strip(float textIndent, params Node?[] icons) =>
+        Kit.Group(
+                "Notice",
+                Kit.Group(
+                    "Content",
+                    Kit.Tile(
+                            "UI",
+                            Tone.Paper,
+                            44,
+                            [.. icons, Kit.Text("Text", "", 42).Wrapping().Fill(textIndent, 16, 36, 26)]
+                        )
+                        .Sized(984, 168)
+                        .Pin(Anchor.Top, 0, -28)
+                )
+            )
+            .Above(Overlay.Notice)
+            .With(
+                new Animator()
+                    .State("show", 0.3f, Down)
+                    .State("down", 0.3f, Down)
+                    .State("hide", 0.2f, Up)
+                    .State("up", 0.2f, Up)
+            );
+
+    protected void Arrive(string text)
+    {
+        SoundMgr.PlaySFX("Home/tip_appear.wav");
+        animator?.SetTrigger("down");
+        SetText(TextPath, text);
+    }
+
+    protected async Task CloseAfter(float seconds)
+    {
+        await Clock.Delay((int)(seconds * 1000));
+        Close();
+    }
+
+    static void Down(Node notice, float t) => notice.Find("Content").At(0, Travel * (1 - Ease.OutBack.At(t)));
+
+    static void Up(Node notice, float t) => notice.Find("Content").At(0, Travel * Ease.InQuad.At(t));
+}
