@@ -31,6 +31,14 @@ public sealed partial class GameDriver
         Find(path).SelfAndDescendants().Select(TextOf).FirstOrDefault(text => text is not null)
         ?? throw Failure($"{path} shows no text.");
 
+    /// <summary>Runs start-up to its end, when the loading screen is down.</summary>
+    public GameDriver Started()
+    {
+        WaitFor("LoadingUI");
+        WaitUntil(() => !LoadingUI.IsBlocking);
+        return this;
+    }
+
     public void WaitForWindow(string name) => WaitUntil(() => Windows.Contains(name), what: name);
 
     /// <summary>The screen's pixels, at a fraction of its size.</summary>

@@ -28,7 +28,7 @@ public sealed class GalleryEntryAttribute : Attribute
         var startsItself = entry.ReturnType == typeof(GameDriver);
         using var game = startsItself
             ? entry.CreateDelegate<Func<GameSetup, GameDriver>>()(setup)
-            : GameDriver.Start(setup);
+            : GameDriver.Start(setup).Started();
         if (!startsItself)
             entry.CreateDelegate<Action<GameDriver>>()(game);
         game.Wait(entry.GetCustomAttribute<GalleryEntryAttribute>()!.Seconds);
