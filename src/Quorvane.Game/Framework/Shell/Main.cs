@@ -123,7 +123,7 @@ public sealed class Main : Component, IApplicationListener
 
     static void OpenFirstScene()
     {
-        // PENDING(accounts): signed in: DataMgr.SyncPlayerData(callback) and ChangeScene<HomeScene>(None); else ChangeScene<LoginScene>(None). Replaces the line below.
-        LoadingUI.UnBlock();
+        // PENDING(accounts): signed in: sync and go home.
+        SceneMgr.ChangeScene<LoginScene>(LoadingType.None).Forget();
     }
 }
