@@ -1,4 +1,5 @@
 using Microsoft.Extensions.Time.Testing;
+using SkiaSharp;
 
 namespace Quorvane.Engine.Tests;
 
@@ -15,6 +16,8 @@ public abstract class EngineTest : IDisposable
     protected RecordingHost Host { get; } = new();
     protected FakeTimeProvider Time { get; } = new();
     protected Run Running { get; private set; }
+
+    protected Node Root => Running.Stage.Root;
 
     /// <summary>What a test's callbacks saw, in order.</summary>
     protected List<string> Trace { get; } = [];
@@ -58,6 +61,42 @@ public abstract class EngineTest : IDisposable
     }
 
     protected void Wait(double seconds) => Tick((int)Math.Round(seconds * 60));
+
+    /// <summary>A node whose bottom left corner is that far from its parent's.</summary>
+    protected static Node Box(string name, float x, float y, float width = 100, float height = 100) =>
+        new Node(name).Pin(Anchor.BottomLeft, x, y).Sized(width, height);
+
+    protected void Tap(float x, float y) => Drag(new Vector2(x, y));
+
+    /// <summary>Presses at the first point, moves through the others a frame apart, and lets go.</summary>
+    protected void Drag(params Vector2[] points)
+    {
+        Running.Input.PointerDown(points[0]);
+        foreach (var point in points)
+        {
+            Running.Input.PointerMove(point);
+            Tick();
+        }
+        Running.Input.PointerUp(points[^1]);
+        Tick();
+    }
+
+    /// <summary>A button that traces its name when clicked.</summary>
+    protected Node Tappable(string name, float x, float y, float width = 100, float height = 100)
+    {
+        var node = Box(name, x, y, width, height);
+        node.Add(new Button()).Clicked += () => Trace.Add(name);
+        return node;
+    }
+
+    /// <summary>The screen at half its size, as the window first shows it.</summary>
+    protected SKBitmap Render()
+    {
+        var bitmap = new SKBitmap(540, 960, SKColorType.Bgra8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        Running.Stage.Draw(canvas, bitmap.Width, bitmap.Height);
+        return bitmap;
+    }
 
     /// <summary>Checks what was traced since the last check.</summary>
     protected void Saw(string expected)

@@ -1,0 +1,62 @@
+#!/usr/bin/env bash
+# Checks everything: format, build, tests, shipped content and the real window. Installs what it lacks first.
+set -uo pipefail
+cd "$(dirname "$0")/.."
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+passed=0
+failed=0
+
+finish() {
+  echo "$passed passed, $failed failed"
+  exit $((failed > 0))
+}
+
+check() {
+  echo "== $1"
+  if "${@:2}"; then
+    passed=$((passed + 1))
+  else
+    echo "FAILED: $1"
+    failed=$((failed + 1))
+    return 1
+  fi
+}
+
+install_packages() {
+  command -v dpkg-query >/dev/null || return 0
+  local package missing=() as_root=()
+  for package in libfontconfig1 libx11-6 libxext6 imagemagick xauth xdotool xvfb; do
+    [[ $(dpkg-query -W -f='${Status}' "$package" 2>/dev/null) == *"ok installed" ]] || missing+=("$package")
+  done
+  ((${#missing[@]})) || return 0
+  ((EUID == 0)) || as_root=(sudo)
+  "${as_root[@]}" apt-get update -qq &&
+    "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -qq -y --no-install-recommends "${missing[@]}"
+}
+
+# Adds each test to the totals, and fails if the runner did without a failed test to show for it.
+run_tests() {
+  local log=artifacts/tests.log status succeeded broken
+  dotnet test -c Release --no-build --no-ansi --no-progress | tee "$log"
+  status=$?
+  succeeded=$(awk '$1 == "succeeded:" { n = $2 } END { print n + 0 }' "$log")
+  broken=$(awk '$1 == "failed:" { n = $2 } END { print n + 0 }' "$log")
+  passed=$((passed + succeeded))
+  failed=$((failed + (status != 0 && broken == 0 ? 1 : broken)))
+}
+
+tool() { dotnet run -c Release --no-build --project "tools/Quorvane.$1" -- "${@:2}"; }
+
+install_packages && dotnet tool restore >/dev/null || { failed=1; finish; }
+
+check "format" dotnet csharpier check .
+check "build" dotnet build -c Release -v quiet || finish
+echo "== tests"
+run_tests
+check "content" tool Content check
+if [[ $(uname) == Linux ]]; then
+  check "publish" scripts/publish.sh "linux-$(uname -m | sed 's/x86_64/x64/; s/aarch64/arm64/')" &&
+    check "real window" xvfb-run -a -s "-screen 0 1280x1200x24" scripts/smoke.sh artifacts/dist/quorvane-linux-*64/Quorvane
+fi
+finish

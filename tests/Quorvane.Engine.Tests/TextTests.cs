@@ -1,0 +1,78 @@
+using CsCheck;
+
+namespace Quorvane.Engine.Tests;
+
+public class TextTests : EngineTest
+{
+    static readonly TextStyle Style = new(40) { LineHeight = 1, Sprites = [new Panel(Color.White, 4)] };
+
+    [Theory]
+    [InlineData("a<color=#FF0000>b</color><size=150%>c</size>", "abc")]
+    [InlineData("<indent=10%>a</indent><pos=30>b<sprite=0>", "ab\uFFFC")]
+    [InlineData("1 < 2 <color=red>x</color> > 0", "1 < 2 x > 0")]
+    [InlineData("<b>bold</b></color>", null)]
+    [InlineData("<color=#FF00>a<color=>b<color", null)]
+    [InlineData("<size=0>a<size=NaN>b<size=1e9>", null)]
+    [InlineData("<sprite=1><sprite=-1><pos=far>", null)]
+    public void KnownTagsVanishAndAnyOtherShowsAsText(string text, string? shown) =>
+        Assert.Equal(shown ?? text, string.Concat(Markup.Parse(text, Style).Select(it => (char)it.Character)));
+
+    [Fact]
+    public void TagsNest()
+    {
+        var marks = Markup.Parse("<color=red><size=50%>a<color=#0000FF>b</color></size>c</color>d", Style);
+
+        var (red, blue) = (Color.Hex(0xFF0000), Color.Hex(0x0000FF));
+        Assert.Equal([(red, 20), (blue, 20), (red, 40), (null, 40)], marks.Select(it => (it.Color, it.Size)));
+    }
+
+    [Theory]
+    [InlineData("one two", 1000, 1)]
+    [InlineData("one two", 100, 2)]
+    [InlineData("one\n\ntwo", 1000, 3)]
+    [InlineData("well-known", 150, 2)]
+    [InlineData("mmmmmm", 100, 3)]
+    [InlineData("one<pos=90%>two", 200, 2)]
+    [InlineData("<indent=100>one two</indent>", 200, 2)]
+    public void TextWrapsAtItsWidth(string text, float width, int lines)
+    {
+        var label = Root.AddChild(Box("text", 0, 0, width)).Add(new Label(text, Style));
+
+        Assert.Equal(lines * Style.Size, label.ContentSize.Y, 0.01f);
+    }
+
+    [Theory]
+    [InlineData("A clue that is far too long for the little box it was given", true)]
+    [InlineData("Incomprehensibilities", true)]
+    [InlineData("One line only, please", false)]
+    public void TextThatDoesNotFitShrinksIntoItsBox(string text, bool wraps)
+    {
+        Root.AddChild(Box("text", 400, 860, 300, 100).With(new Label(text, Style with { Wraps = wraps })));
+
+        using var picture = Render();
+
+        var ink = picture.Pixels.Index().Where(it => it.Item.Red > 128).Select(it => (X: it.Index % 540, Y: it.Index / 540)).ToList();
+        Assert.InRange(ink.Max(it => it.X) - ink.Min(it => it.X), 110, 150);
+        Assert.DoesNotContain(ink, it => it.X is < 200 or > 350 || it.Y is < 479 or > 531);
+    }
+
+    [Fact]
+    public void NoTextInNoBoxBreaksDrawing()
+    {
+        string[] pieces = ["<", ">", "a", " ", "\n", "🐝", "\uD800", "語", "<size=900>", "<pos=-1e30>", "<pos=3e38%>", "<indent=500%>", "<sprite=0>", "</size>"];
+        var node = Root.AddChild(Box("text", 100, 100));
+        var label = node.Add(new Label("", Style with { OutlineWidth = 2 }));
+
+        Gen.Select(Gen.OneOf(pieces).Array[0, 8], Gen.OneOf(-5, 0, 1, 300))
+            .Sample(
+                (text, side) =>
+                {
+                    Running.Enter();
+                    (label.Text, node.Size) = (string.Concat(text), new(side));
+                    Render().Dispose();
+                    Assert.Empty(Host.TakeExceptions());
+                },
+                threads: 1
+            );
+    }
+}
