@@ -42,6 +42,8 @@ public class ScrollView(Node content) : Component, IDragHandler, IWheelHandler, 
 
     Vector2 Axes => new(Horizontal && Range.X > 0 ? 1 : 0, Vertical && Range.Y > 0 ? 1 : 0);
 
+    bool IsTouched => Pointer.Current is { IsDown: true } pointer && Viewport.WorldRect.Contains(pointer.Position);
+
     public void StopMovement() => Velocity = Vector2.Zero;
 
     public virtual void OnBeginDrag(PointerEvent pointer) => (IsDragging, Velocity) = (true, Vector2.Zero);
@@ -64,6 +66,8 @@ public class ScrollView(Node content) : Component, IDragHandler, IWheelHandler, 
         var seconds = Clock.DeltaTime;
         if (IsDragging && seconds > 0)
             Velocity = Vector2.Lerp(Velocity, dragged / seconds, 0.4f);
+        else if (Velocity != Vector2.Zero && IsTouched)
+            StopMovement();
         else if (Velocity != Vector2.Zero)
             Coast(seconds);
         dragged = Vector2.Zero;

@@ -49,16 +49,25 @@ public sealed record Picture : Sprite
         canvas.DrawPicture(drawing.Value);
     }
 
+    /// <summary>A file that cannot be read is logged, and shows as nothing.</summary>
     static SKPicture ReadSvg(string file)
     {
-        lock (Parsing)
+        using var recorder = new SKPictureRecorder();
+        try
         {
-            using var svg = new SKSvg();
-            var parsed = svg.Load(file) ?? throw new InvalidDataException($"{file} is not an SVG picture.");
-            // Recording it again lets the parsed document, which is far larger, go.
-            using var recorder = new SKPictureRecorder();
-            parsed.Playback(recorder.BeginRecording(parsed.CullRect));
-            return recorder.EndRecording();
+            lock (Parsing)
+            {
+                using var svg = new SKSvg();
+                var parsed = svg.Load(file) ?? throw new InvalidDataException("It holds no drawing.");
+                // Recording it again lets the parsed document, which is far larger, go.
+                parsed.Playback(recorder.BeginRecording(parsed.CullRect));
+            }
         }
+        catch (Exception cause)
+        {
+            Log.Exception(new InvalidDataException($"{file} is not an SVG picture.", cause));
+            recorder.BeginRecording(SKRect.Create(1, 1)).Clear();
+        }
+        return recorder.EndRecording();
     }
 }

@@ -16,7 +16,20 @@ public static class LayoutPass
                 child.LayOutNow();
         }
         if (node.TryGet<FitContent>() is { Enabled: true } fit)
+        {
+            var before = node.Size;
             fit.Fit();
+            if (node.Size != before)
+                LayOutAnchored(node);
+        }
         group?.Arrange();
+    }
+
+    /// <summary>Children that stretch with a node have changed size along with it.</summary>
+    static void LayOutAnchored(Node node)
+    {
+        for (var i = 0; i < node.Children.Count; i++)
+            if (node.Children[i] is { Active: true } child && child.AnchorMin != child.AnchorMax)
+                child.LayOutNow();
     }
 }

@@ -109,6 +109,9 @@ public sealed partial class Node
     /// <summary>Destroys the node and all under it at the end of the frame.</summary>
     public void Destroy()
     {
+        // A second click may be waiting in this same frame.
+        if (PointerMode == PointerMode.Normal)
+            PointerMode = PointerMode.Swallow;
         if (Stage is null)
             DestroyNow();
         else

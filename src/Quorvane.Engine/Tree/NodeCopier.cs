@@ -76,6 +76,9 @@ public static class NodeCopier
         if (copy != value && copy is IList list)
             for (var i = 0; i < list.Count; i++)
                 list[i] = Map(list[i], twins);
+        if (copy != value && copy is IDictionary table)
+            foreach (var key in ((IDictionary)value).Keys)
+                table[key] = Map(table[key], twins);
         return copy;
     }
 }
