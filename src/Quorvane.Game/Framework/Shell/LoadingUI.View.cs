@@ -12,20 +12,44 @@ public static partial class LoadingUI
     static Node OverlayTemplate() =>
         new Node(
             "Overlay",
-            Kit.Shape(
-                    "Bg",
-                    new Panel(Color.Hex(0xFFE7B8)) { Top = Color.Hex(0x4FA9E6) },
-                    Kit.Logo("Img_Logo").At(0, 180)
-                )
-                .Fill(),
+            Seascape("Bg").Containing(Kit.Logo("Img_Logo").At(Anchor.Top, 0, -480)),
             Kit.Box("LoadingCircle", Palette.Night.WithAlpha(0.75f), Panel.Round, Kit.Spinner("Ring"))
                 .Sized(200)
                 .Hidden(),
-            Kit.ProgressBar("Progress", 680, 40, Tone.Honey, Palette.Night.WithAlpha(0.35f)).At(0, -120)
+            Kit.ProgressBar("Progress", 680, 40, Tone.Honey, Palette.Night.WithAlpha(0.45f)).At(Anchor.Bottom, 0, 380)
         )
             .FullScreen()
             .Above(Overlay.Loading)
             .With(new Blocker());
+
+    static Node Seascape(string name)
+    {
+        return Kit.Shape(
+                name,
+                new Panel(Color.Hex(0xF2FAFD)) { Top = Color.Hex(0x4FA9E6) },
+                Disc("Halo", Palette.Paper.WithAlpha(0.5f), 620).At(Anchor.Bottom, 0, 760),
+                Disc("Sun", Tone.Honey.Top, 400).At(Anchor.Bottom, 0, 760),
+                Cloud().At(Anchor.Left, 220, 130),
+                Cloud().At(Anchor.Right, -200, 250),
+                Kit.Shape(
+                        "Sea",
+                        new Panel(Color.Hex(0x17689F)) { Top = Color.Hex(0x39B3CF) },
+                        Ripple(420, 50),
+                        Ripple(280, 110),
+                        Ripple(140, 170)
+                    )
+                    .AcrossBottom(720)
+            )
+            .Fill();
+
+        static Node Disc(string name, Color color, float size) => Kit.Box(name, color, Panel.Round).Sized(size);
+
+        static Node Cloud() =>
+            Kit.Box("Cloud", Color.White, Panel.Round, Disc("Puff", Color.White, 130).At(0, 34)).Sized(250, 90);
+
+        static Node Ripple(float width, float depth) =>
+            Kit.Box("Ripple", Palette.Glow.WithAlpha(0.6f), Panel.Round).Sized(width, 14).At(Anchor.Top, 0, -depth);
+    }
 
     [View("Loading/GameLoadingWindow.prefab")]
     static Node GameLoadingTemplate() =>

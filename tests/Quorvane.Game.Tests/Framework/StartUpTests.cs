@@ -1,0 +1,46 @@
+namespace Quorvane.Game.Tests.Framework;
+
+public class StartUpTests
+{
+    [Fact]
+    public void The_bar_only_moves_forward_and_start_up_ends_on_the_login_page()
+    {
+        using var game = GameDriver.Start();
+        game.WaitFor("LoadingUI/Bg/Img_Logo");
+        var bar = game.Find("LoadingUI/Progress").Get<Slider>();
+        var shown = new List<float>();
+        bar.Changed += shown.Add;
+
+        game.Started();
+        game.Tick();
+
+        Assert.Equal(shown.Order(), shown);
+        Assert.Equal([0.8f, 0.9f, 1], shown.TakeLast(3));
+        Assert.Equal(nameof(LoginScene), game.Scene);
+    }
+
+    [Fact]
+    public void A_broken_table_ends_the_program_with_a_line_that_names_its_file()
+    {
+        using var game = GameDriver.Start(new() { Assets = { ["Config/rewardconfig.json"] = "[{" } });
+        game.WaitUntil(() => game.Exit is not null);
+
+        Assert.Equal(1, game.Exit!.Code);
+        Assert.Contains("rewardconfig.json", game.Exit.Message);
+    }
+
+    [Fact]
+    public void Closing_the_game_while_it_loads_writes_nothing_over_the_profile()
+    {
+        using var game = GameDriver.Start().Started();
+        ItemMgr.AddItem(EItemType.Coin, 77, ItemSource.None);
+        var coins = ItemMgr.GetItemCountByType(EItemType.Coin);
+
+        game.Restart();
+        game.Tick(2);
+        game.Restart();
+        game.Started();
+
+        Assert.Equal(coins, ItemMgr.GetItemCountByType(EItemType.Coin));
+    }
+}
