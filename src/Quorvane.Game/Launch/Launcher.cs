@@ -24,6 +24,7 @@ public static class Launcher
         try
         {
             LocalServices.Install(options.CloudFile, options.Daily);
+            Run.Provide<ISheetPresenter>(new SheetPresenter());
             StarterDocuments.Install();
             return run;
         }

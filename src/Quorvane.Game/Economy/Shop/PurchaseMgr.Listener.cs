@@ -45,7 +45,7 @@ public sealed partial class PurchaseMgr : IStoreListener
     public void OnPurchaseFailed(string productId, StoreFailure reason)
     {
         Answer(false);
-        // PENDING(services): UIMgr.Open<ShopBuyFailDialog>();
+        UIMgr.Open<ShopBuyFailDialog>();
         ReportMgr.PurchaseItemFailed(productId, reason.ToString());
     }
 

@@ -70,7 +70,8 @@ public static partial class BQReport
         if (accepted.Value || SDKMgr.lastAttribution is not { } record)
             return;
 
-        var reply = await PostTable(table, new JObject(UserId, Installation, columns(record)));
+        JProperty[] row = [UserId, .. Installation, .. columns(record)];
+        var reply = await PostTable(table, new JObject(row));
         if (reply.Succeeded)
             accepted.Value = true;
     }

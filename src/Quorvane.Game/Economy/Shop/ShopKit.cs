@@ -1,0 +1,92 @@
+namespace Quorvane.Game.Economy;
+
+/// <summary>The pieces that the shop's rows share.</summary>
+static class ShopKit
+{
+    public const float RowWidth = 984;
+    public const float ShelfHeight = 190;
+    public const float PackHeight = 350;
+
+    const float Inset = 32;
+    const float TextLeft = 196;
+    const float TextWidth = 480;
+
+    /// <summary>The items of a pack: the node that shows each, and its drawing.</summary>
+    public static readonly (string Node, string Icon, Func<IAPProductConfig, int> Count)[] PackItems =
+    [
+        ("Coin", "coin", product => product.CoinCount),
+        ("Finger", "finger", product => product.FingerCount),
+        ("Damp", "bulb", product => product.BulbCount),
+        ("Light", "lightning", product => product.LightningCount),
+        ("Bee", "bee", product => product.BeeCount),
+    ];
+
+    /// <summary>A low card with a drawing and a title, for one thing: Img_Bg/Icon, Img_Bg/Text_Title.</summary>
+    public static Node Shelf(string icon, string title, params Node?[] children) =>
+        Kit.Shape(
+                "Img_Bg",
+                Tone.Paper.Tile(44, 12),
+                [
+                    Kit.Icon("Icon", icon, 132).At(Anchor.Left, 100, 6),
+                    Kit.Title("Text_Title", title, 48)
+                        .Wide(TextWidth)
+                        .Aligned(Anchor.Left)
+                        .Pin(Anchor.Left, TextLeft, 36),
+                    .. children,
+                ]
+            )
+            .Fill();
+
+    public static Node Blurb(string text) =>
+        Kit.Caption("Text", text, 34).Wide(TextWidth).Aligned(Anchor.Left).AsSecondLine();
+
+    /// <summary>A tall card for several things, whose items are in the child named <paramref name="itemsName"/>.</summary>
+    public static Node Pack(Tone tone, string icon, string itemsName, params Node?[] children) =>
+        Kit.Shape(
+                "Img_Bg",
+                tone.Tile(44, 12),
+                [
+                    Kit.Icon("Icon", icon, 108).At(Anchor.TopLeft, 88, -76),
+                    Kit.Title("Text_Title", "", 50, tone.Text)
+                        .Wide(390)
+                        .Aligned(Anchor.Left)
+                        .Pin(Anchor.TopLeft, 160, -44),
+                    new Node(itemsName, PackItems.Select(item => Chip(item.Node, item.Icon, tone)))
+                        .Sized(650, 160)
+                        .Pin(Anchor.BottomLeft, Inset, 40)
+                        .With(new Row(10)),
+                    BuyButton().Pin(Anchor.BottomRight, -Inset, 58),
+                    .. children,
+                ]
+            )
+            .Fill();
+
+    public static Node BuyButton() => Kit.Button("BtnBuy", "", Tone.Leaf, width: 248, height: 120);
+
+    /// <summary>A few heavy words on a pill that is as wide as they are: name/Text.</summary>
+    public static Node Sticker(string name, string text, Tone tone, string textName = "Text") =>
+        Kit.Box(name, tone.Body, Panel.Round, Kit.Lettering(textName, text, 30, tone).Snug()).AsPill();
+
+    /// <summary>Says that a product also removes adverts.</summary>
+    public static Node NoAdverts() => Kit.Icon("Ads", "no_ads", 64);
+
+    extension(Node node)
+    {
+        public Node AsSecondLine() => node.Pin(Anchor.Left, TextLeft, -26);
+
+        public Node AsPriceSlot() => node.Sized(248, 120).Pin(Anchor.Right, -Inset, 6);
+
+        public Node AsPill() =>
+            node.Sized(0, 56).With(new Row { Padding = new(22, 0) }, new FitContent(width: true, height: false));
+    }
+
+    static Node Chip(string name, string icon, Tone card) =>
+        Kit.Box(
+                name,
+                card == Tone.Paper ? Palette.Sand : Palette.Paper,
+                28,
+                Kit.Medallion("Picture", icon, 96).At(0, 24),
+                Kit.Title("Text_Num", "", 36).Wide(112).At(0, -50)
+            )
+            .Sized(122, 160);
+}

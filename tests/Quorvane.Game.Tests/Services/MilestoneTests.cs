@@ -1,0 +1,98 @@
+namespace Quorvane.Game.Tests.Services;
+
+public class MilestoneTests
+{
+    const string Social = LocalSocial.JournalName;
+
+    static AdData Banner(double revenue) => new(AdType.Banner, "network", "unit", "video", revenue, "banner");
+
+    public static TheoryData<Ladder, float, float, string> Climbs =>
+        new()
+        {
+            { Ladders.CoinConsumeDic24h, 300, 500, "E_24h_coinconsume400 E_24h_coinconsume500" },
+            { Ladders.LevelPassDic_7d, 9, 10, "levelpass5 levelpass10" },
+            { Ladders.OnlineTimeDic_7d, 19.9f, 41, "onlinetime20 onlinetime20 onlinetime30 onlinetime40" },
+            { Ladders.OnlinetimeDic24h, 29.5f, 39.9f, "E_24h_onlinetime30" },
+            {
+                Ladders.adLtvDic_72h,
+                0.2f,
+                1.2f,
+                "E_72h_AdLTV03 E_72h_AdLTV05 E_72h_AdLTV08 E_72h_AdLTV10 E_72h_AdLTV12"
+            },
+            { Ladders.LtvDic7d, 0, 0.35f, "ltv01 ltv03" },
+            { Ladders.rewardADTimeDic_72h, 10, 11, "" },
+        };
+
+    [Theory]
+    [MemberData(nameof(Climbs), DisableDiscoveryEnumeration = true)]
+    public void ALadderNamesWhatWasPassed(Ladder ladder, float before, float after, string names) =>
+        Assert.Equal(names, string.Join(' ', ladder.Milestones(before, after)));
+
+    [Fact]
+    public void LaddersCountAcrossRestartsAndFallSilentWithTheirWindows()
+    {
+        using var game = GameDriver.Start().Quiet();
+        string[] Spend(int coins) => game.EventsOf(() => ReportMgr.SpendItem(EItemType.Coin, coins), Social);
+        void Return(int hours)
+        {
+            game.Restart(TimeSpan.FromHours(hours));
+            game.Quiet();
+        }
+
+        Assert.Empty(Spend(250));
+        Assert.Equal(["E_24h_coinconsume300"], Spend(100));
+        Assert.Equal(["analytics", "social", "analytics", "attribution"], game.Events.Select(entry => entry.Service));
+        Assert.Equal(Settings.Current.Attribution.TokenOf("E_24h_coinconsume300"), game.Events[^1].Name);
+
+        Return(hours: 30);
+        Assert.Equal(["E_72h_coinconsume500"], Spend(200));
+
+        Return(hours: 50);
+        Assert.Empty(Spend(2000));
+        Assert.Equal(["rewardtime3"], game.EventsOf(() => WatchAdverts(3), Social));
+        Assert.Equal((2550, 0), (Preferences.GetInt("_coinConsumeCount"), Preferences.GetInt("rewardADTimes")));
+
+        Return(hours: 100);
+        Assert.Empty(game.EventsOf(() => WatchAdverts(10), Social));
+    }
+
+    [Theory]
+    [InlineData("FR", "50 40")]
+    [InlineData("GB", "50 40 30 20")]
+    public void TheDaysRevenueIsRankedByCountryAndStartsAgainEachDay(string region, string percents)
+    {
+        using var game = GameDriver.Start(new() { Region = region }).Quiet();
+        var expected = percents.Split(' ').Select(percent => $"AdLTV_OneDay_Top{percent}Percent");
+
+        Assert.Equal(expected, game.EventsOf(() => ReportMgr.AdLTV_OneDay(0.2f)));
+        game.Skip(TimeSpan.FromDays(1));
+        Assert.Equal(expected, game.EventsOf(() => ReportMgr.AdLTV_OneDay(0.2f)));
+    }
+
+    [Fact]
+    public void AdvertRevenueIsPassedOnInPortions()
+    {
+        using var game = GameDriver.Start().Quiet();
+
+        Assert.Equal(["ad_impression"], game.EventsOf(() => ReportMgr.AdImpression("test", Banner(0.004))));
+        Assert.Equal(
+            ["ad_impression", "Total_Ads_Revenue_001"],
+            game.EventsOf(() => ReportMgr.AdImpression("test", Banner(0.007)))
+        );
+        Assert.Equal(0.007, (double)game.ParametersOf("ad_impression")["value"]!, 6);
+        Assert.Equal(0.011, (double)game.ParametersOf("Total_Ads_Revenue_001")["value"]!, 6);
+        Assert.Equal(0, Preferences.GetFloat("total_Ads_Revenue"));
+
+        Assert.Single(game.EventsOf(() => ReportMgr.AdLTV(1.2f), Social), "purchase");
+        Assert.Equal(0.711, Preferences.GetFloat("fbadPurchase"), 5);
+    }
+
+    static void WatchAdverts(int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            ReportMgr.LogRewardADTimes();
+            ReportMgr.RewardAdCount();
+        }
+    }
+}
