@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Quorvane.Desktop;
 
 /// <summary>The program's life: sixty frames a second, drawn when they differ, until somebody ends it.</summary>
@@ -9,55 +7,22 @@ sealed class GameLoop(Run run, GameWindow window, Speaker speaker)
     const int MillisecondsPerPausedTurn = 100;
 
     readonly InputRelay input = new(run.Input, window);
-    volatile bool isClosing;
+    bool isClosing;
+    bool hasBegun;
     bool needsDrawing = true;
 
-    static string UsersDataFolder =>
-        Path.Combine(
-            Environment.GetFolderPath(
-                Environment.SpecialFolder.LocalApplicationData,
-                Environment.SpecialFolderOption.DoNotVerify
-            ),
-            "Quorvane"
-        );
+    /// <summary>Raised after each picture.</summary>
+    public event Action? Drawn;
 
-    public static int Play(GameOptions options)
+    public void RunToEnd(CancellationToken interrupted)
     {
-        using var window = new GameWindow(options.Screen);
-        using var speaker = new Speaker();
-#pragma warning disable RS0030 // The host is where the wall clock and chance come in.
-        using var run = Launcher.Prepare(
-            options with
-            {
-                DataFolder = options.DataFolder ?? UsersDataFolder,
-            },
-            new DesktopHost(window, speaker, verbose: options.Dev),
-            TimeProvider.System,
-            Random.Shared.Next()
-        );
-#pragma warning restore RS0030
-        Launcher.Begin();
-        new GameLoop(run, window, speaker).RunToEnd();
-        if (run.Exit?.Message is { } message)
-            Console.Error.WriteLine(message.ReplaceLineEndings(" "));
-        return run.Exit?.Code ?? 0;
-    }
-
-    void RunToEnd()
-    {
-        using var terminate = CloseOn(PosixSignal.SIGTERM);
-        using var interrupt = CloseOn(PosixSignal.SIGINT);
-        using var hangUp = CloseOn(PosixSignal.SIGHUP);
         var due = SDL_GetTicksNS();
-        while (!isClosing && run.Exit is null)
+        while (!isClosing && !interrupted.IsCancellationRequested && run.Exit is null)
         {
             TakeEvents();
             run.Tick();
             if (!run.IsPaused && (needsDrawing || run.Stage.NeedsDrawing))
-            {
-                window.Show(run.Stage);
-                needsDrawing = false;
-            }
+                Draw();
             speaker.Update();
 
             var now = SDL_GetTicksNS();
@@ -69,8 +34,16 @@ sealed class GameLoop(Run run, GameWindow window, Speaker speaker)
         run.End();
     }
 
-    PosixSignalRegistration CloseOn(PosixSignal signal) =>
-        PosixSignalRegistration.Create(signal, context => context.Cancel = isClosing = true);
+    void Draw()
+    {
+        // The window keeps its opening colour until the game has something to show.
+        hasBegun = hasBegun || run.Stage.Root.GetInChildren<Graphic>() is not null;
+        if (!hasBegun)
+            return;
+        window.Show(run.Stage);
+        needsDrawing = false;
+        Drawn?.Invoke();
+    }
 
     unsafe void TakeEvents()
     {

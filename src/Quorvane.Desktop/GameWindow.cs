@@ -43,13 +43,13 @@ public sealed unsafe class GameWindow : IDisposable
         return Letterbox.Fit(screen, width, height).ToScreen(new(x, y), screen);
     }
 
-    /// <summary>Shows one plain colour, which needs nothing loaded.</summary>
-    public void Fill(byte red, byte green, byte blue)
+    /// <summary>Shows the plain colour of the sky, which needs nothing loaded.</summary>
+    public void ShowSky()
     {
         var target = SDL_GetWindowSurface(window);
         if (target is null)
             return;
-        SDL_FillSurfaceRect(target, null, SDL_MapSurfaceRGB(target, red, green, blue));
+        SDL_FillSurfaceRect(target, null, SDL_MapSurfaceRGB(target, 0x4F, 0xA8, 0xE6));
         SDL_UpdateWindowSurface(window);
     }
 

@@ -36,6 +36,23 @@ public sealed record Picture : Sprite
         return new(name, () => recorded);
     }
 
+    /// <summary>Pays for the SVG library's slow first use. A host calls it on another thread while it starts.</summary>
+    public static void WarmUp()
+    {
+        lock (Parsing)
+        {
+            using var svg = new SKSvg();
+            svg.FromSvg(
+                """
+                <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 9 9">
+                  <linearGradient id="a"><stop offset="0" stop-color="#fff"/></linearGradient>
+                  <g transform="scale(2)"><path d="M0 0h9v9z" fill="url(#a)" stroke="#000"/><circle r="1"/></g>
+                </svg>
+                """
+            );
+        }
+    }
+
     public bool Equals(Picture? other) => ReferenceEquals(this, other);
 
     public override int GetHashCode() => RuntimeHelpers.GetHashCode(this);
