@@ -12,7 +12,10 @@ public class AssetTests : EngineTest
     [InlineData("Level_US_../secret.txt", null)]
     public void KeysLeadToFilesInTheFirstFolderThatHasThemAndNowhereElse(string key, string? text)
     {
-        Folder.Write("fixtures/catalogue.json", """[{ "key": "Level_{region}_{id}.txt", "file": "Levels/{id}.json" }]""");
+        Folder.Write(
+            "fixtures/catalogue.json",
+            """[{ "key": "Level_{region}_{id}.txt", "file": "Levels/{id}.json" }]"""
+        );
         Folder.Write("fixtures/Levels/7.json", "fixture");
         Folder.Write("assets/Levels/7.json", "shipped");
         Folder.Write("assets/Levels/8.json", "shipped");
@@ -39,9 +42,22 @@ public class AssetTests : EngineTest
     public void ASourceHasOneLoopAtItsGroupsLevel()
     {
         byte[] format = [1, 0, 2, 0, 0x40, 0x1F, 0, 0, 0, 0, 0, 0, 4, 0, 16, 0];
-        byte[] wave = [.. "RIFF....WAVEodd \x01\0\0\0..fmt \x10\0\0\0"u8, .. format, .. "data"u8, 255, 255, 255, 255, .. new byte[16000]];
+        byte[] wave =
+        [
+            .. "RIFF....WAVEodd \x01\0\0\0..fmt \x10\0\0\0"u8,
+            .. format,
+            .. "data"u8,
+            255,
+            255,
+            255,
+            255,
+            .. new byte[16000],
+        ];
         var clip = AudioClip.FromWave("tune", wave);
-        var source = new AudioSource(AudioMixer.FromJson("""{ "Master": 0.5, "Music": 0.5 }""").Group("Music"), loop: true);
+        var source = new AudioSource(
+            AudioMixer.FromJson("""{ "Master": 0.5, "Music": 0.5 }""").Group("Music"),
+            loop: true
+        );
 
         source.Play(clip);
         source.Play(clip);

@@ -97,9 +97,15 @@ public class DrawingTests : EngineTest
     {
         var content = new Node("content", Tappable("item", 0, 0).With(new Label("Hello", new(40))))
             .AcrossTop(0)
-            .With(new Column(), new FitContent(), new Animator("Open").State("Open", 0.5f, (it, t) => it.Scaled(0.9f * t)));
+            .With(
+                new Column(),
+                new FitContent(),
+                new Animator("Open").State("Open", 0.5f, (it, t) => it.Scaled(0.9f * t))
+            );
         Root.AddChild(Box("list", 0, 0, 400, 400).Containing(content).With(new ScrollView(content)));
-        var sparks = Root.AddChild(Box("sparks", 0, 0).With(new Particles(new(new Panel(Red, 5))) { DestroysNode = true }));
+        var sparks = Root.AddChild(
+            Box("sparks", 0, 0).With(new Particles(new(new Panel(Red, 5))) { DestroysNode = true })
+        );
         Clock.Delay(60_000).Forget();
         Root.After(60, null);
         Wait(1);

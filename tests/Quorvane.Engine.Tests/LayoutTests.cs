@@ -7,7 +7,13 @@ public class LayoutTests : EngineTest
         ["row"] = () => new Row(10),
         ["padded row"] = () => new Row(10) { Align = Anchor.BottomLeft, Padding = new(5, 6, 7, 8) },
         ["column"] = () => new Column(10) { Align = Anchor.TopRight },
-        ["stretched column"] = () => new Column { Align = Anchor.Top, Stretch = true, Padding = new(20, 0) },
+        ["stretched column"] = () =>
+            new Column
+            {
+                Align = Anchor.Top,
+                Stretch = true,
+                Padding = new(20, 0),
+            },
         ["grid"] = () => new Grid(2, new(50, 30), new(10, 5)) { Align = Anchor.TopLeft },
     };
 
@@ -19,7 +25,12 @@ public class LayoutTests : EngineTest
     [InlineData("grid", "0,370 60,370 0,335")]
     public void AGroupPlacesItsActiveChildrenWhateverTheirPivots(string group, string corners)
     {
-        Node[] placed = [new Node("a").Sized(100, 40), Box("b", 0, 0, 60, 60), new Node("c").Pin(Anchor.Top).Sized(40, 20)];
+        Node[] placed =
+        [
+            new Node("a").Sized(100, 40),
+            Box("b", 0, 0, 60, 60),
+            new Node("c").Pin(Anchor.Top).Sized(40, 20),
+        ];
         var floating = Box("floating", 1, 2).Floating();
         Root.AddChild(Box("group", 0, 0, 400, 400).With(Groups[group]()))
             .Containing([Box("hidden", 0, 0).Hidden(), floating, .. placed]);
@@ -36,7 +47,10 @@ public class LayoutTests : EngineTest
         var text = new Node("text").With(label, new FitContent());
         var badge = new Node("badge").Sized(20);
         var overlay = new Node("overlay", badge).Fill().Floating().With(new Column { Align = Anchor.Bottom });
-        var card = new Node("card", text, overlay).With(new Column { Stretch = true, Padding = new(10) }, new FitContent());
+        var card = new Node("card", text, overlay).With(
+            new Column { Stretch = true, Padding = new(10) },
+            new FitContent()
+        );
         var next = Box("next", 0, 0);
         var list = Root.AddChild(Box("list", 0, 0, 300, 0).With(new Column { Stretch = true }, new FitContent()));
         list.Containing(card, next);

@@ -7,7 +7,8 @@ public class ScrollTests : EngineTest
     public ScrollTests()
     {
         var content = new Node("content", Tappable("item", 0, 0, 400, 3000)).AcrossTop(3000);
-        scroll = Root.AddChild(Box("viewport", 0, 0, 400, 1000).Clipped().Containing(content)).Add(new ScrollView(content));
+        scroll = Root.AddChild(Box("viewport", 0, 0, 400, 1000).Clipped().Containing(content))
+            .Add(new ScrollView(content));
     }
 
     void Swipe(params float[] heights) => Drag([.. heights.Select(y => new Vector2(200, y))]);

@@ -51,7 +51,11 @@ public class TextTests : EngineTest
 
         using var picture = Render();
 
-        var ink = picture.Pixels.Index().Where(it => it.Item.Red > 128).Select(it => (X: it.Index % 540, Y: it.Index / 540)).ToList();
+        var ink = picture
+            .Pixels.Index()
+            .Where(it => it.Item.Red > 128)
+            .Select(it => (X: it.Index % 540, Y: it.Index / 540))
+            .ToList();
         Assert.InRange(ink.Max(it => it.X) - ink.Min(it => it.X), 110, 150);
         Assert.DoesNotContain(ink, it => it.X is < 200 or > 350 || it.Y is < 479 or > 531);
     }
@@ -59,7 +63,23 @@ public class TextTests : EngineTest
     [Fact]
     public void NoTextInNoBoxBreaksDrawing()
     {
-        string[] pieces = ["<", ">", "a", " ", "\n", "🐝", "\uD800", "語", "<size=900>", "<pos=-1e30>", "<pos=3e38%>", "<indent=500%>", "<sprite=0>", "</size>"];
+        string[] pieces =
+        [
+            "<",
+            ">",
+            "a",
+            " ",
+            "\n",
+            "🐝",
+            "\uD800",
+            "語",
+            "<size=900>",
+            "<pos=-1e30>",
+            "<pos=3e38%>",
+            "<indent=500%>",
+            "<sprite=0>",
+            "</size>",
+        ];
         var node = Root.AddChild(Box("text", 100, 100));
         var label = node.Add(new Label("", Style with { OutlineWidth = 2 }));
 

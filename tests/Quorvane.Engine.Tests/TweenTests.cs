@@ -109,6 +109,10 @@ public class TweenTests : EngineTest
     public void EveryEaseLeavesFromZeroAndArrivesAtOneWithoutAJump() =>
         Assert.All(
             Enum.GetValues<Ease>(),
-            ease => Assert.All(Enumerable.Range(0, 1000), i => Assert.Equal(ease.At(i / 1000f), ease.At((i + 1) / 1000f), 0.05f))
+            ease =>
+                Assert.All(
+                    Enumerable.Range(0, 1000),
+                    i => Assert.Equal(ease.At(i / 1000f), ease.At((i + 1) / 1000f), 0.05f)
+                )
         );
 }
