@@ -6,8 +6,6 @@ namespace Quorvane.Engine.Controls;
 /// </summary>
 public class ScrollView(Node content) : Component, IDragHandler, IWheelHandler, IUpdatable
 {
-    /// <summary>The share of its speed that a fling keeps after one second.</summary>
-    const float Glide = 0.03f;
     const float RestingSpeed = 12;
     const float SpeedPerNotch = 700;
 
@@ -39,6 +37,9 @@ public class ScrollView(Node content) : Component, IDragHandler, IWheelHandler, 
 
     /// <summary>Raised once in each frame in which the content has moved, whoever moved it.</summary>
     public event Action? Scrolled;
+
+    /// <summary>The share of its speed that a fling keeps after one second.</summary>
+    protected virtual float Glide => 0.03f;
 
     Vector2 Axes => new(Horizontal && Range.X > 0 ? 1 : 0, Vertical && Range.Y > 0 ? 1 : 0);
 

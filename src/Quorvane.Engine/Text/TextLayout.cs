@@ -55,7 +55,7 @@ sealed class TextLayout
         while (next < marks.Count && marks[next++] is { Character: not '\n' } mark)
         {
             if (mark.Jump is { } jump)
-                x = Math.Max(x, Across(jump));
+                x = line.Count == 0 ? Across(jump) : Math.Max(x, Across(jump));
             var advance =
                 Scale
                 * mark.Size

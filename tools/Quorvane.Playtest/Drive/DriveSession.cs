@@ -30,6 +30,7 @@ public sealed partial class DriveSession(GameDriver game)
         return (verb, words) switch
         {
             ("look", []) => Look(),
+            ("board", []) => Board(),
             ("prefs", []) => new { prefs = new SortedDictionary<string, object>(Preferences.All.ToDictionary()) },
             ("log", []) => TakeLog(),
             _ => Act(verb, words, rest),

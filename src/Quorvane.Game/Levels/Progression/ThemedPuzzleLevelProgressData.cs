@@ -3,6 +3,8 @@ using Newtonsoft.Json;
 namespace Quorvane.Game.Levels;
 
 /// <summary>A half-played board, word by word. The member names are the stored format.</summary>
+// A map stored as null reads as an empty one.
+[JsonObject(ItemNullValueHandling = NullValueHandling.Ignore)]
 public sealed class ThemedPuzzleLevelProgressData : BaseGameProgressData
 {
     /// <summary>Each answer's <c>StateInfo</c>.</summary>
@@ -29,6 +31,36 @@ public sealed class ThemedPuzzleLevelProgressData : BaseGameProgressData
     public Dictionary<int, int> finishSepDic = [];
 
     public Dictionary<int, List<KeyValuePair<int, int>>> wordFlyCellDic = [];
+
+    /// <summary>Copies the words' state into the record.</summary>
+    public void CacheMemary(List<BaseWord> words)
+    {
+        foreach (var word in words)
+        {
+            levelData[word.Answer] = word.StateInfo;
+            wordHints[word.Answer] = word.HintCount;
+            cellsState[word.Answer] = word.CellsState;
+            if (word.IsKeyboardHintUsed)
+                wordUseHint2[word.Answer] = true;
+        }
+        var across = words.Where(ThemedPuzzleCellManager.IsAcross).SelectMany(word => word.Cells).ToList();
+        level_progress =
+            across.Count == 0 ? 0 : 100 * across.Count(cell => cell.State == CellState.filled) / across.Count;
+    }
+
+    /// <summary>Gives the words the state that the record has for them.</summary>
+    public void Restore(List<BaseWord> words)
+    {
+        foreach (var word in words)
+        {
+            if (levelData.GetValueOrDefault(word.Answer) is { } letters)
+                word.StateInfo = letters;
+            if (cellsState.GetValueOrDefault(word.Answer) is { } coins)
+                word.CellsState = coins;
+            word.HintCount = wordHints.GetValueOrDefault(word.Answer);
+            word.IsKeyboardHintUsed = wordUseHint2.GetValueOrDefault(word.Answer);
+        }
+    }
 
     public override string ToString() => JsonConvert.SerializeObject(this);
 }

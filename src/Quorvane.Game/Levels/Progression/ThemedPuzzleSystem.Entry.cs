@@ -81,7 +81,7 @@ public sealed partial class ThemedPuzzleSystem
     async Task EnterMainLevel(int levelId)
     {
         // The switch would drop this entry, and the level that is opening must keep its id.
-        if (isOpeningLevel) // PENDING(board): SceneMgr.IsSceneChanging
+        if (SceneMgr.IsSceneChanging)
             return;
         CurGameMode = GameMode.Main;
         currentLevelID = levelId;
@@ -110,10 +110,10 @@ public sealed partial class ThemedPuzzleSystem
 
     async Task<ThemedPuzzleLevel?> FetchDailyLevel(int id)
     {
-        // PENDING(board): LoadingUI.Block(true, 0, false, 1);
+        LoadingUI.Block(true, 0, false, 1);
         var fetch = dataFetcher.LoadDailyLevel(id);
         await Task.WhenAny(fetch, Clock.Delay(DailyFetchLimitMs));
-        // PENDING(board): LoadingUI.UnBlock();
+        LoadingUI.UnBlock();
         return fetch.IsCompletedSuccessfully ? await fetch : null;
     }
 
@@ -136,7 +136,7 @@ public sealed partial class ThemedPuzzleSystem
         isOpeningLevel = true;
         try
         {
-            await Clock.NextFrame(); // PENDING(board): await SceneMgr.ChangeScene<ThemedPuzzleScene>(LoadingType.Game);
+            await SceneMgr.ChangeScene<ThemedPuzzleScene>(LoadingType.Game);
         }
         finally
         {

@@ -29,7 +29,7 @@ public sealed class ThemedPuzzleLevel
     public List<string>? ChooseThemes { get; set; }
 
     [JsonIgnore]
-    public object? ImageSprite => picture.Sprite;
+    public Sprite? ImageSprite => picture.Sprite;
 
     /// <summary>The questions that put a word on the board.</summary>
     public IEnumerable<ThemedPuzzleQuestion> AnsweredQuestions() =>

@@ -26,7 +26,7 @@ public sealed class ThemedPuzzleQuestion : BaseQuestionEntity
     public bool IsVertical => Type is WordType.Vertical or WordType.VerticalCore or WordType.VerticalColored;
 
     [JsonIgnore]
-    public object? ImageSprite => picture.Sprite;
+    public Sprite? ImageSprite => picture.Sprite;
 
     [JsonIgnore]
     public bool HasPicture => !string.IsNullOrEmpty(SpriteName);

@@ -1,0 +1,127 @@
+namespace Quorvane.Game.Board;
+
+// Letters arriving and leaving: typed, deleted, confirmed or turned down.
+public abstract partial class BaseCell
+{
+    /// <summary>How long a wrong letter stays in view.</summary>
+    public const float RejectTime = 0.5f;
+
+    CheckAnswerResult _checkAnswerResult;
+    Tween? rejection;
+
+    /// <summary>The words through this square, in the order in which they are checked.</summary>
+    protected abstract IEnumerable<BaseWord> Words { get; }
+
+    /// <summary>Whether the square's letter has been turned down and is about to go.</summary>
+    protected bool IsRejected => rejection is { IsActive: true };
+
+    /// <summary>Types a letter; the empty text deletes.</summary>
+    public void InputLetter(string letter)
+    {
+        if (State == CellState.none)
+            return;
+        if (letter.Length > 0)
+        {
+            SetInput(letter);
+            Play("type");
+            CheckAnswer();
+            FocusToNextCell();
+        }
+        else if (State == CellState.inputted)
+            ResetToNormalState();
+        else
+            curSelectedWord?.OnCellLetterDel(this);
+    }
+
+    public void SetInput(string letter) => Hold(CellState.inputted, letter);
+
+    public void ResetToNormalState() => Hold(CellState.normal, "");
+
+    /// <summary>Shows the answer for good.</summary>
+    public void SetFilled()
+    {
+        if (State == CellState.none)
+            return;
+        Hold(CellState.filled, "");
+        if (CellManager.CurCell == this)
+        {
+            CellManager.SetCurCell(null);
+            _checkAnswerResult = CheckAnswerResult.miss;
+            FocusToNextCell();
+        }
+        PayBeeCoin();
+    }
+
+    /// <summary>A reward letter lands here.</summary>
+    public void AutoHintFill()
+    {
+        SetFilled();
+        normalWord?.HintCount += 1;
+        PlayCorrectAni();
+    }
+
+    public void CheckAnswer() => _checkAnswerResult = CheckWords();
+
+    public void AutoHintFillCheckAnswer() => CheckWords();
+
+    /// <summary>Moves on along the selected word, unless its last check has placed the focus already.</summary>
+    public void FocusToNextCell()
+    {
+        if (curSelectedWord is { IsComplete: false } word && _checkAnswerResult == CheckAnswerResult.miss)
+            word.FocusNextCell(this);
+    }
+
+    public bool CellInputRight() => State == CellState.inputted && inputLetter == Answer;
+
+    public void WordNearRight() => SplitWordRight(CellInputRight());
+
+    /// <summary>In a partly right word, keeps this letter or sends it away.</summary>
+    public void SplitWordRight(bool right)
+    {
+        if (right || State == CellState.filled)
+        {
+            Play("correct");
+            SetFilled();
+        }
+        else
+            Reject();
+    }
+
+    /// <summary>Shows the square as part of a wrong word, whose typed letters go when that look ends.</summary>
+    public void SetWrongState(bool isWrong)
+    {
+        SetFlag(CellFlags.Flag_Wrong, isWrong);
+        if (isWrong)
+            Reject();
+        else
+            UpdateContent();
+    }
+
+    /// <summary>Removes a wrong letter now, without waiting for its time to run out.</summary>
+    public void DropRejectedLetter() => rejection?.Kill(complete: true);
+
+    /// <summary>Checks the crossing word first, and returns the selected word's result.</summary>
+    CheckAnswerResult CheckWords()
+    {
+        foreach (var word in Words.Where(word => word != curSelectedWord && !word.IsComplete))
+            word.CheckAnswer();
+        return curSelectedWord is { IsComplete: false } selected ? selected.CheckAnswer() : CheckAnswerResult.none;
+    }
+
+    void Reject()
+    {
+        Play("wrong");
+        rejection?.Kill();
+        rejection = Node.After(RejectTime, ResetToNormalState);
+        UpdateContent();
+    }
+
+    // Whatever the square holds next is not the letter that was turned down, so it must not be swept away with it.
+    void Hold(CellState state, string letter)
+    {
+        rejection?.Kill();
+        if (IsOpen)
+            (State, inputLetter) = (state, letter);
+        UpdateContent();
+    }
+}

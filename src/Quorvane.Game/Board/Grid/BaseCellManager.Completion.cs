@@ -1,0 +1,94 @@
+using System.Collections;
+
+namespace Quorvane.Game.Board;
+
+// What follows a solved word: a wave over its squares, its reward, and then the next word or the win.
+public abstract partial class BaseCellManager
+{
+    const float WaveStep = 0.1f;
+
+    public bool GameFinished { get; private set; }
+    public DataForReport ReportData { get; } = new();
+    public int WrongTimes => ReportData.WrongTimes;
+
+    /// <summary>A word has been solved. Its letters may have finished crossing words too, which then celebrate with it.</summary>
+    public virtual void OnCompleteOneWord(BaseWord word, bool playAni, Action? overCallback)
+    {
+        GameManager.BanClick(true);
+        List<BaseWord> solved = [.. FindNewlySolved(null).Union([word])];
+        if (solved.Count > 1)
+            CacheLevelProgress();
+        Celebrate(solved, playAni, null, overCallback);
+    }
+
+    /// <summary>Completes whatever a booster has solved. The callback runs at once, and again after any celebration.</summary>
+    public void CheckMultiWord(BaseWord? excludeWord, bool playAni, BaseWord? skipAniWord, Action? overCallback)
+    {
+        var solved = FindNewlySolved(excludeWord);
+        CacheLevelProgress();
+        if (solved.Count > 0)
+            Celebrate(solved, playAni, skipAniWord, overCallback);
+        CurWord?.FocusDefaultCell();
+        overCallback?.Invoke();
+    }
+
+    public void CheckGame()
+    {
+        if (GameManager.GameTempData.isLevelFinish)
+            return;
+        if (CheckIsFull())
+            GameManager.WinGame();
+        else
+            FocusOneNotFilledWord();
+    }
+
+    public virtual void OnWordWrong(BaseWord word, string wrongword)
+    {
+        ReportData.WrongTimes++;
+        GameManager.GameTempData.WrongCount++;
+    }
+
+    public virtual void OnGameCompleted()
+    {
+        GameFinished = true;
+        focusWordFlag.Node.Active = false;
+    }
+
+    /// <summary>Copies the words into the level's progress record, in memory.</summary>
+    public abstract void CacheLevelProgress();
+
+    protected virtual void OnWordCompleted(List<BaseWord> words) => ReportData.OnCompleteWord();
+
+    /// <summary>The reward for solved words. Play goes on when the routine ends.</summary>
+    protected abstract IEnumerator HintByAnswer(List<BaseWord> words);
+
+    List<BaseWord> FindNewlySolved(BaseWord? keepsItsLetters) =>
+        GetNotCompleteWord().FindAll(word => word.CheckComplete(updateCell: word != keepsItsLetters));
+
+    void Celebrate(List<BaseWord> words, bool playAni, BaseWord? skipAniWord, Action? overCallback)
+    {
+        OnWordCompleted(words);
+        var waving = words.FindAll(word => playAni && word != skipAniWord);
+        Node.StartRoutine(WordCompleteProcess(words, waving, overCallback));
+    }
+
+    IEnumerator WordCompleteProcess(List<BaseWord> words, List<BaseWord> waving, Action? overCallback)
+    {
+        foreach (var crest in waving.SelectMany(word => word.Cells.Index()).GroupBy(it => it.Index, it => it.Item))
+        {
+            foreach (var cell in crest)
+                cell.PlayCompletedAni();
+            yield return WaveStep;
+        }
+        yield return SpecialProcess(words, overCallback);
+    }
+
+    IEnumerator SpecialProcess(List<BaseWord> words, Action? overCallback)
+    {
+        yield return HintByAnswer(words);
+        CheckGame();
+        CacheLevelProgress();
+        GameManager.BanClick(false);
+        overCallback?.Invoke();
+    }
+}

@@ -1,0 +1,117 @@
+namespace Quorvane.Game.Board;
+
+// The grid's size, and its scrolling when it is taller than its view.
+public abstract partial class BaseCellManager : IUpdatable
+{
+    /// <summary>The size of square for which effects are drawn.</summary>
+    public const float NativeCellSize = 114.4f;
+
+    const float SmallestFittedCell = 92;
+    const float LargestCell = 148;
+
+    /// <summary>Room around the grid for the frame of the selected word.</summary>
+    const float Margin = 16;
+
+    Tween? cellMoveTweener;
+    float viewPortHeight;
+
+    public CellsScrollRect scrollRect => Node.Get<CellsScrollRect>("ScrollView");
+    public Node scrollViewport => scrollRect.Viewport;
+    public Node scrollContent => scrollRect.Content;
+
+    /// <summary>Lies over the squares and scrolls with them.</summary>
+    public Node EffectLayer => scrollContent.Find("Effects");
+
+    public float cellSize { get; private set; }
+    public float effectScale => cellSize / NativeCellSize;
+
+    /// <summary>The number of columns.</summary>
+    public abstract int RowCellCount { get; }
+
+    public abstract int RowCount { get; }
+
+    /// <summary>How much taller a row is than a square is wide.</summary>
+    public abstract float lineSpace { get; }
+
+    /// <summary>How far the board can scroll.</summary>
+    public float maxDeltaY => scrollRect.Range.Y;
+
+    public int rowCountInView => (int)(scrollViewport.Height / (cellSize + lineSpace) + 0.3f);
+
+    protected Grid gridLayout => scrollContent.Get<Grid>("Grid");
+
+    public Vector2 GetCenterPosition() => scrollRect.Node.WorldRect.Center;
+
+    public List<BaseWord> GetInViewWords() => Words.FindAll(word => word.Index < rowCountInView);
+
+    public void MoveCellCenter(BaseCell cell, Action? callback = null)
+    {
+        var belowTop = -scrollContent.ToLocal(cell.Node.Position).Y;
+        ScrollContentLocalMoveY(Math.Clamp(belowTop - viewPortHeight / 2, 0, maxDeltaY), 0.3f).OnComplete(callback);
+    }
+
+    public Tween ScrollContentLocalMoveY(float y, float duration)
+    {
+        StopCellMove();
+        return cellMoveTweener = scrollContent.MoveAnchoredTo(new(0, y), duration);
+    }
+
+    public void StopCellMove()
+    {
+        scrollRect.StopMovement();
+        cellMoveTweener?.Kill();
+    }
+
+    /// <summary>Shows a tall board from top to bottom before play begins.</summary>
+    public void PlayPreviewAni(Action aniOverCallback)
+    {
+        if (maxDeltaY <= 0)
+        {
+            Node.After(0.05f, aniOverCallback);
+            return;
+        }
+        GameManager.BanClick(true);
+        Node.Sequence()
+            .InsertCallback(1, () => ScrollContentLocalMoveY(maxDeltaY, 1))
+            .InsertCallback(2, () => GameManager.BanClick(false))
+            .OnComplete(aniOverCallback);
+    }
+
+    // The view changes height when the banner comes or goes.
+    void IUpdatable.Update()
+    {
+        if (cellSize > 0 && viewPortHeight != scrollViewport.Height)
+        {
+            FitContent();
+            scrollContent.LayOutNow();
+            if (CurWord is not null)
+                focusWordFlag.MoveTo(CurWord, false);
+        }
+    }
+
+    protected abstract void PlayEnterAniOver();
+
+    /// <summary>The squares fill the width, but give up a little of it when that spares the player the scrolling.</summary>
+    protected void AdjustRect()
+    {
+        var room = scrollViewport.Size - new Vector2(2 * Margin);
+        var widest = MathF.Floor(Math.Min(room.X / RowCellCount, LargestCell));
+        var fitting = MathF.Floor(room.Y / RowCount - lineSpace);
+        cellSize =
+            fitting >= SmallestFittedCell ? Math.Min(fitting, widest) : Math.Min(widest, MathF.Floor(NativeCellSize));
+        (gridLayout.Columns, gridLayout.CellSize) = (RowCellCount, new(cellSize, cellSize + lineSpace));
+        focusWordFlag.Init(cellSize);
+        scrollContent.AnchoredPosition = Vector2.Zero;
+        FitContent();
+    }
+
+    void PlayEnterAni() => PlayPreviewAni(PlayEnterAniOver);
+
+    void FitContent()
+    {
+        viewPortHeight = scrollViewport.Height;
+        scrollContent.Height = Math.Max(viewPortHeight, (cellSize + lineSpace) * RowCount + 2 * Margin);
+        scrollContent.AnchoredPosition = new(0, Math.Min(scrollContent.AnchoredPosition.Y, maxDeltaY));
+        scrollRect.PlaceThumb();
+    }
+}

@@ -1,0 +1,145 @@
+namespace Quorvane.Game.Board;
+
+/// <summary>Runs one level: it owns the parts of the screen, passes input and focus between them, and keeps the time.</summary>
+public abstract partial class BaseGameManager : Component, IUpdatable, IApplicationListener
+{
+    List<GameEntity> m_gameEntity = [];
+    BaseWord? curWord;
+    float time;
+    bool isBanned;
+    int timedBans;
+
+    public abstract BaseGameProgressData GameProgressData { get; }
+    public GameCollectData GameTempData { get; protected set; } = new();
+
+    /// <summary>Whether the play clock runs.</summary>
+    public bool IsStartAddGameCostTotalTime { get; set; }
+
+    /// <summary>Bees granted for this level beyond the usual number.</summary>
+    public int ExtraBeeCount { get; set; }
+
+    protected bool bUsePreLightning { get; private set; }
+
+    protected BaseCellManager Board => GetEntity<BaseCellManager>()!;
+
+    public virtual void Init()
+    {
+        m_gameEntity = Node.GetAllInChildren<GameEntity>();
+        m_gameEntity.ForEach(entity => entity.GameManager = this);
+        GameTempData.Init();
+        GetEntity<BaseTittleBar>()!.Init();
+        Board.Init();
+        GetEntity<BaseQuestionDisplay>()!.Init();
+        GetEntity<BaseKeyBoard>()!.Init();
+        // PENDING(boosters): GetEntity<BaseSkillManager>()!.Init();
+        // PENDING(offers): GetEntity<BaseVideo>()!.Init();
+
+        UIMgr.EventOnUIClosed += OnCloseUI;
+        EventDispatcher.AddEventListener<int>(GlobalEvents.OnGetExtraBee, OnGetExtraBee);
+        EventDispatcher.AddEventListener<bool, bool>(GlobalEvents.UsePreLightning, OnUsePreLightning);
+        InitCheckList();
+        CurGameStage = EGameStage.PlayingGame;
+        SetPlayStarted();
+    }
+
+    /// <summary>Ends everything that is under way. The page calls it just before the level's view is destroyed.</summary>
+    public virtual void Release()
+    {
+        Node.Recycle();
+        UIMgr.EventOnUIClosed -= OnCloseUI;
+        EventDispatcher.RemoveEventListener<int>(GlobalEvents.OnGetExtraBee, OnGetExtraBee);
+        EventDispatcher.RemoveEventListener<bool, bool>(GlobalEvents.UsePreLightning, OnUsePreLightning);
+    }
+
+    public T? GetEntity<T>()
+        where T : class => m_gameEntity.OfType<T>().FirstOrDefault();
+
+    public BaseWord? GetCurrentFocusAnswer() => curWord;
+
+    public void BanClick(bool banclick)
+    {
+        isBanned = banclick;
+        Node.Find("BanClickPanel").Active = isBanned || timedBans > 0;
+    }
+
+    /// <summary>A short ban that, when it ends, leaves any other ban standing.</summary>
+    public void BanClickFor(float seconds)
+    {
+        CountTimedBan(1);
+        Node.After(seconds, () => CountTimedBan(-1));
+    }
+
+    public void PlayerInput(string inputString) => Board.InputLetter(inputString);
+
+    public void OnWordChangeFocus(BaseWord word)
+    {
+        GetEntity<BaseQuestionDisplay>()!.OnWordChanged(word);
+        GetEntity<BaseKeyBoard>()!.OnWordChangeFocus(word.Answer, word.IsKeyboardHintUsed);
+        if (word != curWord)
+            GameTempData.ResetStruggle();
+        curWord = word;
+    }
+
+    /// <summary>A level is won once; asking again does nothing.</summary>
+    public void WinGame()
+    {
+        if (Board.GameFinished)
+            return;
+        checkStateList.Clear();
+        IsStartAddGameCostTotalTime = false;
+        Board.OnGameCompleted();
+        GetEntity<BaseQuestionDisplay>()!.OnGameCompleted();
+        GameTempData.GameWin();
+        OnWon();
+    }
+
+    public virtual void QuitGame() => SaveLocal();
+
+    /// <summary>Stores the level's progress on the device.</summary>
+    public abstract void SaveLocal();
+
+    /// <summary>How many bees may fly in this level without the offer.</summary>
+    public abstract int MaxBeeCount();
+
+    public abstract int BeeUsedCount();
+
+    public virtual void BeeUsed(int count) => Board.CacheLevelProgress();
+
+    void IUpdatable.Update()
+    {
+        time += Clock.DeltaTime;
+        if (time <= 1 || !IsStartAddGameCostTotalTime)
+            return;
+        time = 0;
+        GameProgressData.totalUsedSeconds++;
+        GameTempData.StayTime++;
+        // PENDING(offers): GetEntity<BaseVideo>()!.CheckByTime();
+    }
+
+    void IApplicationListener.OnApplicationPause(bool pause)
+    {
+        if (pause)
+            SaveLocal();
+    }
+
+    void IApplicationListener.OnApplicationFocus(bool focus) => GameTempData.GameOnApplicationFocus(focus);
+
+    protected abstract void SetPlayStarted();
+
+    /// <summary>Pays and reports the win, after the board has closed the level.</summary>
+    protected abstract void OnWon();
+
+    void CountTimedBan(int change)
+    {
+        timedBans += change;
+        BanClick(isBanned);
+    }
+
+    void OnGetExtraBee(int count) => ExtraBeeCount = count;
+
+    void OnUsePreLightning(bool isUse, bool isFree)
+    {
+        bUsePreLightning = isUse;
+        // PENDING(boosters): if (isFree) GetEntity<BaseSkillManager>()!.multiCellsHint.FreeCount++;
+    }
+}

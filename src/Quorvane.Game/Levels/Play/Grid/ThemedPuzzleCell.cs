@@ -1,0 +1,112 @@
+namespace Quorvane.Game.Levels;
+
+/// <summary>A square of a themed level, where an across word and a down word may cross.</summary>
+public partial class ThemedPuzzleCell : BaseCell
+{
+    /// <summary>For a copy under the clue picture, the square that it mirrors.</summary>
+    ThemedPuzzleCell? parentCell;
+    Action? updateCallback;
+
+    public ThemedPuzzleCellManager CellMgr => (ThemedPuzzleCellManager)CellManager;
+    public ThemedPuzzleNormalWord? HorizontalWord { get; private set; }
+    public ThemedPuzzleNormalWord? VerticalWord { get; private set; }
+
+    /// <summary>The word in the direction that the player is working in, or else the other one.</summary>
+    public override BaseWord? ParentWord =>
+        CellMgr.CurSelHorizontalWord ? HorizontalWord ?? VerticalWord : VerticalWord ?? HorizontalWord;
+
+    protected override IEnumerable<ThemedPuzzleNormalWord> Words =>
+        new[] { HorizontalWord, VerticalWord }.OfType<ThemedPuzzleNormalWord>();
+
+    public override void Init(BaseCellManager cellManager, string answerLetter, int row, int col, float cellSize)
+    {
+        (HorizontalWord, VerticalWord, parentCell, updateCallback, Moved) = (null, null, null, null, null);
+        base.Init(cellManager, answerLetter, row, col, cellSize);
+        SetNumTextInfo(0, false);
+    }
+
+    public override void SetParentWord(BaseWord word)
+    {
+        if (word is not ThemedPuzzleNormalWord themed)
+            return;
+        normalWord ??= themed;
+        if (themed.IsHorizontal)
+            HorizontalWord = themed;
+        else
+            VerticalWord = themed;
+        UpdateContent();
+    }
+
+    public bool IsBelongVerticalWord() => VerticalWord is not null;
+
+    public bool IsTheFirstCellInWord() => WordsStartingHere().Any();
+
+    public void SetNumTextInfo(int num, bool show)
+    {
+        numText.Text = $"{num}";
+        numText.Node.Active = show;
+        if (!show)
+            return;
+        foreach (var word in WordsStartingHere())
+            word.SetNumTag(num);
+    }
+
+    /// <summary>Whether every word through the square has more open squares than its question holds back.</summary>
+    public bool IsCanFly() => IsOpen && Words.All(word => word.Question.banLetter < word.GetNotFillCells().Count);
+
+    public override void OnClick()
+    {
+        SoundMgr.PlaySFX("Game/clickwordcell.wav");
+        if (State == CellState.none || (parentCell is not null && CellManager.LastClickCell == parentCell))
+            return;
+        (parentCell ?? this).Tap();
+    }
+
+    public override void Disappear(float delay)
+    {
+        if (IsBelongVerticalWord())
+            Node.After(delay, () => Celebrate(CellEffects.Lit(), 0.667f, null));
+        else
+            Node.FadeTo(0.1f, 0.2f).SetDelay(delay);
+    }
+
+    /// <summary>A live copy for the picture box. It follows every redraw of this square, and passes taps back to it.</summary>
+    public ThemedPuzzleCell MakeShadow(float cellSize, Node parent)
+    {
+        var shadow = CellManager.CellTemplate.Instantiate(parent).Get<ThemedPuzzleCell>();
+        shadow.Init(CellManager, Answer, RowIndex, ColIndex, cellSize);
+        (shadow.parentCell, shadow.HorizontalWord, shadow.VerticalWord) = (this, HorizontalWord, VerticalWord);
+        updateCallback = () =>
+        {
+            shadow.Mirror(this);
+            shadow.UpdateContent();
+        };
+        updateCallback();
+        Moved = shadow.Play;
+        return shadow;
+    }
+
+    public void ReleaseShadow()
+    {
+        (parentCell!.updateCallback, parentCell.Moved) = (null, null);
+        // Hidden first, so that it leaves its row at once.
+        Node.Hidden().Destroy();
+    }
+
+    void Tap()
+    {
+        var again = CellManager.LastClickCell == this;
+        CellManager.LastClickCell = this;
+        if (!IsWordSelected)
+        {
+            SetFocus(true);
+            ParentWord?.Select();
+        }
+        else if (again && Words.FirstOrDefault(word => word != curSelectedWord) is { } crossing)
+            crossing.Select();
+        else if (ParentWord is { IsComplete: false })
+            SetFocus(true);
+    }
+
+    IEnumerable<ThemedPuzzleNormalWord> WordsStartingHere() => Words.Where(word => word.Cells[0] == this);
+}

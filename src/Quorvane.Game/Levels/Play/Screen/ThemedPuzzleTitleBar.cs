@@ -1,0 +1,51 @@
+namespace Quorvane.Game.Levels;
+
+/// <summary>The level's title, its clock and the coin counter.</summary>
+public sealed class ThemedPuzzleTitleBar : BaseTittleBar, IUpdatable
+{
+    public const float Height = 176;
+
+    const string DailyTitle = "What is <color=#FDB51E>\"IT\"</color>?";
+
+    float shownSeconds = -1;
+
+    public override Node flyCoinPos => Node.Find("FlyCoinPos");
+
+    // PENDING(journey): public RubyBalance RubyBalance, and its view at the top right of Template.
+
+    ThemedPuzzleGameManager Session => (ThemedPuzzleGameManager)GameManager;
+
+    public static string GetTimeStr(float seconds) =>
+        seconds is <= 0 or float.MaxValue ? "--:--" : $"{(long)seconds / 60:D2}:{(long)seconds % 60:D2}";
+
+    public static Node Template() =>
+        new Node(
+            "TitleBar",
+            Kit.Title("LevelTitle", "", 52, Color.White).Wide(400).At(Anchor.Top, -30, -70),
+            Kit.Text("TimeText", "", 34, Palette.Mist).Wide(200).At(Anchor.Top, -30, -126),
+            new Node("FlyCoinPos").At(Anchor.TopRight, -326, -90),
+            Kit.IconButton("DebugWinBtn", "trophy", Tone.Slate, 88).At(Anchor.TopLeft, 216, -92)
+        )
+            .AcrossTop(Height)
+            .With(new ThemedPuzzleTitleBar());
+
+    public override void Init()
+    {
+        var isDaily = SystemManager.ThemedPuzzleSystem.CurGameMode == GameMode.Daily;
+        Node.Get<Label>("LevelTitle").Text = isDaily ? DailyTitle : $"LEVEL {Session.GetLevel().ID}";
+        Node.Find("DebugWinBtn").Active = CommonUtil.IsDebug(true);
+        Node.Get<Button>("DebugWinBtn/BtnPress").Clicked += OnClickWinGame;
+    }
+
+    public void OnClickWinGame()
+    {
+        Session.ProgressData.level_progress = 100;
+        Session.WinGame();
+    }
+
+    void IUpdatable.Update()
+    {
+        if (GameManager?.GameProgressData.totalUsedSeconds is { } seconds && seconds != shownSeconds)
+            Node.Get<Label>("TimeText").Text = GetTimeStr(shownSeconds = seconds);
+    }
+}

@@ -1,0 +1,61 @@
+namespace Quorvane.Game.Levels;
+
+// Before play: the offer of extra bees, and the boosters that the player has brought.
+public partial class ThemedPuzzleGameManager
+{
+    static bool IsLevelUnstarted => Levels.GetThemedPuzzleLevelProgress(Levels.currentLevelID) <= 0;
+
+    public static bool CanUseBee() =>
+        IsLevelUnstarted && (CommonUtil.IsIimelimit8BeeInTime() || ItemMgr.GetItemCountByType(EItemType.Bee) > 0);
+
+    public static bool CheckCBBee() =>
+        (AdOpenLevel() || CoinOpenLevel()) && !CommonUtil.IsCBBeeDisableInTime() && !IsCBBUsed();
+
+    public static bool AdOpenLevel() => HasReached("CBBeeADIsOpen");
+
+    public static bool CoinOpenLevel() => HasReached("CBBeeCoinIsOpen");
+
+    public static bool IsCBBUsed()
+    {
+        var used = DataMgr.localData.CBBeeUsed;
+        if (used.Value.TryAdd(Levels.currentLevelID, false))
+            used.Save();
+        return used.Value[Levels.currentLevelID];
+    }
+
+    protected override bool CheckPreVideo()
+    {
+        var location =
+            Levels.CurGameMode == GameMode.Daily
+                ? ADLocation.DailyThemeBeforeBeeVideo
+                : ADLocation.ClassicBeforeBeeVideo;
+        // PENDING(offers): drop the "false &&" once the dialog exists.
+        return false && ADMgr.CanShow(AdType.Reward, location, false) && IsLevelUnstarted && CheckCBBee();
+    }
+
+    protected override void PopupPreVideo() { } // PENDING(offers): UIMgr.Open<ThemedPuzzleCBBeeDialog>();
+
+    protected override bool CheckPreSkill() => bUsePreLightning || CanUseBee();
+
+    protected override void UsePreSkill()
+    {
+        BanClick(true);
+        // PENDING(boosters): if (CanUseBee()) CellManager.UseBee(UsePreLightningIfBrought); else
+        UsePreLightningIfBrought();
+    }
+
+    static bool HasReached(string remoteKey) =>
+        Levels.GetCompleteLevelsCount() >= ConfigMgr.GetConfig(remoteKey).LongValue;
+
+    void UsePreLightningIfBrought()
+    {
+        // PENDING(boosters): if (bUsePreLightning) hide QuestionDisplay.picBox, UseLightning, then show it and EndPreSkill; else
+        EndPreSkill();
+    }
+
+    void EndPreSkill()
+    {
+        BanClick(false);
+        BeginCheckGameAllState();
+    }
+}

@@ -1,0 +1,42 @@
+namespace Quorvane.Game.Levels;
+
+public partial class ThemedPuzzleGameManager
+{
+    protected const float BoosterRowHeight = 176;
+
+    /// <summary>A level's screen: the parts that a layout has placed, with those that every layout shares.</summary>
+    protected static Node Screen(ThemedPuzzleGameManager session, params Node[] parts) =>
+        Kit.Group(
+                "Session",
+                [
+                    ThemedPuzzleTitleBar.Template(),
+                    .. parts,
+                    ThemedpuzzleHelp.Template(),
+                    new Node("BanClickPanel").FullScreen().With(new Blocker()).Hidden(),
+                ]
+            )
+            .With(session);
+
+    /// <summary>The strip between the board and the clue.</summary>
+    protected static Node BoosterRow() =>
+        // PENDING(boosters): the ThemedPuzzleSkillManager with its three hints, centred; its click area covers "Board".
+        // PENDING(offers): the ThemedPuzzleVideo button, at the right end.
+        new("BoosterRow");
+
+    [View("ThemedPuzzle/ThemedPuzzleGameManager.prefab")]
+    static Node Template()
+    {
+        const float keyboardTop = 400;
+        const float clueTop = keyboardTop + 20 + ThemedPuzzleQuestionDisplay.Height;
+        const float boardBottom = clueTop + BoosterRowHeight;
+        return Screen(
+            new ThemedPuzzleGameManager(),
+            ThemedPuzzleCellManager.Template(new()).Fill(10, ThemedPuzzleTitleBar.Height, 10, boardBottom),
+            BoosterRow().AcrossBottom(BoosterRowHeight, clueTop),
+            ThemedPuzzleQuestionDisplay
+                .Template(new())
+                .AcrossBottom(ThemedPuzzleQuestionDisplay.Height, keyboardTop + 20, 24),
+            ThemedPuzzleKeyBoard.Template(keyboardTop, letterSize: 50)
+        );
+    }
+}

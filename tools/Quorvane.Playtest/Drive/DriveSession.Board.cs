@@ -1,0 +1,21 @@
+namespace Quorvane.Playtest;
+
+public sealed partial class DriveSession
+{
+    object Board() =>
+        new
+        {
+            word = game.Board.CurWord?.Answer,
+            level = game.Session!.GetLevel().ID,
+            blocked = game.IsTypingBlocked,
+            words = game.Board.Words.Select(word => new
+            {
+                answer = word.Answer,
+                complete = word.IsComplete,
+                state = word.StateInfo,
+                cells = word
+                    .Cells.Select(cell => Flip(cell.Node.Position))
+                    .Select(it => new[] { Whole(it.X), Whole(it.Y) }),
+            }),
+        };
+}

@@ -1,0 +1,61 @@
+using Quorvane.Game.Board;
+using Quorvane.Game.Levels;
+
+namespace Quorvane.Playtest;
+
+// The level being played.
+public sealed partial class GameDriver
+{
+    public ThemedPuzzleGameManager? Session => Enter() is not null ? UIMgr.Get<ThemedPuzzleGameUI>()?.Session : null;
+
+    public ThemedPuzzleCellManager Board => Session?.CellManager ?? throw Failure("No level is being played.");
+
+    /// <summary>Whether the keyboard is out of reach, so that a letter key would be ignored.</summary>
+    public bool IsTypingBlocked =>
+        Session?.GetEntity<BaseKeyBoard>()?.GetOneKey("G")?.Node is not { } key
+        || Pointer.PressTargetAt(key.WorldRect.Center) != key;
+
+    public BaseWord Word(string answer) =>
+        Board.Words.Find(word => word.Answer == answer) ?? throw Failure($"{answer} is not on the board.");
+
+    /// <summary>Enters a main level from wherever the game stands, without the map, and waits until it is on screen.</summary>
+    public void EnterLevel(int id)
+    {
+        WaitUntil(() => !SceneMgr.IsSceneChanging, what: "the scene to settle");
+        var before = Session;
+        SystemManager.ThemedPuzzleSystem.EnterThemedPuzzleGame(id);
+        WaitUntil(() => Session != before && Session is not null && !SceneMgr.IsSceneChanging, what: $"level {id}");
+    }
+
+    public void WaitUntilTyping() =>
+        WaitUntil(() => !IsTypingBlocked && Board.CurWord is not null, what: "the keyboard");
+
+    /// <summary>Reaches an unfinished word with the Tab key.</summary>
+    public void TabTo(string answer)
+    {
+        WaitUntilTyping();
+        for (var left = Board.Words.Count; Board.CurWord != Word(answer); left--)
+        {
+            if (left == 0)
+                throw Failure($"Tab does not reach {answer}.");
+            Press(Key.Tab);
+            WaitUntilTyping();
+        }
+    }
+
+    /// <summary>Types the selected word's missing letters, and waits for what follows.</summary>
+    public void SolveWord()
+    {
+        WaitUntilTyping();
+        var word = Board.CurWord!;
+        while (!word.IsComplete && Board.CurWord == word && !IsTypingBlocked && Board.CurCell is { } cell)
+            Type(cell.Answer);
+        WaitUntil(() => Board.GameFinished || !IsTypingBlocked || Windows.Count > 0, what: "the next word");
+    }
+
+    public void SolveLevel()
+    {
+        while (!Board.GameFinished)
+            SolveWord();
+    }
+}
