@@ -3,6 +3,7 @@ namespace Quorvane.Game.Framework;
 /// <summary>The game's long-lived systems.</summary>
 public static class SystemManager
 {
+    public static GuideSystem GuideSystem => Run.State<GuideSystem>();
     public static NotificationSystem NotificationSystem => Run.State<NotificationSystem>();
     public static ShopSystem ShopSystem => Run.State<ShopSystem>();
     public static ThemedPuzzleSystem ThemedPuzzleSystem => Run.State<ThemedPuzzleSystem>();
@@ -12,7 +13,7 @@ public static class SystemManager
     {
         _ = ShopSystem;
         _ = ThemedPuzzleSystem;
-        // PENDING(boosters): _ = GuideSystem;
+        _ = GuideSystem;
         _ = NotificationSystem;
         // PENDING(offers): NewPlayerRewardTaskMgr.Instance.Init();
     }

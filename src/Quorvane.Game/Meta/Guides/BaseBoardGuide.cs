@@ -1,0 +1,76 @@
+namespace Quorvane.Game.Meta;
+
+/// <summary>
+/// What every guide does: it lifts its target above a dark ground, and keeps a text board and an arrow beside it. Both
+/// follow the target, which may still be sliding in, or be moved by the banner.
+/// </summary>
+public sealed partial class BaseBoardGuide : Component, IUpdatable
+{
+    GuideParam? guideParam;
+    Action? onClose;
+    Func<Vector2>? aim;
+
+    /// <summary>How far above its target the board stands.</summary>
+    public int boardY { get; set; }
+
+    /// <summary>Unturned, it points up.</summary>
+    public Node arrow => arrowTarget.Find("Arrow");
+    public Node board => Node.Find("Content/Board");
+    public Label? desText => board.TryFind("Text_Des")?.Get<Label>();
+    public Node mask => Node.Find("Mask");
+
+    Node arrowTarget => Node.Find("Content/ArrowTarget");
+
+    public void OnOpen(object?[] objs)
+    {
+        guideParam = (GuideParam)objs[0]!;
+        onClose = guideParam.onClose;
+        if (!string.IsNullOrEmpty(guideParam.desStr))
+            desText?.Text = guideParam.desStr;
+        if (guideParam.guideMask)
+            mask.Active = true;
+        guideParam.Lifted.ForEach(it => UILayerMgr.HighLightUI(it.target, it.hasRaycaster));
+        Follow();
+    }
+
+    /// <summary>Shows the arrow this far from an element, pointing at it.</summary>
+    public void PointAt(Node element, Vector2 offset) => PointAt(() => element.WorldRect.Center, offset);
+
+    public void PointAt(Func<Vector2> spot, Vector2 offset)
+    {
+        aim = spot;
+        arrow.Active = true;
+        arrow.AnchoredPosition = offset;
+        arrow.Rotation = float.RadiansToDegrees(MathF.Atan2(offset.X, -offset.Y));
+        Follow();
+    }
+
+    public void OnGotClick()
+    {
+        if (guideParam?.clickGotIt is not { } gotIt)
+            return;
+        onClose = null;
+        gotIt();
+    }
+
+    public void OnClose()
+    {
+        if (guideParam is not { } closing)
+            return;
+        (guideParam, aim) = (null, null);
+        if (closing.guideMask)
+            mask.Active = false;
+        UILayerMgr.ResetUiLayers(closing.Lifted.Select(it => it.target));
+        onClose?.Invoke();
+    }
+
+    void IUpdatable.Update() => Follow();
+
+    void Follow()
+    {
+        if (aim is not null)
+            arrowTarget.Position = aim();
+        if (guideParam is not null)
+            board.Position = board.Position with { Y = guideParam.targetInfo.target.WorldRect.Center.Y + boardY };
+    }
+}

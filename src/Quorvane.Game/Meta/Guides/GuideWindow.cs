@@ -1,0 +1,43 @@
+namespace Quorvane.Game.Meta;
+
+/// <summary>The window of a guide. Its first argument is a <see cref="GuideParam"/>.</summary>
+public abstract class GuideWindow : BaseWindow
+{
+    Action? stopWaiting;
+
+    public BaseBoardGuide guide => gameObject.Get<BaseBoardGuide>();
+
+    public override void OnCreatedAsync(object?[] objs) => guide.OnOpen(objs);
+
+    public override void OnDestroy()
+    {
+        stopWaiting?.Invoke();
+        guide.OnClose();
+    }
+
+    protected static Node TapPrompt(string name) => Kit.Shout(name, "Tap anywhere to continue", 40);
+
+    /// <summary>Runs an action at the next tap on a button, after the button's own work, if the guide is still open.</summary>
+    protected void WaitForTap(Button button, Action action)
+    {
+        button.Clicked += OnTap;
+        stopWaiting = () => button.Clicked -= OnTap;
+
+        void OnTap()
+        {
+            button.Clicked -= OnTap;
+            action();
+        }
+    }
+
+    protected void EndOnTap(Button button, EGuideType guideType) =>
+        WaitForTap(
+            button,
+            () =>
+            {
+                GuideSystem.End(guideType);
+                // The tap may have opened the next guide already, and then the system no longer answers for this one.
+                Close();
+            }
+        );
+}

@@ -1,0 +1,17 @@
+namespace Quorvane.Game.Meta;
+
+/// <summary>Shows the way to the shop. Its second argument holds the result screen's coin bar.</summary>
+public sealed class ShopBtnGui : GuideWindow
+{
+    public override void OnCreatedAsync(object?[] objs)
+    {
+        base.OnCreatedAsync(objs);
+        var shopBtn = ((Node)objs[1]!).Find("RubyBalanceSlider").GetInChildren<Button>()!;
+        guide.PointAt(shopBtn.Node, new(0, -150));
+        EndOnTap(shopBtn, EGuideType.GuideFirstShowShop);
+    }
+
+    [View("Guide/ShopBtnGui.prefab")]
+    static Node Template() =>
+        BaseBoardGuide.View(-400, BaseBoardGuide.Speech("Coins pay for hints. Tap here to visit the shop."));
+}
