@@ -21,11 +21,11 @@ public static class Motions
     public static void Read(Node owl, float t) =>
         owl.Get<Image>().Sprite = Kit.Sprite(t is > 0.55f and < 0.85f ? "owl_read_turn" : "owl_read");
 
-    /// <summary>"show" and "hide" for a window whose children are Dim and Content.</summary>
-    public static Animator WindowAnimator() =>
+    /// <summary>"show" and "hide" for a window with a child Dim and a card at that path.</summary>
+    public static Animator WindowAnimator(string content = "Content") =>
         new Animator()
-            .State("show", 0.25f, static (window, t) => PoseWindow(window, PopIn, t, dim: t))
-            .State("hide", 0.16f, static (window, t) => PoseWindow(window, PopOut, t, dim: 1 - t));
+            .State("show", 0.25f, (window, t) => PoseWindow(window, content, PopIn, t, dim: t))
+            .State("hide", 0.16f, (window, t) => PoseWindow(window, content, PopOut, t, dim: 1 - t));
 
     /// <summary>Plays a pose once on a node: <c>chest.Play(Motions.Rattle, 0.5f)</c>.</summary>
     public static Tween Play(this Node node, Pose pose, float seconds = 0.35f) =>
@@ -35,10 +35,10 @@ public static class Motions
     public static Tween CountTo(this Label label, int from, int to, float seconds) =>
         label.Node.Tween(() => 0, 1, seconds, t => label.Text = $"{Math.Round(double.Lerp(from, to, t))}");
 
-    static void PoseWindow(Node window, Pose pose, float t, float dim)
+    static void PoseWindow(Node window, string path, Pose pose, float t, float dim)
     {
         window.TryFind("Dim")?.Alpha = dim;
-        if (window.TryFind("Content") is { } content)
+        if (window.TryFind(path) is { } content)
             pose(content, t);
     }
 }

@@ -76,7 +76,8 @@ public sealed partial class PurchaseMgr
         var lines = row.ToItems();
         if (row.RemoveAD > 0 && (!DataMgr.IsRemoveAd || lines.Count == 0))
             lines.Add(new ItemData(EItemType.RemoveAD, row.RemoveAD));
-        // PENDING(journey): CommonRewardDialog.needSync = true; CommonRewardDialog.Show(lines, row.TitleName, Now.itemSource); (the pending entry must be stored in this frame)
+        CommonRewardDialog.needSync = true;
+        CommonRewardDialog.Show(lines, row.TitleName, Now.itemSource);
     }
 
     void Answer(bool succeeded)

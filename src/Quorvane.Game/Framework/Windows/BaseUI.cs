@@ -20,6 +20,9 @@ public abstract class BaseUI : BaseObject
     /// <summary>False from the moment that it starts to close.</summary>
     public bool IsOpen => UIMgr.Holds(this);
 
+    /// <summary>Runs in the frame in which the view is asked for, before it exists.</summary>
+    public virtual void OnRequested(object?[] objs) { }
+
     /// <summary>Closes this very instance, if it is still open.</summary>
     public void Close() => UIMgr.Close(this);
 }

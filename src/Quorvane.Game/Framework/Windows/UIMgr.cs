@@ -46,6 +46,7 @@ public static class UIMgr
         Now.Live.Add(view);
         try
         {
+            view.OnRequested(args);
             // A view arrives on the frame after it is asked for, by when it may no longer be wanted.
             await Clock.NextFrame();
             if (!Holds(view))

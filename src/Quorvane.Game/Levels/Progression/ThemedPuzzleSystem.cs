@@ -39,9 +39,11 @@ public sealed partial class ThemedPuzzleSystem
     /// <summary>A daily win has raised the streak, and the streak badge has yet to show it.</summary>
     public bool AddStreak { get; set; }
 
-    CityConfig CurrentCity => GetCityConfigList()!.First(city => city.ID == DataMgr.GameCityId);
+    /// <summary>The profile's city, or the nearest in the table: a cloud copy may come from a version with more.</summary>
+    public CityConfig CurrentCity => GetCityConfigList()!.MinBy(city => Math.Abs((long)city.ID - DataMgr.GameCityId))!;
 
-    CountryConfig CurrentCountry => GetCountryConfigList()!.First(country => country.ID == DataMgr.GameCountryId);
+    public CountryConfig CurrentCountry =>
+        GetCountryConfigList()!.MinBy(country => Math.Abs((long)country.ID - DataMgr.GameCountryId))!;
 
     void Init()
     {
@@ -56,6 +58,9 @@ public sealed partial class ThemedPuzzleSystem
     public List<CityConfig>? GetCityConfigList() => cityConfigList ??= RowsOrNull<CityConfig>();
 
     public List<CountryConfig>? GetCountryConfigList() => curCountryData ??= RowsOrNull<CountryConfig>();
+
+    public CountryConfig? CountryOf(int cityId) =>
+        GetCountryConfigList()?.Find(country => country.StartCity <= cityId && cityId <= country.EndCity);
 
     public int GetCompleteLevelsCount() => DataMgr.CurrentCityLevelList.Count + CurrentCity.StartLevel - 1;
 

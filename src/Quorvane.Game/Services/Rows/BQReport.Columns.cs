@@ -16,7 +16,7 @@ public static partial class BQReport
 
     static ThemedPuzzleSystem Levels => SystemManager.ThemedPuzzleSystem;
     static int LastEnteredLevel => DataMgr.localData.LastEnterLevelID.Value;
-    static bool IsHome => false; // PENDING(journey): SceneMgr.curScene is HomeScene
+    static bool IsHome => SceneMgr.curScene is HomeScene;
     static bool IsDaily => Levels.CurGameMode == GameMode.Daily;
     static string LevelGroup => TagMgr.GetGroup(TagKey.Level).ToString();
 

@@ -7,7 +7,7 @@ public sealed class LoginUI : BaseUI
 
     public override void OnCreatedAsync(object?[] objs)
     {
-        OnClick("PlayButton/BtnPress", () => { }); // PENDING(journey): SceneMgr.ChangeScene<HomeScene>(LoadingType.None).Forget()
+        OnClick("PlayButton/BtnPress", () => SceneMgr.ChangeScene<HomeScene>(LoadingType.None).Forget());
     }
 
     [View("Login/LoginUI.prefab")]

@@ -1,0 +1,175 @@
+namespace Quorvane.Game.Economy;
+
+/// <summary>
+/// The "you got" window. A reward is stored as pending from the moment the window is asked for, and is paid when the
+/// player claims it; one that is never claimed comes back on the home screen.
+/// </summary>
+public sealed partial class CommonRewardDialog : BaseWindow
+{
+    const int TilesInRow = 3;
+
+    sealed class State
+    {
+        public bool NeedSync;
+    }
+
+    /// <summary>The placements whose advert bonus is paid, and the source that it is paid under.</summary>
+    static readonly IReadOnlyDictionary<ADLocation, ItemSource> sourceDic = new Dictionary<ADLocation, ItemSource>
+    {
+        [ADLocation.LevelRewardVideo] = ItemSource.LevelRewardVideo,
+        [ADLocation.SignVideo] = ItemSource.SignVideo,
+    };
+
+    readonly List<CommonRewardItem> tiles = [];
+    PendingReward? pendingReward;
+    ItemData? adItem;
+    bool isClaimed;
+
+    /// <summary>Set for a purchase: the next claim writes the profile to the cloud.</summary>
+    public static bool needSync
+    {
+        get => Run.State<State>().NeedSync;
+        set => Run.State<State>().NeedSync = value;
+    }
+
+    public override bool isSingle => false;
+
+    static ObjectPrefData<List<PendingReward>> Pending => DataMgr.localData.PendingRewards;
+
+    Node ClaimButton => Find("Content/UI/Btn/CommonBtn");
+    Node VideoButton => Find("Content/UI/Btn/VideoBtn");
+
+    /// <param name="adItem">A bonus to offer for watching an advert at <paramref name="location"/>.</param>
+    /// <param name="pendingReward">A stored entry to show again, in place of a new one.</param>
+    public static void Show(
+        List<ItemData> itemDatas,
+        string? title,
+        ItemSource itemSource,
+        ItemData? adItem = null,
+        ADLocation location = ADLocation.None,
+        PendingReward? pendingReward = null
+    ) => UIMgr.Open<CommonRewardDialog>(itemDatas, title, itemSource, adItem, location, pendingReward);
+
+    /// <summary>Shows a row of the reward table. Its bonus is offered only when a placement is given.</summary>
+    public static void Show(RewardConfig row, ItemSource itemSource, ADLocation location = ADLocation.None)
+    {
+        var bonus = location == ADLocation.None ? null : new ItemData((EItemType)row.ADItem, row.ADItemCount, true);
+        Show(row.ToItems(), row.Title, itemSource, bonus, location);
+    }
+
+    // The giver marks the reward as given in this same frame, so the entry cannot wait for the view.
+    public override void OnRequested(object?[] objs)
+    {
+        if (objs is not [List<ItemData> lines, var title, ItemSource source, ..])
+            return;
+        lines.Sort((a, b) => a.itemType.CompareTo(b.itemType));
+        var location = objs.ElementAtOrDefault(4) as ADLocation?;
+        adItem = location is null ? null : objs[3] as ItemData;
+        pendingReward = objs.ElementAtOrDefault(5) as PendingReward;
+        if (pendingReward is not null)
+            return;
+
+        pendingReward = new()
+        {
+            title = title as string,
+            items = lines,
+            itemSource = source,
+            adLocation = location ?? ADLocation.None,
+            orderId = PurchaseMgr.curOrderId,
+        };
+        Pending.Value.Add(pendingReward);
+        Pending.Save();
+    }
+
+    public override void OnCreatedAsync(object?[] objs)
+    {
+        if (pendingReward is not { } reward)
+        {
+            UITips.Show("参数错误！第3个参数必须填道具来源", TipsPosition.Center, 3);
+            Close();
+            return;
+        }
+        var offersBonus = adItem is { num: >= 1 } && ADMgr.CanShow(AdType.Reward, reward.adLocation);
+        if (reward is { items: [], adItem: null } && !offersBonus)
+        {
+            Pay(reward);
+            Close();
+            return;
+        }
+
+        transform.Get<Sorting>().Order = OrderBehindOlderWindows();
+        SoundMgr.PlaySFX("Home/panel_show.wav");
+        SoundMgr.PlaySFX("Home/GiftDialog.wav");
+        SetText("Content/UI/Text_Title", reward.title);
+        Get<Image>("Content/UI/Crest/Icon").Sprite = Kit.Sprite(CrestOf(reward.itemSource));
+        Find("Content/UI/Crest").AddChild(Effects.StarBurst()).SiblingIndex = 0;
+        ShowOpeningCounts();
+        BuildTiles(reward);
+
+        ClaimButton.Get<Button>("BtnPress").Clicked += () => Claim(reward);
+        VideoButton.Get<Button>("BtnPress").Clicked += () =>
+            ADMgr.Show(AdType.Reward, reward.adLocation, () => AddBonus(reward));
+        VideoButton.Get<Label>("BtnPress/Img_Bg/Icon/Text").Text = $"+{adItem?.num}";
+        VideoButton.Get<Image>("BtnPress/Img_Bg/Prize").Sprite = Kit.Sprite((adItem?.itemType ?? default).IconName);
+        VideoButton.Active = offersBonus;
+    }
+
+    public override void OnDestroy() => SoundMgr.PlaySFX("Home/panel_close.wav");
+
+    static void CloseOldest() => UIMgr.Close<CommonRewardDialog>();
+
+    /// <summary>A claim closes the oldest reward window, so that one must be in front: 99 for the first, then 98.</summary>
+    int OrderBehindOlderWindows() =>
+        UIMgr.Live.TakeWhile(view => view != this).OfType<CommonRewardDialog>().LastOrDefault()
+            is { HasView: true } older
+            ? Math.Max(1, older.transform.Get<Sorting>().Order - 1)
+            : 99;
+
+    /// <summary>Pays an entry unless it has left the list already.</summary>
+    static void Pay(PendingReward reward)
+    {
+        if (!Pending.Value.Remove(reward))
+            return;
+        Pending.Save();
+        ItemMgr.AddItems(reward.items, reward.itemSource, reward.orderId);
+        if (reward.itemSource is ItemSource.InShopBuy or ItemSource.BeeSaleBuy)
+            ReportMgr.PurchaseItemClaimed();
+        if (reward.adItem is { } bonus && sourceDic.TryGetValue(reward.adLocation, out var bonusSource))
+            ItemMgr.AddItem(bonus.itemType, bonus.num, bonusSource);
+        if (!needSync)
+            return;
+        needSync = false;
+        DataMgr.SaveAsync().Forget();
+    }
+
+    void BuildTiles(PendingReward reward)
+    {
+        var (top, bottom) = (Row("Layout_Top"), Row("Layout_Bottom"));
+        List<ItemData> lines = reward.adItem is { } bonus ? [.. reward.items, bonus] : reward.items;
+        foreach (var line in lines.Skip(tiles.Count))
+            tiles.Add(CommonRewardItem.Create(line, tiles.Count < TilesInRow ? top : bottom));
+        bottom.Active = tiles.Count > TilesInRow;
+        bottom.Scaled(TilesInRow / (float)Math.Max(TilesInRow, bottom.Children.Count));
+
+        Node Row(string name) => Find($"Content/UI/Reward_root/{name}");
+    }
+
+    void AddBonus(PendingReward reward)
+    {
+        reward.adItem = adItem;
+        Pending.Save();
+        if (!HasView)
+            return;
+        VideoButton.Active = false;
+        BuildTiles(reward);
+    }
+
+    void Claim(PendingReward reward)
+    {
+        if (isClaimed)
+            return;
+        isClaimed = true;
+        Pay(reward);
+        Collect();
+    }
+}

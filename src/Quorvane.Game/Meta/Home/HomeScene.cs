@@ -1,0 +1,36 @@
+namespace Quorvane.Game.Meta;
+
+/// <summary>Where the player stands between levels.</summary>
+public sealed class HomeScene : BaseScene
+{
+    const int LevelsBeforeSubsidy = 2;
+
+    public override Type BaseUI => typeof(HomeUI);
+
+    static ThemedPuzzleSystem sys => SystemManager.ThemedPuzzleSystem;
+
+    /// <summary>The one way back from a level: to the calendar after a daily one, otherwise to the map.</summary>
+    public static void GameToHome() => ReturnFromLevel().Forget();
+
+    /// <summary>True once in an install, when the travel funds are due.</summary>
+    public static bool TakeSubsidyTurn()
+    {
+        var offered = DataMgr.localData.GuideSubsidy;
+        if (offered || sys.GetCompleteLevelsCount() != LevelsBeforeSubsidy)
+            return false;
+        return offered.Value = true;
+    }
+
+    public override void OnCreatedAsync(object?[] objs) => PopupChecker.Register(PopupCheckScene.Home);
+
+    static async Task ReturnFromLevel()
+    {
+        await SceneMgr.ChangeScene<HomeScene>(LoadingType.Game);
+        // PENDING(daily): if (sys.CurGameMode == GameMode.Daily) UIMgr.Open<DailyChallengeDialog>(); else
+        UIMgr.Open<ThemedPuzzleCityUI>(true);
+        sys.CurGameMode = GameMode.None;
+    }
+
+    [View("Home/HomeScene.prefab")]
+    static Node Template() => Kit.Group("Scene", Kit.NightSky("Sky"), Kit.Scenery("Bg").With(new HomeBG()));
+}

@@ -1,0 +1,49 @@
+namespace Quorvane.Game.Meta;
+
+public sealed partial class HomeUI
+{
+    [View("UI/HomeUI.prefab")]
+    static Node Template() =>
+        Kit.Group(
+            "Page",
+            Kit.Logo("Logo").At(Anchor.Top, 0, -470).Scaled(CommonUtil.IsPad() ? 1.2f : 1),
+            RubyBalance.Bar(BQUserBuyEntry.Home).Pin(Anchor.TopLeft, Kit.Margin, -50),
+            Kit.Counter("Wisdom", EItemType.BrainPower.IconName, textName: "Text_Wisdom_Num")
+                .Pin(Anchor.TopLeft, 416, -56),
+            Kit.IconButton("Email_Button", "envelope").Pin(Anchor.TopLeft, Kit.Margin, -186),
+            Kit.Column(
+                    "BtnArry",
+                    20,
+                    Kit.IconButton("SettingButton", "gear")
+                        .Do(it => it.Find(Kit.Press).AddChild(Kit.RedDot("Img_point"))),
+                    Kit.IconButton("FBLoginButton", "cloud"),
+                    Kit.IconButton("FanPageButton", "thumb").Hidden()
+                )
+                .Pin(Anchor.TopRight, -Kit.Margin, -44),
+            Kit.Column("BtnGroup", 36, Play(), Daily()).At(Anchor.Bottom, 0, 310)
+        );
+
+    static Node Play() =>
+        new Node(
+            "PlayButton",
+            Kit.Owl("Owl").Pin(Anchor.Bottom, 0, 222),
+            Kit.Icon("Bee", "bee", 120).At(Anchor.Top, 260, 230).Turned(12),
+            Kit.Shape(
+                    Kit.Press,
+                    Tone.Leaf.Tile(80, 16),
+                    Kit.Lettering("LevelText", "", 78, Tone.Leaf).Wide(620).At(0, 38),
+                    Kit.Text("ThemeName", "", 42, Color.White).Wide(600).At(0, -44)
+                )
+                .Fill()
+                .Pressable()
+        ).Sized(700, 234);
+
+    static Node Daily() =>
+        Kit.Button("DailyButton", "Daily Puzzle", Tone.Sky, "daily", 560, 136)
+            .Containing(
+                Kit.Box("New_Img", Tone.Coral.Body, Panel.Round, Kit.Title("Text", "NEW", 30, Color.White).Fill())
+                    .Sized(116, 52)
+                    .At(Anchor.TopRight, -36, -8),
+                new Node("GuiPos").At(Anchor.Top, 0, 90)
+            );
+}

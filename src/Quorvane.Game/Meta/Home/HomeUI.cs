@@ -1,0 +1,74 @@
+namespace Quorvane.Game.Meta;
+
+/// <summary>The home page: where the player is on the journey, what they own, and the way to everything else.</summary>
+public sealed partial class HomeUI : BaseUI
+{
+    public const int LevelsBeforeDaily = 2;
+
+    const string PlayButton = "BtnGroup/PlayButton";
+    const string DailyButton = "BtnGroup/DailyButton";
+    const string FanPageButton = "BtnArry/FanPageButton";
+
+    static ThemedPuzzleSystem sys => SystemManager.ThemedPuzzleSystem;
+    static LocalData Local => DataMgr.localData;
+
+    public static bool CanshowDaily() => Settings.Current.Daily;
+
+    public static bool CheckDaily() => sys.GetCompleteLevelsCount() >= LevelsBeforeDaily && CanshowDaily();
+
+    public override void OnCreatedAsync(object?[] objs)
+    {
+        ReportMgr.OpenHome();
+        OnButton($"{PlayButton}/BtnPress", PlayBtnClick);
+        OnButton($"{DailyButton}/BtnPress", OpenDaily);
+        // PENDING(accounts): OnButton("BtnArry/SettingButton/BtnPress", () => UIMgr.Open<SettingUI>());
+        // PENDING(accounts): OnButton("BtnArry/FBLoginButton/BtnPress", () => UIMgr.Open<SyncDataDialogUI>(false));
+        // PENDING(accounts): OnButton($"{FanPageButton}/BtnPress", () => UIMgr.Open<FanPageFollowDialog>());
+        // PENDING(framework): OnButton("Email_Button/BtnPress", () => UIMgr.Open<EmailDialog>());
+        EventDispatcher.AddEventListener<bool>(GlobalEvents.RefreshFanPageBtn, HideFanPageBtn);
+        EventDispatcher.AddEventListener(GlobalEvents.CheckRedPoint, ShowMail);
+        EventDispatcher.AddEventListener(GlobalEvents.ShowDailyGui, FirstShowDailyGui);
+
+        SoundMgr.PlayMusic("Bgm/common_hm.wav");
+        var city = sys.CurrentCity;
+        SetText("Wisdom/Text_Wisdom_Num", ItemMgr.GetItemCountByType(EItemType.BrainPower));
+        SetText($"{PlayButton}/BtnPress/ThemeName", $"{sys.CurrentCountry.CountryName}-{city.CityName}");
+        SetText($"{PlayButton}/BtnPress/LevelText", $"Level {city.StartLevel}-{city.EndLevel}");
+        ShowLoginSuccessDialog();
+        EmailSystem.Instance.SetEmailRedPoint(Find("BtnArry/SettingButton/BtnPress/Img_point"));
+        ShowMail();
+        CheckShowDaily();
+    }
+
+    public override void OnDestroy()
+    {
+        EventDispatcher.RemoveEventListener<bool>(GlobalEvents.RefreshFanPageBtn, HideFanPageBtn);
+        EventDispatcher.RemoveEventListener(GlobalEvents.CheckRedPoint, ShowMail);
+        EventDispatcher.RemoveEventListener(GlobalEvents.ShowDailyGui, FirstShowDailyGui);
+        UIMgr.EventOnUIClosed -= OnLoginSucceedDialogClose;
+    }
+
+    static void PlayBtnClick()
+    {
+        BQReport.levelPass(0, BQLevelPassStatus.ClickHomeBtn, 0, 0);
+        UIMgr.Open<ThemedPuzzleCityUI>();
+    }
+
+    static void OpenDaily()
+    {
+        DailySystem.Instance.DailySystemInit();
+        // PENDING(daily): UIMgr.Open<DailyChallengeDialog>();
+        BQReport.levelPass(0, BQLevelPassStatus.ClickHomeBtn, 0, 0, GameMode.Daily);
+    }
+
+    void HideFanPageBtn(bool isShow) => SetActive(FanPageButton, isShow);
+
+    void ShowMail() => SetActive("Email_Button", EmailSystem.Instance.CheckRedPoint());
+
+    void CheckShowDaily()
+    {
+        SetActive(DailyButton, CheckDaily());
+        if (CheckDaily())
+            SetActive($"{DailyButton}/New_Img", !DailySystem.Instance.IsWon(DailyLevelId.Of(DailySystem.Today)));
+    }
+}

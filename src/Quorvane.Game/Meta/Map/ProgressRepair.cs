@@ -1,0 +1,21 @@
+namespace Quorvane.Game.Meta;
+
+/// <summary>Moves on a profile whose city is finished but was never left, which would otherwise be a dead end.</summary>
+public static class ProgressRepair
+{
+    public static void ProgressDataVerification()
+    {
+        var sys = SystemManager.ThemedPuzzleSystem;
+        var standing = CityStanding.Of(sys.CurrentCity);
+        var cityId = DataMgr.GameCityId;
+        if (standing.City.ID != cityId || cityId == sys.GetLasCityId() || standing.LevelFinished < standing.LevelCount)
+            return;
+
+        ReportMgr.ProgressDataCorruption();
+        DataMgr.CurrentCityLevelList.Clear();
+        DataMgr.localData.MiddleChest.Value = false;
+        DataMgr.GameCityId = cityId + 1;
+        if (sys.CountryOf(cityId + 1) is { } country)
+            DataMgr.GameCountryId = country.ID;
+    }
+}

@@ -1,0 +1,65 @@
+using System.Collections;
+
+namespace Quorvane.Game.Meta;
+
+// What follows a page's animations: a chest's reward, the way on to the next city or country, and the travel funds.
+public sealed partial class ThemedPuzzleCityDialog
+{
+    IEnumerator SetCityItemDataCallBack(ChestToOpen chestToOpen, int cityIndex)
+    {
+        if (cityIndex != currentCityIndex)
+            yield break;
+        if (chestToOpen != ChestToOpen.None)
+        {
+            yield return 0.3f;
+            OpenRewardDialog(chestToOpen);
+        }
+        yield return 0.3f;
+        LoadingUI.UnBlock();
+
+        if (HomeScene.TakeSubsidyTurn())
+        {
+            // PENDING(offers): if (ConfigMgr.GetConfig("NewPlayerAdRewardFeature").BooleanValue) NewPlayerRewardTaskMgr.StartCountDown(); UIMgr.Open<SubsidyDialog>();
+        }
+        else if (chestToOpen == ChestToOpen.None)
+            EventDispatcher.TriggerEvent(GlobalEvents.ShowDailyGui);
+    }
+
+    void OpenRewardDialog(ChestToOpen chestToOpen)
+    {
+        var (city, isFirst) = (Cities[currentCityIndex], chestToOpen == ChestToOpen.Chest1);
+        if (SystemManager.ShopSystem.GetRewardConfigByID(isFirst ? city.Reward1ID : city.Reward2ID) is not { } reward)
+            return;
+
+        UIMgr.EventOnUIClosed += CommonRewardDialogCloseCallBack;
+        CommonRewardDialog.Show(reward, ItemSource.LevelReward, ADLocation.LevelRewardVideo);
+        Local.MiddleChest.Value = isFirst;
+        if (!isFirst)
+            Local.LastLevelState.Value = (int)ThemedPuzzleLevelState.None;
+    }
+
+    void CommonRewardDialogCloseCallBack(Type closed)
+    {
+        if (closed != typeof(CommonRewardDialog))
+            return;
+        UIMgr.EventOnUIClosed -= CommonRewardDialogCloseCallBack;
+        if (levelState == ThemedPuzzleLevelState.UnlockCity)
+            Node.StartRoutine(UnlockNextCity());
+        else if (levelState == ThemedPuzzleLevelState.UnlockContry)
+            UnlockNextCountry();
+    }
+
+    IEnumerator UnlockNextCity()
+    {
+        LoadingUI.Block();
+        yield return 0.5f;
+        GotoCity(ReachedCityIndex, true);
+        EventDispatcher.TriggerEvent(GlobalEvents.ShowDailyGui);
+    }
+
+    static void UnlockNextCountry()
+    {
+        UIMgr.Close<ThemedPuzzleCityUI>();
+        UIMgr.Open<ThemedPuzzleWorldUnlock>(sys.CurrentCountry.ID);
+    }
+}

@@ -1,0 +1,103 @@
+namespace Quorvane.Game.Meta;
+
+public sealed partial class ThemedPuzzleCityItem
+{
+    const float Wide = 820;
+
+    internal static readonly Vector2 PageSize = new(920, 1416);
+
+    [View(ResPath)]
+    static Node Template()
+    {
+        var levels = Enumerable
+            .Range(1, MaxLevelCount)
+            .Select(number => ThemedPuzzleLevelItem.Template(number == 1 ? "LevelItem" : $"LevelItem{number}"));
+        var road = new Node(
+            "Road",
+            Enumerable.Range(0, MaxLevelCount).Select(_ => ThemedPuzzleProgressItem.Template())
+        );
+        var page = new Node(
+            "Page",
+            Kit.Title("CityName", "", 72).Wide(680).At(Anchor.Top, 0, -80).Exposing(out Label name),
+            Postcard(Kit.Picture("CityPic")).Exposing(out Image picture),
+            Postcard(Kit.Picture("LockedCityPic")).Exposing(out Image lockedPicture),
+            Postcard(Padlock()).Exposing(out Animator unlock),
+            Kit.Well(
+                    "Progress",
+                    Kit.Title("Text", "", 32, Palette.Sepia)
+                        .Aligned(Anchor.Left)
+                        .Wide(260)
+                        .Pin(Anchor.TopLeft, 40, -24)
+                        .Exposing(out Label reward),
+                    road.AcrossBottom(0, 52, 76),
+                    Chest("Chest1", 104).As(out var chest1),
+                    Chest("Chest2", 128).As(out var chest2)
+                )
+                .Sized(Wide, 216)
+                .Pin(Anchor.Top, 0, -658)
+                .As(out var progress),
+            Kit.Text("LockedText", "", 42)
+                .Wrapping()
+                .Sized(740, 216)
+                .Pin(Anchor.Top, 0, -658)
+                .Exposing(out Label lockedText),
+            new Node("Levels", levels)
+                .Sized(Wide, 404)
+                .Pin(Anchor.Top, 0, -914)
+                .With(new Grid(4, new(186, 190), new(25, 24)) { Align = Anchor.Top })
+                .As(out var levelLayout),
+            Kit.Caption("CityID", "", 36).At(Anchor.Bottom, 0, 48).Exposing(out Label cityId)
+        );
+        lockedPicture.IsGrey = true;
+        return page.Sized(PageSize.X, PageSize.Y)
+            .With(
+                new ThemedPuzzleCityItem
+                {
+                    cityPic = picture,
+                    lockedCityPic = lockedPicture,
+                    unlockAnimator = unlock,
+                    levelLayout = levelLayout,
+                    cityNameText = name,
+                    cityProgressText = reward,
+                    cityIDText = cityId,
+                    lockedText = lockedText,
+                    progressGameObject = progress,
+                    chest1 = chest1,
+                    chest2 = chest2,
+                }
+            );
+
+        static Node Postcard(Node node) => node.Sized(Wide, 480).Pin(Anchor.Top, 0, -150);
+    }
+
+    static Node Padlock() =>
+        PadlockVeil
+            .Template("Unlock")
+            .With(
+                new Animator()
+                    .State("Locked", 0, static (veil, _) => PadlockVeil.Lift(veil, 0))
+                    .State("Unlock", 0.8f, PadlockVeil.Lift)
+            );
+
+    static Node Chest(string name, float size) =>
+        new Node(name, Kit.Icon("Icon", "chest", size))
+            .Sized(size)
+            .Pin(Anchor.Bottom)
+            .Pressable()
+            .With(
+                new Animator()
+                    .State("locked", 0, static (chest, _) => SetLid(chest, isOpen: false))
+                    .State("opened", 0, static (chest, _) => SetLid(chest, isOpen: true))
+                    .State("shake", 0.5f, static (chest, t) => Motions.Rattle(chest.Find("Icon"), t))
+                    .State("open", ChestOpenSeconds, Burst)
+            );
+
+    static void SetLid(Node chest, bool isOpen) =>
+        chest.Get<Image>("Icon").Sprite = Kit.Sprite(isOpen ? "chest_open" : "chest");
+
+    static void Burst(Node chest, float t)
+    {
+        SetLid(chest, isOpen: t >= 0.5f);
+        Motions.Rattle(chest.Find("Icon").Scaled(1 + 0.6f * Curves.Hump(t)), Curves.Between(t, 0, 0.5f));
+    }
+}

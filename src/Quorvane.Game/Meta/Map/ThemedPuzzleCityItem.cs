@@ -1,0 +1,125 @@
+using System.Collections;
+
+namespace Quorvane.Game.Meta;
+
+/// <summary>One city's page of the map: its postcard, its levels, and the road to its two chests.</summary>
+public sealed partial class ThemedPuzzleCityItem : Component
+{
+    public const string ResPath = "Prefabs/ThemedPuzzleCityItem.prefab";
+    const int MaxLevelCount = 8;
+
+    CityStanding? standing;
+
+    public required Image cityPic { get; init; }
+    public required Image lockedCityPic { get; init; }
+    public required Animator unlockAnimator { get; init; }
+    public required Node levelLayout { get; init; }
+    public required Label cityNameText { get; init; }
+    public required Label cityProgressText { get; init; }
+    public required Label cityIDText { get; init; }
+    public required Label lockedText { get; init; }
+    public required Node progressGameObject { get; init; }
+    public required Node chest1 { get; init; }
+    public required Node chest2 { get; init; }
+
+    static ThemedPuzzleSystem sys => SystemManager.ThemedPuzzleSystem;
+    static List<CityConfig> Cities => sys.GetCityConfigList()!;
+
+    CityStanding Standing => standing ?? throw new InvalidOperationException("The page has no city yet.");
+
+    /// <summary>Shows a city, plays whatever it has to celebrate, and then runs <paramref name="afterSetData"/>.</summary>
+    public void SetData(int cityIndex, ThemedPuzzleLevelState lastWin, Func<ChestToOpen, int, IEnumerator> afterSetData)
+    {
+        Node.Recycle();
+        standing = CityStanding.Of(Cities[cityIndex]);
+        var chestToOpen = standing.ChestDue(lastWin, DataMgr.localData.MiddleChest);
+        var playUnlockAnime = standing.IsJustUnlocked(lastWin);
+
+        cityNameText.Text = standing.City.CityName;
+        cityProgressText.Text = $"REWARD {standing.LevelFinished}/{standing.LevelCount}";
+        cityIDText.Text = $"{standing.City.ID}/{Cities.Count}";
+        cityPic.Sprite = lockedCityPic.Sprite = AssetStore.Load<Sprite>($"CardImage/{standing.City.CityPic}");
+        SetLock(cityIndex, playUnlockAnime);
+        SetProgress(chestToOpen);
+        var flip = SetLevelItems(keepLocked: playUnlockAnime);
+        Node.StartRoutine(Celebrate(flip, chestToOpen, playUnlockAnime, afterSetData(chestToOpen, cityIndex)));
+    }
+
+    protected override void OnCreate()
+    {
+        foreach (var chest in Chests)
+            ChestOf(chest).Get<Button>().Clicked += () => OnChestClick(chest);
+        EventDispatcher.AddEventListener(GlobalEvents.RefreshLevelState, RefreshLevelState);
+    }
+
+    protected override void OnDestroy() =>
+        EventDispatcher.RemoveEventListener(GlobalEvents.RefreshLevelState, RefreshLevelState);
+
+    void RefreshLevelState()
+    {
+        if (standing is null)
+            return;
+        standing = CityStanding.Of(standing.City);
+        SetLevelItems(keepLocked: false);
+    }
+
+    void SetLock(int cityIndex, bool playUnlockAnime)
+    {
+        var isLocked = Standing.IsLocked;
+        unlockAnimator.Node.Active = isLocked || playUnlockAnime;
+        unlockAnimator.SetTrigger("Locked");
+        lockedText.Node.Active = lockedCityPic.Node.Active = isLocked;
+        progressGameObject.Active = cityPic.Node.Active = !isLocked;
+        if (!isLocked)
+            return;
+        var previous = Cities[cityIndex - 1];
+        var place = $"{sys.CountryOf(previous.ID)?.CountryName}-{previous.CityName}";
+        lockedText.Text = $"To unlock this map, complete all levels of <color=#EF9145>{place}</color>";
+    }
+
+    /// <summary>Returns the flip of the level just won, if it is one of this city's.</summary>
+    Routine? SetLevelItems(bool keepLocked)
+    {
+        Routine? flip = null;
+        foreach (var (index, node) in levelLayout.Children.Index())
+        {
+            node.Active = index < Standing.LevelCount;
+            if (!node.Active)
+                continue;
+            var (item, levelId) = (node.Get<ThemedPuzzleLevelItem>(), Standing.City.StartLevel + index);
+            item.SetData(Standing, levelId);
+            if (levelId == sys.justCompleteLevelID)
+            {
+                sys.justCompleteLevelID = 0;
+                flip = node.StartRoutine(item.Flip());
+            }
+            else if (keepLocked)
+                item.SetLocked();
+        }
+        return flip;
+    }
+
+    IEnumerator Celebrate(Routine? flip, ChestToOpen chestToOpen, bool playUnlockAnime, IEnumerator afterwards)
+    {
+        yield return flip;
+        if (flip is not null)
+            yield return FillNewestNode();
+        if (chestToOpen != ChestToOpen.None)
+            yield return OpenChest(chestToOpen);
+        else if (playUnlockAnime)
+            yield return Unlock();
+        yield return afterwards;
+    }
+
+    IEnumerator Unlock()
+    {
+        yield return 0.5f;
+        SoundMgr.PlaySFX("Home/city_unlock.wav");
+        unlockAnimator.SetTrigger("Unlock");
+        Node.After(0.35f, () => cityPic.Node.AddChild(Effects.Confetti(40)));
+        SetLevelItems(keepLocked: false);
+        foreach (var (index, level) in levelLayout.Children.Index())
+            level.Play(Motions.Bounce).SetDelay(0.05f * index);
+        yield return 0.8f;
+    }
+}

@@ -1,0 +1,29 @@
+namespace Quorvane.Game.Meta;
+
+/// <summary>The map, where a level is picked. The way back from a level opens it with one argument.</summary>
+public sealed class ThemedPuzzleCityUI : BaseWindow
+{
+    const string Pager = nameof(ThemedPuzzleCityDialog);
+
+    public override bool showBanner => false;
+
+    public override void OnCreatedAsync(object?[] objs)
+    {
+        if (objs.Length == 1)
+            animator?.SetTrigger("idle");
+        Find(Pager).Scaled(CommonUtil.IsPad() ? 1.18f : 1).Get<ThemedPuzzleCityDialog>().Init();
+    }
+
+    // The daily guide may close the map in the middle of a sequence, whose blocker nothing would then lift.
+    public override void OnDestroy()
+    {
+        if (!SceneMgr.IsSceneChanging)
+            LoadingUI.UnBlock();
+    }
+
+    [View("Prefabs/ThemedPuzzleCityUI.prefab")]
+    static Node Template() =>
+        Kit.Group("Window", Kit.Dim(), ThemedPuzzleCityDialog.Template(Pager))
+            // Nothing moves in "idle": setting it ends "show" at once, in its last pose.
+            .With(Motions.WindowAnimator($"{Pager}/Content").State("idle", 0, static (_, _) => { }));
+}
