@@ -84,15 +84,15 @@ public static partial class DataMgr
             return;
         }
 
+        var sameTime = copy?.DataVersion == DataVersion;
+        if (account == PlatformId)
+            Now.UnresolvedCloudCopy = sameTime ? null : copy;
         if (copy is null)
         {
             var saved = await TrySave();
             action?.Invoke(saved, true, false, null);
             return;
         }
-        var sameTime = copy.DataVersion == DataVersion;
-        if (account == PlatformId)
-            Now.UnresolvedCloudCopy = sameTime ? null : copy;
         action?.Invoke(true, false, sameTime, copy);
     }
 

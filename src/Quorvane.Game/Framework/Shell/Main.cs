@@ -119,11 +119,17 @@ public sealed class Main : Component, IApplicationListener
         ADMgr.Init();
         DataMgr.SessionStart();
         countsSessions = true;
+        DeveloperPanel.Install();
     }
 
     static void OpenFirstScene()
     {
-        // PENDING(accounts): signed in: sync and go home.
-        SceneMgr.ChangeScene<LoginScene>(LoadingType.None).Forget();
+        if (DataMgr.IsLogin)
+        {
+            ProfileChoice.CheckAtStartUp();
+            SceneMgr.ChangeScene<HomeScene>(LoadingType.None).Forget();
+        }
+        else
+            SceneMgr.ChangeScene<LoginScene>(LoadingType.None).Forget();
     }
 }

@@ -21,7 +21,11 @@ public sealed class HomeScene : BaseScene
         return offered.Value = true;
     }
 
-    public override void OnCreatedAsync(object?[] objs) => PopupChecker.Register(PopupCheckScene.Home);
+    public override void OnCreatedAsync(object?[] objs)
+    {
+        PopupChecker.Register(PopupCheckScene.Home);
+        ProfileChoice.OfferAtHome();
+    }
 
     static async Task ReturnFromLevel()
     {

@@ -5,7 +5,7 @@ public sealed partial class HomeUI
 {
     void ShowLoginSuccessDialog()
     {
-        var loginState = sys.loginState;
+        var loginState = Local.FirstLoginRewardOwed ? SignInFlow.NewPlayer : sys.loginState;
         sys.loginState = 0;
         if (loginState == 0)
         {
@@ -13,13 +13,15 @@ public sealed partial class HomeUI
             return;
         }
         UIMgr.EventOnUIClosed += OnLoginSucceedDialogClose;
-        // PENDING(accounts): if (loginState == 1) UIMgr.Open<NewPlayerLoginSuccessDialog>(); else if (loginState == 2) UIMgr.Open<LoginSuccessDialog>();
+        if (loginState == SignInFlow.NewPlayer)
+            UIMgr.Open<NewPlayerLoginSuccessDialog>();
+        else
+            UIMgr.Open<LoginSuccessDialog>();
     }
 
     void OnLoginSucceedDialogClose(Type closed)
     {
-        // PENDING(accounts): also go on when closed == typeof(LoginSuccessDialog)
-        if (closed != typeof(CommonRewardDialog))
+        if (closed != typeof(CommonRewardDialog) && closed != typeof(LoginSuccessDialog))
             return;
         UIMgr.EventOnUIClosed -= OnLoginSucceedDialogClose;
         FirstShowHomeGui();
@@ -28,6 +30,9 @@ public sealed partial class HomeUI
     void FirstShowHomeGui()
     {
         if (Local.GuideFirstHome || sys.GetCompleteLevelsCount() > 0)
+            return;
+        // The guide would cover the choice of profile, so it waits for the next visit.
+        if (DataMgr.UnresolvedCloudCopy is not null)
             return;
         ReportMgr.TutorialBegin();
         Local.GuideFirstHome.Value = true;

@@ -21,9 +21,9 @@ public sealed partial class HomeUI : BaseUI
         ReportMgr.OpenHome();
         OnButton($"{PlayButton}/BtnPress", PlayBtnClick);
         OnButton($"{DailyButton}/BtnPress", OpenDaily);
-        // PENDING(accounts): OnButton("BtnArry/SettingButton/BtnPress", () => UIMgr.Open<SettingUI>());
-        // PENDING(accounts): OnButton("BtnArry/FBLoginButton/BtnPress", () => UIMgr.Open<SyncDataDialogUI>(false));
-        // PENDING(accounts): OnButton($"{FanPageButton}/BtnPress", () => UIMgr.Open<FanPageFollowDialog>());
+        OnButton("BtnArry/SettingButton/BtnPress", () => UIMgr.Open<SettingUI>());
+        OnButton("BtnArry/FBLoginButton/BtnPress", () => UIMgr.Open<SyncDataDialogUI>(false));
+        OnButton($"{FanPageButton}/BtnPress", () => UIMgr.Open<FanPageFollowDialog>());
         // PENDING(framework): OnButton("Email_Button/BtnPress", () => UIMgr.Open<EmailDialog>());
         EventDispatcher.AddEventListener<bool>(GlobalEvents.RefreshFanPageBtn, HideFanPageBtn);
         EventDispatcher.AddEventListener(GlobalEvents.CheckRedPoint, ShowMail);

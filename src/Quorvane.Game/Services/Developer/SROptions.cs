@@ -11,7 +11,7 @@ public sealed class SROptions
     const string Sdk = "SDK";
     const string Data = "Data";
     const string Daily = "Daily";
-    const string Level = "关卡";
+    const string Level = "关卡 (Level)";
     const float SampleRevenue = 0.1f;
     const float SecondsPerHour = 3600;
 

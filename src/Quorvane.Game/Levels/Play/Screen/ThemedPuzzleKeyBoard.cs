@@ -16,7 +16,8 @@ public sealed class ThemedPuzzleKeyBoard : BaseKeyBoard
 
     public void ClickFeedback()
     {
-        // PENDING(accounts): if (GameManager.GetCurrentFocusAnswer() is { } word) UIMgr.Open<FeedBackDialog>(word.GetDisplayQuestion(), word.BaseQuestion.ID);
+        if (GameManager.GetCurrentFocusAnswer() is { } word)
+            UIMgr.Open<FeedBackDialog>(word.GetDisplayQuestion(), word.BaseQuestion.ID);
     }
 
     public static Node Template(float height, float letterSize)

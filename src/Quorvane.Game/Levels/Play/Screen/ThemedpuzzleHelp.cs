@@ -42,7 +42,7 @@ public sealed class ThemedpuzzleHelp : GameEntity
 
     public static void OnClickEmailBtn() => CommonUtil.SendEmail("", Settings.Current.SupportEmail);
 
-    public static void OnClickQuestionMarkBtn() { } // PENDING(accounts): UIMgr.Open<HowToPlayDialogUI>();
+    public static void OnClickQuestionMarkBtn() => UIMgr.Open<HowToPlayDialogUI>();
 
     protected override void OnCreate()
     {

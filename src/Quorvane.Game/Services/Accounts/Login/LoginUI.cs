@@ -8,6 +8,7 @@ public sealed class LoginUI : BaseUI
     public override void OnCreatedAsync(object?[] objs)
     {
         OnClick("PlayButton/BtnPress", () => SceneMgr.ChangeScene<HomeScene>(LoadingType.None).Forget());
+        OnClick("SaveButton/BtnPress", () => UIMgr.Open<SyncDataDialogUI>(false));
     }
 
     [View("Login/LoginUI.prefab")]

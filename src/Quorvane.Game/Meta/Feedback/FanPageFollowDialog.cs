@@ -1,0 +1,62 @@
+namespace Quorvane.Game.Meta;
+
+/// <summary>Invites the player to the game's fan page, and pays when they come back from it.</summary>
+public sealed class FanPageFollowDialog : BaseWindow
+{
+    const int RewardId = 7001;
+
+    readonly RewardConfig config = SystemManager.ShopSystem.GetRewardConfigByID(RewardId) ?? new();
+    bool bClick;
+
+    public override void OnCreatedAsync(object?[] objs)
+    {
+        Main.OnApplicationPauseEvent += OnPause;
+        OnButton("Content/Get/BtnPress", Visit);
+        OnButton("Content/CloseBtn/BtnPress", Close);
+        foreach (var line in config.ToItems())
+            Find("Content/Rewards").AddChild(RewardTile(line));
+    }
+
+    public override void OnDestroy() => Main.OnApplicationPauseEvent -= OnPause;
+
+    void Visit()
+    {
+        bClick = true;
+        DataMgr.localData.FanPageFollowClick.Value = true;
+        ReportMgr.FanPageFollowClick();
+        EventDispatcher.TriggerEvent(GlobalEvents.RefreshFanPageBtn, false);
+        Run.Current.Host.OpenAddress(Const.FBLoginUrl);
+    }
+
+    void OnPause(bool pause)
+    {
+        if (pause || !bClick)
+            return;
+        bClick = false;
+        CommonRewardDialog.Show(config, ItemSource.FanPage);
+        Close();
+    }
+
+    static Node RewardTile(ItemData line) =>
+        Kit.Column(
+            "Reward",
+            0,
+            Kit.Icon("Icon", line.itemType.IconName, 128),
+            Kit.Title("Count", $"+{line.num}", 48).Wide(140)
+        );
+
+    [View("Basic/FanPageFollowDialog.prefab")]
+    static Node Template() =>
+        Kit.Window(
+            Kit.Card(
+                "Content",
+                Kit.Crest("Crest", "gift"),
+                Kit.Ribbon("Title", "Follow Us"),
+                Kit.CloseButton(),
+                Kit.Gap(8),
+                Kit.Body("Text", "Visit our fan page for news and tips. A gift will be waiting when you come back."),
+                Kit.Well("Rewards").Sized(Kit.CardInnerWidth, 250).With(new Row(8)),
+                Kit.Button("Get", "Visit", Tone.Leaf, "thumb")
+            )
+        );
+}

@@ -1,0 +1,91 @@
+namespace Quorvane.Game.Meta;
+
+/// <summary>Music and sound, and the way to the account, the mail, help and support.</summary>
+public sealed partial class SettingUI : ChimingWindow
+{
+    const string MusicSwitch = "Content/BaseSetting/ToggleButtons/Music/Music";
+    const string SoundSwitch = "Content/BaseSetting/ToggleButtons/Sound/Sound";
+    const int ShownIdLength = 12;
+
+    static readonly (LoginPlatform Platform, string Button)[] LogoutButtons =
+    [
+        (LoginPlatform.Facebook, "fbBtn"),
+        (LoginPlatform.Apple, "appleBtn"),
+        (LoginPlatform.Google, "googleBtn"),
+    ];
+
+    static BoolPrefData Music => DataMgr.localData.Music;
+    static BoolPrefData Sound => DataMgr.localData.SFX;
+
+    public override void OnCreatedAsync(object?[] objs)
+    {
+        OnClick($"{MusicSwitch}/BG", MusicBtnClick);
+        OnClick($"{SoundSwitch}/BG", SoundBtnClick);
+        OnButton("Content/PlayerLoginID/BtnPress", CopyBtnClick);
+        OnButton("Content/Text_Private", () => GiveWayTo<PrivacyPolicyDialogUI>());
+        OnButton("Content/Close/CloseBtn/BtnPress", CloseBtnClick);
+        OnClick(Listed("RestoreBtn"), PurchaseMgr.Restore);
+        OnButton(Listed("SaveButton"), () => GiveWayTo<SyncDataDialogUI>(true));
+        OnButton(Listed("EmailButton"), () => CommonUtil.SendEmail("", Const.APP_EMAIL));
+        OnButton(Listed("HowToPlayButton"), () => UIMgr.Open<HowToPlayDialogUI>());
+        // PENDING(framework): OnButton(Listed("GameEmailButton"), () => UIMgr.Open<EmailDialog>());
+        OnButton(Listed("DeleteAccont"), () => UIMgr.Open<AccountDeleteDialog>());
+        foreach (var (platform, button) in LogoutButtons)
+        {
+            OnButton(Listed(button), () => UIMgr.Open<LogoutConfirmDialog>());
+            SetActive($"Content/ButtonList/{button}", DataMgr.IsLogin && DataMgr.PlatformType == platform);
+        }
+
+        SetActive("Content/ButtonList/SaveButton", !DataMgr.IsLogin);
+        Get<Animator>(MusicSwitch).SetBool("ON", Music);
+        Get<Animator>(SoundSwitch).SetBool("ON", Sound);
+        var id = PlatformUtil.UserID;
+        SetText(
+            "Content/PlayerLoginID/BtnPress/Text_LoginID",
+            $"USER ID: {(id.Length < ShownIdLength ? id : $"{id[..ShownIdLength]}...")}"
+        );
+        SetText("Content/Version", $"Version {Const.Version}");
+        base.OnCreatedAsync(objs);
+    }
+
+    static string Listed(string button) => $"Content/ButtonList/{button}/BtnPress";
+
+    void MusicBtnClick()
+    {
+        Music.Value = !Music;
+        if (Music)
+            SoundMgr.PlayMusic("Bgm/common_hm.wav");
+        else
+            SoundMgr.PauseMusic();
+        Slide(MusicSwitch, on: Music);
+        SoundMgr.PlaySFX(ButtonSound);
+    }
+
+    void SoundBtnClick()
+    {
+        Slide(SoundSwitch, on: !Sound);
+        SoundMgr.PlaySFX(ButtonSound);
+        Sound.Value = !Sound;
+    }
+
+    void Slide(string path, bool on) => Get<Animator>(path).SetTrigger(on ? "OffToOn" : "OnToOff");
+
+    static void CopyBtnClick()
+    {
+        Run.Current.Host.CopyToClipboard(PlatformUtil.UserID);
+        UITips.Show("copy successfully");
+    }
+
+    void CloseBtnClick()
+    {
+        SoundMgr.PlaySFX(closeSFX!);
+        Close();
+    }
+
+    void GiveWayTo<T>(params object?[] args)
+        where T : BaseWindow, new()
+    {
+        Close();
+        UIMgr.Open<T>(args);
+    }
+}

@@ -1,0 +1,60 @@
+namespace Quorvane.Game.Services;
+
+/// <summary>
+/// The device's profile and the cloud's side by side. It is opened with the cloud's copy and a
+/// <see cref="DataUpdateType"/>, and has no way out but to choose.
+/// </summary>
+public sealed partial class DataUpdateDialog : BaseWindow
+{
+    const int FirstRow = 2;
+
+    DataLocation dataLocation;
+
+    Animator Reconfirm => Get<Animator>("Content/reconfirm");
+
+    public override void OnCreatedAsync(object?[] objs)
+    {
+        if (objs is not [OnlineData cloudData, DataUpdateType updateType])
+            return;
+        var choice = new ProfileChoice(cloudData, updateType);
+        OnButton("Content/BtnLocal/BtnPress", () => Ask(DataLocation.LOCAL));
+        OnButton("Content/BtnCloud/BtnPress", () => Ask(DataLocation.CLOUD));
+        OnButton("Content/reconfirm/Ani/BtnConfirm/BtnPress", () => choice.Keep(dataLocation));
+        OnButton("Content/reconfirm/Ani/BtnLater/BtnPress", Reconsider);
+
+        var (local, cloud) = (new ProfileSummary(DataMgr.OnlineData), new ProfileSummary(cloudData));
+        Fill("Local", local, isAhead: local.MaxLevel > cloud.MaxLevel);
+        Fill("Cloud", cloud, isAhead: local.MaxLevel <= cloud.MaxLevel);
+    }
+
+    void Fill(string column, ProfileSummary profile, bool isAhead)
+    {
+        foreach (var (i, value) in profile.Values.Index())
+            SetText($"Content/DataLayout/Item{FirstRow + i}/{column}/Text", value);
+        SetActive($"Content/DataLayout/Item4/{column}/Img_UI", isAhead);
+    }
+
+    void Ask(DataLocation location)
+    {
+        dataLocation = location;
+        var side = location == DataLocation.LOCAL ? "Local" : "Cloud";
+        Reconfirm.SetTrigger("pop_up");
+        SetText(
+            "Content/reconfirm/Ani/Text_bottom",
+            $"Please confirm to link the <color=#F39147>{side} DATA,</color>this will not be reversed."
+        );
+        GreyOutAllBut(location);
+    }
+
+    void Reconsider()
+    {
+        Reconfirm.SetTrigger("disappear");
+        GreyOutAllBut(null);
+    }
+
+    void GreyOutAllBut(DataLocation? chosen)
+    {
+        SetActive("Content/Img_Cloud_Gray", chosen == DataLocation.LOCAL);
+        SetActive("Content/Img_Local_Gray", chosen == DataLocation.CLOUD);
+    }
+}

@@ -1,0 +1,95 @@
+namespace Quorvane.Game.Services;
+
+/// <summary>A difference between the device's profile and the cloud's, and the two ways of settling it.</summary>
+public sealed class ProfileChoice(OnlineData cloudData, DataUpdateType updateType)
+{
+    readonly OnlineData localData = DataMgr.OnlineData.Clone();
+
+    /// <summary>Compares the two copies in the background, while a signed-in player goes on to the home screen.</summary>
+    public static void CheckAtStartUp() =>
+        DataMgr.SyncPlayerData(
+            (succ, _, _, _) =>
+            {
+                if (succ)
+                    OfferAtHome();
+                else
+                    DataMgr.IsOffline = true;
+            }
+        );
+
+    /// <summary>
+    /// Asks about an unsettled difference, if the player is on the home screen once any scene switch is over. Inside a
+    /// level it has to wait, because leaving the level would store its board over the chosen profile's.
+    /// </summary>
+    public static void OfferAtHome() => Offer().Forget();
+
+    public void Keep(DataLocation location)
+    {
+        if (updateType == DataUpdateType.OPENAPP)
+            SoundMgr.PlaySFX(BaseObject.ButtonSound);
+        if (location == DataLocation.CLOUD)
+            TakeCloudCopy();
+        else
+            UploadDeviceCopy().Forget();
+    }
+
+    static async Task Offer()
+    {
+        while (SceneMgr.IsSceneChanging)
+            await Clock.NextFrame();
+        if (SceneMgr.curScene is HomeScene && DataMgr.UnresolvedCloudCopy is { } copy)
+            UIMgr.Open<DataUpdateDialog>(copy, DataUpdateType.OPENAPP);
+    }
+
+    void TakeCloudCopy()
+    {
+        // A newer version of the game may have travelled further than this one can follow.
+        if (!new ProfileSummary(cloudData).IsOnTheMap)
+        {
+            UITips.Show("Please update the game to use this cloud data.");
+            return;
+        }
+        DataMgr.OnlineData = cloudData;
+        SystemManager.ThemedPuzzleSystem.AlignWithProfile();
+        Finish(DataLocation.CLOUD);
+    }
+
+    async Task UploadDeviceCopy()
+    {
+        LoadingUI.Block(showCircle: true);
+        var uploaded = false;
+        try
+        {
+            uploaded = await DataMgr.KeepDeviceCopyAsync();
+        }
+        catch (Exception exception)
+        {
+            Logger.LogException(exception);
+        }
+        LoadingUI.UnBlock();
+
+        if (uploaded)
+        {
+            Finish(DataLocation.LOCAL);
+            return;
+        }
+        if (updateType == DataUpdateType.LOGIN)
+            UIMgr.Close<DataUpdateDialog>();
+        UIMgr.Open<DataUpdateFailDialog>(updateType, DataMgr.PlatformType);
+    }
+
+    void Finish(DataLocation kept)
+    {
+        BQReport.SyncInfo(localData, cloudData, $"{updateType}", $"{kept}");
+        if (updateType == DataUpdateType.LOGIN)
+        {
+            SystemManager.ThemedPuzzleSystem.loginState = SignInFlow.ReturningPlayer;
+            BQReport.LoginInfo("in");
+        }
+        else
+            UIMgr.Close<DataUpdateDialog>();
+
+        if (updateType == DataUpdateType.LOGIN || kept == DataLocation.CLOUD)
+            SignInFlow.ReloadHome();
+    }
+}

@@ -1,0 +1,36 @@
+namespace Quorvane.Game.Services;
+
+/// <summary>What the player is shown of a profile in order to choose it or not.</summary>
+public sealed class ProfileSummary(OnlineData profile)
+{
+    /// <summary>The letters of a place's name that fit its column.</summary>
+    const int K = 5;
+    const string Unknown = "-";
+
+    static ThemedPuzzleSystem Journey => SystemManager.ThemedPuzzleSystem;
+
+    public int MaxLevel => BQReport.GetMaxLevel(profile);
+
+    /// <summary>Whether this build's tables have the profile's country and city.</summary>
+    public bool IsOnTheMap => Country is not null && City is not null;
+
+    /// <summary>Country, city, level, brain power, coins and the four boosters.</summary>
+    public object[] Values =>
+        [
+            Cut(Country?.CountryName),
+            Cut(City?.CityName),
+            City is null && profile.CurrentCityLevelList is [] ? Unknown : MaxLevel,
+            profile.BrainPower,
+            profile.Coin,
+            profile.Finger,
+            profile.Bulb,
+            profile.Lightning,
+            profile.Bee,
+        ];
+
+    CountryConfig? Country => Journey.GetCountryConfigList()?.ElementAtOrDefault(profile.GameCountryId - 1);
+
+    CityConfig? City => Journey.GetCityConfigList()?.ElementAtOrDefault(profile.GameCityId - 1);
+
+    static string Cut(string? name) => name is { Length: > K } ? $"{name[..K]}..." : name ?? Unknown;
+}

@@ -1,0 +1,13 @@
+namespace Quorvane.Game.Services;
+
+/// <summary>The frame that the windows of an account's deletion share.</summary>
+public abstract class DeletionWindow : BaseWindow
+{
+    protected const string Card = "Content/BG_Common_Small/UI";
+    protected const string Buttons = $"{Card}/BtnsLayout";
+
+    protected static Node Frame(params Node?[] children) =>
+        Kit.Window(Kit.Group("Content/BG_Common_Small", Kit.Card("UI", children)));
+
+    protected static void LogConfirmation() => Logger.Log("AccountDeleteDialog confirm click");
+}

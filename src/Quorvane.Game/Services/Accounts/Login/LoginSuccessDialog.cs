@@ -1,0 +1,20 @@
+namespace Quorvane.Game.Services;
+
+/// <summary>Greets a returning player on the home screen.</summary>
+public sealed class LoginSuccessDialog : BaseWindow
+{
+    public override void OnCreatedAsync(object?[] objs) => OnClick("Content/Get/BtnPress", Close);
+
+    [View("Login/LoginSuccessDialog.prefab")]
+    static Node Template() =>
+        Kit.Window(
+            Kit.Card(
+                "Content",
+                Kit.Crest("Crest", "owl_cheer", 320),
+                Kit.Ribbon("Title", "Welcome Back", Tone.Sky),
+                Kit.Gap(8),
+                Kit.Body("Text", "You are signed in. Your progress is saved to the cloud as you play."),
+                Kit.Button("Get", "OK", Tone.Leaf)
+            )
+        );
+}

@@ -1,0 +1,106 @@
+namespace Quorvane.Playtest;
+
+/// <summary>The title page, the settings and their small windows, the account's windows and the developer options.</summary>
+static class AccountGallery
+{
+    static OnlineData CloudCopy =>
+        new()
+        {
+            GameCountryId = 2,
+            GameCityId = 4,
+            CurrentCityLevelList = [25, 26, 27],
+            BrainPower = 412,
+            Coin = 1250,
+            Finger = 3,
+            Bulb = 1,
+            Lightning = 2,
+            Bee = 6,
+        };
+
+    [GalleryEntry]
+    static void LoginUI(GameDriver game) => game.WaitFor("LoginUI");
+
+    [GalleryEntry]
+    static void SyncDataDialogUI(GameDriver game) => Open<SyncDataDialogUI>(game, false);
+
+    [GalleryEntry]
+    static void LoginSuccessDialog(GameDriver game) => Open<LoginSuccessDialog>(game);
+
+    [GalleryEntry]
+    static void NewPlayerLoginSuccessDialog(GameDriver game) => Open<NewPlayerLoginSuccessDialog>(game);
+
+    [GalleryEntry]
+    static void LogoutConfirmDialog(GameDriver game)
+    {
+        Open<LogoutConfirmDialog>(game);
+        DataMgr.PlatformType = LoginPlatform.Google;
+    }
+
+    [GalleryEntry]
+    static void DataUpdateDialog(GameDriver game) => Open<DataUpdateDialog>(game, CloudCopy, DataUpdateType.LOGIN);
+
+    [GalleryEntry]
+    static void DataUpdateDialogConfirming(GameDriver game)
+    {
+        DataUpdateDialog(game);
+        game.TapWhenReady("BtnCloud/BtnPress");
+    }
+
+    [GalleryEntry]
+    static void DataUpdateConfirmDialog(GameDriver game) =>
+        Open<DataUpdateConfirmDialog>(game, DataLocation.CLOUD, DataUpdateType.LOGIN, CloudCopy);
+
+    [GalleryEntry]
+    static void DataUpdateFailDialog(GameDriver game) =>
+        Open<DataUpdateFailDialog>(game, DataUpdateType.LOGIN, LoginPlatform.Google);
+
+    [GalleryEntry]
+    static void AccountDeleteDialog(GameDriver game) => Open<AccountDeleteDialog>(game);
+
+    [GalleryEntry(Seconds = 6)]
+    static void AchtungDialog(GameDriver game) => Open<AchtungDialog>(game);
+
+    [GalleryEntry]
+    static void AccountLoadDialog(GameDriver game) => Open<AccountLoadDialog>(game);
+
+    [GalleryEntry]
+    static void AccountDeleteFailDialog(GameDriver game) => Open<AccountDeleteFailDialog>(game);
+
+    [GalleryEntry]
+    static void SettingUI(GameDriver game)
+    {
+        Open<SettingUI>(game);
+        DataMgr.localData.Music.Value = false;
+    }
+
+    [GalleryEntry]
+    static void PrivacyPolicyDialogUI(GameDriver game) => Open<PrivacyPolicyDialogUI>(game);
+
+    [GalleryEntry]
+    static void HowToPlayDialogUI(GameDriver game) => Open<HowToPlayDialogUI>(game);
+
+    [GalleryEntry(Seconds = 3)]
+    static void RateDialog(GameDriver game) => Open<RateDialog>(game, null, false);
+
+    [GalleryEntry]
+    static void FeedBackDialog(GameDriver game) => Open<FeedBackDialog>(game, "A rolling one gathers no moss", 6);
+
+    [GalleryEntry]
+    static void FanPageFollowDialog(GameDriver game) => Open<FanPageFollowDialog>(game);
+
+    [GalleryEntry]
+    static GameDriver DeveloperOptions(GameSetup setup)
+    {
+        var game = GameDriver.Start(setup with { Dev = true });
+        LoginUI(game);
+        game.Press(Key.F12);
+        return game;
+    }
+
+    static void Open<T>(GameDriver game, params object?[] args)
+        where T : BaseUI, new()
+    {
+        LoginUI(game);
+        UIMgr.Open<T>(args);
+    }
+}
