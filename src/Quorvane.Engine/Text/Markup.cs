@@ -20,7 +20,7 @@ public readonly record struct Mark(
     Length? Jump
 );
 
-/// <summary>Reads the tags color, size, sprite, indent and pos. Any other or broken tag shows as text.</summary>
+/// <summary>Reads the tags color, size, sprite, indent, pos and noparse. Any other or broken tag shows as text.</summary>
 public sealed class Markup
 {
     readonly List<Mark> marks = [];
@@ -29,6 +29,7 @@ public sealed class Markup
     readonly Stack<Length> indents = new();
     readonly TextStyle style;
     Length? jump;
+    bool isLiteral;
 
     Markup(TextStyle style) => this.style = style;
 
@@ -55,6 +56,11 @@ public sealed class Markup
     {
         switch (tag.Split('='))
         {
+            case [var name] when name == (isLiteral ? "/noparse" : "noparse"):
+                isLiteral = !isLiteral;
+                return true;
+            case var _ when isLiteral:
+                return false;
             case ["color", var value] when Color.Parse(value.Trim('"')) is { } color:
                 colors.Push(color);
                 return true;

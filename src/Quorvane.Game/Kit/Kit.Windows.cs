@@ -21,6 +21,10 @@ public static partial class Kit
     public static Node Dim(string name = "Dim", float alpha = 0.72f) =>
         Box(name, Palette.Night.WithAlpha(alpha), 0).FullScreen().With(new Blocker());
 
+    /// <summary>An invisible sheet that, while it is switched on, takes every tap meant for the window under it.</summary>
+    public static Node BlockMask(string name = "Block_Mask") =>
+        new Node(name).FullScreen().Hidden().With(new Blocker());
+
     /// <summary>A paper card as high as its children, which stand in a column. Floating ones place themselves.</summary>
     public static Node Card(string name, params Node?[] children) =>
         Sheet(name, children)

@@ -5,6 +5,9 @@ namespace Quorvane.Game.Daily;
 /// <summary>The rules of the calendar page, apart from its looks.</summary>
 public static class DailyCalendar
 {
+    /// <summary>The earliest month that the calendar turns back to.</summary>
+    public static readonly DateTime FirstMonth = new(2022, 11, 1);
+
     static readonly string[] MonthNames =
     [
         "JAN",
@@ -22,6 +25,9 @@ public static class DailyCalendar
     ];
 
     public static string MonthName(int month) => MonthNames.ElementAtOrDefault(month - 1) ?? "";
+
+    /// <summary>A daily level's name, such as "DEC 05".</summary>
+    public static string DayTitle(int levelId) => $"{MonthName(levelId / 100 % 100)} {levelId % 100:D2}";
 
     /// <summary>The date in a cell of a month's grid, whose weeks start on Sunday; null for a cell outside the month.</summary>
     public static DateTime? DateInCell(int year, int month, int cell)

@@ -39,6 +39,10 @@ public sealed partial class ThemedPuzzleSystem
     /// <summary>A daily win has raised the streak, and the streak badge has yet to show it.</summary>
     public bool AddStreak { get; set; }
 
+    /// <summary>What the windows after a level call it: "LEVEL 57", or a daily level's date.</summary>
+    public string LevelTitle =>
+        CurGameMode == GameMode.Daily ? DailyCalendar.DayTitle(currentLevelID) : $"LEVEL {currentLevelID}";
+
     /// <summary>The profile's city, or the nearest in the table: a cloud copy may come from a version with more.</summary>
     public CityConfig CurrentCity => GetCityConfigList()!.MinBy(city => Math.Abs((long)city.ID - DataMgr.GameCityId))!;
 

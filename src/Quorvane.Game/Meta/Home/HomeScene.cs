@@ -30,8 +30,10 @@ public sealed class HomeScene : BaseScene
     static async Task ReturnFromLevel()
     {
         await SceneMgr.ChangeScene<HomeScene>(LoadingType.Game);
-        // PENDING(daily): if (sys.CurGameMode == GameMode.Daily) UIMgr.Open<DailyChallengeDialog>(); else
-        UIMgr.Open<ThemedPuzzleCityUI>(true);
+        if (sys.CurGameMode == GameMode.Daily)
+            UIMgr.Open<DailyChallengeDialog>();
+        else
+            UIMgr.Open<ThemedPuzzleCityUI>(true);
         sys.CurGameMode = GameMode.None;
     }
 

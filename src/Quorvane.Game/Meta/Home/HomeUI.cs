@@ -57,7 +57,7 @@ public sealed partial class HomeUI : BaseUI
     static void OpenDaily()
     {
         DailySystem.Instance.DailySystemInit();
-        // PENDING(daily): UIMgr.Open<DailyChallengeDialog>();
+        UIMgr.Open<DailyChallengeDialog>();
         BQReport.levelPass(0, BQLevelPassStatus.ClickHomeBtn, 0, 0, GameMode.Daily);
     }
 

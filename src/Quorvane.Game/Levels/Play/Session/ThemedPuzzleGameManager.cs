@@ -99,7 +99,7 @@ public partial class ThemedPuzzleGameManager : BaseGameManager
         if (Levels.CurGameMode == GameMode.Daily)
             Streak.RecordWin();
         DataMgr.SaveAsync().Forget();
-        // PENDING(daily): UIMgr.Open<ThemedpuzzleWinDialog>(brainPower, Board.Words);
+        UIMgr.Open<ThemedpuzzleWinDialog>(brainPower, Board.Words);
         ReportWin(brainPower);
     }
 

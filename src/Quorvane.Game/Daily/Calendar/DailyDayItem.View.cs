@@ -1,0 +1,70 @@
+namespace Quorvane.Game.Daily;
+
+public sealed partial class DailyDayItem
+{
+    const float FlipSeconds = 0.5f;
+
+    public static Node Template() =>
+        new Node(
+            "Blank",
+            Kit.Group(
+                "Ani",
+                Kit.Group("Uncomplete", Face("Uncomplete_Img", Tone.Paper, Number(Tone.Paper))),
+                Kit.Group(
+                    "Current",
+                    Kit.Shape("Ring", Panel.Outline(Tone.Coral.Body, 6, 36)).Fill(-9),
+                    Face("Image", Tone.Honey, Number(Tone.Honey))
+                ),
+                Kit.Group(
+                    "Complete",
+                    Face(
+                        "Complete_Img",
+                        Tone.Mint,
+                        Number(Tone.Mint),
+                        Kit.Icon("Star", "star", 50).At(Anchor.TopRight, -14, -12)
+                    )
+                ),
+                Kit.Box(
+                        "Out",
+                        Tone.Paper.Lip.WithAlpha(0.35f),
+                        28,
+                        Kit.Text("Text", "", 42, Palette.Sepia.WithAlpha(0.55f)).Fill(0, 0, 0, 10)
+                    )
+                    .Fill()
+            )
+        ).With(
+            new Animator()
+                .State("uncomplete", 0, static (cell, _) => Show(cell, "Uncomplete"))
+                .State("complete", 0, static (cell, _) => Show(cell, "Complete"))
+                .State("future", 0, static (cell, _) => Show(cell, "Out"))
+                .State(
+                    "new",
+                    0.5f,
+                    static (cell, t) =>
+                    {
+                        Show(cell, "Current");
+                        Motions.Bounce(cell.Find("Ani"), t);
+                    }
+                )
+                .State("to_complete", FlipSeconds, static (cell, t) => Flip(cell, "Uncomplete", t))
+                .State("new_to_complete", FlipSeconds, static (cell, t) => Flip(cell, "Current", t)),
+            new DailyDayItem()
+        );
+
+    static Node Face(string name, Tone tone, params Node[] children) =>
+        Kit.Tile(name, tone, 28, children).Fill().Pressable();
+
+    static Node Number(Tone tone) => Kit.Lettering("Text", "", 48, tone).Fill(0, 0, 0, 10);
+
+    static void Show(Node cell, string look)
+    {
+        foreach (var child in cell.Find("Ani").Children)
+            child.Active = child.Name == look;
+    }
+
+    static void Flip(Node cell, string from, float t)
+    {
+        Show(cell, t < 0.5f ? from : "Complete");
+        cell.Find("Ani").Scale = new Vector2(Math.Abs(1 - 2 * t), 1) * (1 + 0.3f * Curves.Hump(t));
+    }
+}

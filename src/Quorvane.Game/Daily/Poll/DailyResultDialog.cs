@@ -1,0 +1,111 @@
+using System.Collections;
+
+namespace Quorvane.Game.Daily;
+
+/// <summary>The poll after a daily win: the player votes for a theme, sees how everyone voted, and goes on to the result.</summary>
+public sealed class DailyResultDialog : DailyPollWindow
+{
+    const string Play = "Content/Layout/Play";
+    const float SecondsPerPercent = 0.02f;
+
+    static ThemedPuzzleSystem Levels => SystemManager.ThemedPuzzleSystem;
+
+    /// <summary>Takes the routine that OK starts, and the level's words.</summary>
+    public override void OnCreatedAsync(object?[] objs)
+    {
+        var resultCallback = objs.ElementAtOrDefault(0) as Func<IEnumerator>;
+        var wordList = objs.ElementAtOrDefault(1) as List<BaseWord>;
+        levelId = Levels.currentLevelID;
+        levelEntity = Levels.GetPlayingPuzzleLevel(levelId);
+        ShowThemeNames();
+        // With nothing to vote for, OK is the only way on.
+        SetActive(Play, Options.TrueForAll(option => option.Theme is null));
+
+        for (var i = 0; i < Options.Count; i++)
+        {
+            var choice = i + 1;
+            OnButton($"{Option}/OptionBtn/OptionBtn_{i}/Button/BtnPress", () => StartCoroutine(Vote(choice)));
+        }
+        OnClick(
+            "Content/Layout/BtnOpen",
+            () => UIMgr.Open<ThemedPuzzleWordPanel>(wordList?.FindAll(IsThemeWord), true)
+        );
+        OnButton(
+            $"{Play}/BtnPlay/BtnPress",
+            () =>
+            {
+                CoroutineManager.StartCoroutineSingle(resultCallback?.Invoke(), null);
+                Close();
+            }
+        );
+    }
+
+    /// <summary>Fetches the day's votes again, with the window blocked meanwhile.</summary>
+    public void RequestDailyData()
+    {
+        var blocker = Find("Block_Mask");
+        blocker.Active = true;
+        DailySystem.Instance.RequestShowThemeData(
+            levelId,
+            votes =>
+            {
+                blocker.Active = false;
+                Levels.CollectResults(votes);
+            }
+        );
+    }
+
+    static bool IsThemeWord(BaseWord word) => word is ThemedPuzzleNormalWord themed && themed.IsColored();
+
+    IEnumerator Vote(int choice)
+    {
+        BQReport.levelPass(
+            0,
+            BQLevelPassStatus.SelectDailyTheme,
+            0,
+            levelId,
+            GameMode.Daily,
+            Options[choice - 1].Theme
+        );
+        DailySystem.Instance.SetSelectedThemeId(levelId, choice);
+        DailySystem.Instance.RequestChoiceUploadThemeData(levelId, choice);
+
+        // The vote joins the counts that were fetched on entering the level. Without those it stands alone.
+        var fetched = Levels.tmpThemeInfoData;
+        var votes = fetched ?? new();
+        votes.levelCount++;
+        votes.AddTo(choice);
+        SetText($"{Option}/Text_Title", PollTitle);
+        SetText($"{Option}/Text_Votes", fetched is null ? "Connect failed" : $"{votes.levelCount} votes");
+        SetActive($"{Option}/Text_Connect", false);
+        SetActive($"{Option}/Text_Votes", true);
+
+        foreach (var bar in ShowShares(votes.Shares(), SecondsPerPercent, margin: 30))
+            yield return bar;
+        SetActive(Play, true);
+        Find(Play).Play(Motions.PopIn, 0.25f);
+    }
+
+    [View("Daily/DailyResultDialog.prefab")]
+    static Node Template() =>
+        PollCard(
+            "Daily Challenge",
+            Kit.Column(
+                "Option",
+                20,
+                Kit.Title("Text_Title", "What is \"IT\"?", 56),
+                Kit.Caption("Text_Connect", "Vote for what connects the purple words", 36),
+                Kit.Caption("Text_Votes", "", 36).Hidden(),
+                OptionList()
+            ),
+            new Node(
+                "BtnOpen",
+                Kit.Icon("Icon", "book", 52, Tone.Sky.Lip),
+                Kit.Text("Text", "Review the words", 40, Tone.Sky.Lip).Snug()
+            )
+                .Sized(560, 96)
+                .With(new Row(16))
+                .Pressable(),
+            Kit.Column("Play", 0, Kit.Button("BtnPlay", "OK", Tone.Leaf))
+        );
+}

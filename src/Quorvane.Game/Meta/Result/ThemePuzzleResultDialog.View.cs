@@ -1,0 +1,85 @@
+namespace Quorvane.Game.Meta;
+
+public sealed partial class ThemePuzzleResultDialog
+{
+    const int PagesRead = 3;
+
+    public static Node Template() =>
+        Kit.Group(
+                nameof(ThemePuzzleResultDialog),
+                Kit.Group(
+                        "Content",
+                        Kit.NightSky()
+                            .Containing(Kit.Icon("Rays", "rays", 2200, Palette.Glow.WithAlpha(0.16f)).At(0, 560)),
+                        CardView().At(0, -110),
+                        new Node("ShopBtn", RubyBalance.Bar(BQUserBuyEntry.ClassicLevelFinishShop))
+                            .Sized(330, 96)
+                            .Pin(Anchor.TopLeft, Kit.Margin, -Kit.Margin),
+                        StreakIcon
+                            .Template(StreakIcon.EnterLocation.Result)
+                            .Pin(Anchor.TopRight, -Kit.Margin, -Kit.Margin)
+                    )
+                    .Hidden()
+                    .With(new Animator("enter").State("enter", 2, Enter))
+            )
+            .With(new ThemePuzzleResultDialog());
+
+    static Node CardView() =>
+        Kit.Card(
+            "Card",
+            Kit.Crest("Crest", "glow", 300).Do(crest => crest.Find("Icon").Hidden()).At(0, 220),
+            Kit.Owl("Owl", "owl_read", 270)
+                .Pin(Anchor.Top, 0, 352)
+                .Floating()
+                .With(
+                    new Animator().State(
+                        "book",
+                        1.2f * PagesRead,
+                        static (owl, t) => Motions.Read(owl, t * PagesRead % 1)
+                    )
+                ),
+            Kit.Ribbon("Title", ""),
+            Kit.Gap(8),
+            Kit.Picture("PictureRoot", radius: 36)
+                .Sized(Kit.CardInnerWidth, 440)
+                .Containing(ThemeName(Kit.Tile("Name", Tone.Lilac, 36).Sized(600, 116).Pin(Anchor.Bottom, 0, -12), 58))
+                .Hidden(),
+            new Node(
+                "TextRoot",
+                ThemeName(Kit.Tile("Name", Tone.Lilac, 36).Fill(), 92),
+                Kit.Text("Caption", "THE THEME WAS", 32, Tone.Lilac.Text).AcrossTop(44, gap: 32)
+            )
+                .Sized(Kit.CardInnerWidth, 280)
+                .Hidden(),
+            Kit.Row(
+                "Figures",
+                24,
+                Figure("Wisdom", Kit.Icon("Icon", EItemType.BrainPower.IconName, 100), "Brain power", "0")
+                    .Containing(Kit.Icon("Arrow", "arrow", 52, Tone.Leaf.Body).Turned(180).At(Anchor.Right, -44, 22)),
+                Figure("Time", Kit.Medallion("Icon", "clock", 96), "Time", GetTimeStr(0))
+            ),
+            Kit.Button("ContinueBtn", "Continue", Tone.Leaf),
+            Kit.Button("DetailBtn", "Words", Tone.Sky, "book", 400, 112)
+        );
+
+    static Node ThemeName(Node tile, float size) =>
+        tile.Containing(Kit.Lettering("Text", "", size, Tone.Lilac).Fill(32, 0, 32, 10));
+
+    static Node Figure(string name, Node icon, string caption, string value) =>
+        Kit.Well(
+                name,
+                icon.At(Anchor.Left, 74, 0),
+                Kit.Title("Text", value, 56).Aligned(Anchor.Left).Wide(168).Pin(Anchor.Left, 140, 22),
+                Kit.Caption("Caption", caption).Aligned(Anchor.Left).Wide(220).Pin(Anchor.Left, 140, -34)
+            )
+            .Sized(372, 160);
+
+    static void Enter(Node content, float t)
+    {
+        content.Find("Bg").Alpha = Curves.Between(t, 0, 0.12f);
+        content.Find("Bg/Rays").Rotation = -30 * Ease.OutQuad.At(t);
+        Motions.PopIn(content.Find("Card"), Curves.Between(t, 0, 0.16f));
+        // The arrow hops for as long as the brain power climbs.
+        content.Find("Card/Figures/Wisdom/Arrow").At(-44, 22 + 18 * Curves.Hump(t * 4 % 1));
+    }
+}

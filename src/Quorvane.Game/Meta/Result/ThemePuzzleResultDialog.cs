@@ -1,0 +1,132 @@
+using System.Collections;
+
+namespace Quorvane.Game.Meta;
+
+/// <summary>What follows a win: the cheer, a daily level's poll, the result card, and at most one prompt after it.</summary>
+public sealed partial class ThemePuzzleResultDialog : Component
+{
+    const int ShopGuideLevel = 3;
+    const float CountUpSeconds = 2;
+
+    int cellCount;
+    List<BaseWord>? wordList;
+
+    static ThemedPuzzleSystem Levels => SystemManager.ThemedPuzzleSystem;
+    static bool IsDaily => Levels.CurGameMode == GameMode.Daily;
+
+    Node Card => Node.Find("Content/Card");
+
+    /// <summary>Minutes and seconds, or dashes for a time that was never measured.</summary>
+    public static string GetTimeStr(float seconds) =>
+        seconds is > 0 and < float.MaxValue ? CTools.GetMSTimeFormat(seconds) : "--:--";
+
+    public void Init(int completeCellCount, List<BaseWord>? words)
+    {
+        (cellCount, wordList) = (completeCellCount, words);
+        Card.Get<Button>("ContinueBtn/BtnPress").Clicked += ClickContinueBtn;
+        Card.Get<Button>("DetailBtn/BtnPress").Clicked += DisplayThemedDetailPanel;
+        Node.StartRoutine(OpenUI());
+    }
+
+    public void ClickContinueBtn()
+    {
+        if (IsDaily)
+            Levels.justCompleteDailyLevelID = Levels.currentLevelID;
+        else
+            Levels.justCompleteLevelID = Levels.currentLevelID;
+        HomeScene.GameToHome();
+    }
+
+    public void DisplayThemedDetailPanel()
+    {
+        SoundMgr.PlaySFX(BaseObject.ButtonSound);
+        UIMgr.Open<ThemedPuzzleWordPanel>(wordList);
+    }
+
+    public IEnumerator GeneralResult()
+    {
+        var advert = IsDaily ? ADLocation.DailyThemeLevelCompleteAD : ADLocation.ClassicLevelCompleteAD;
+        if (ADMgr.CanShow(AdType.Interstitial, advert))
+            ADMgr.Show(AdType.Interstitial, advert);
+        ShowUIInfo();
+
+        var isShopGuide = !DataMgr.localData.GuideFirstShowShop && Levels.GetCompleteLevelsCount() == ShopGuideLevel;
+        var isRating = IsShowRateDialog();
+        if (!isRating && !isShopGuide)
+            yield break;
+
+        LoadingUI.Block(autoClose: isRating, time: CountUpSeconds);
+        yield return CountUpSeconds;
+        // PENDING(accounts): if (isRating) UIMgr.Open<RateDialog>((Action)ShowShopGui, isShopGuide); else
+        if (!isRating)
+        {
+            LoadingUI.UnBlock();
+            ShowShopGui();
+        }
+    }
+
+    static bool IsShowRateDialog() =>
+        !IsDaily
+        && !DataMgr.localData.IsRateComplete
+        && ConfigMgr.GetConfig("IsAllowedRate").BooleanValue
+        && ConfigMgr.GetRateConfig().Contains(Levels.GetCompleteLevelsCount());
+
+    IEnumerator OpenUI()
+    {
+        SoundMgr.PlaySFX("Home/welldone.wav");
+        var cheer = Node.AddChild(WellDone.Template());
+        yield return WellDone.Seconds;
+        cheer.Destroy();
+
+        if (IsDaily)
+            UIMgr.Open<DailyResultDialog>((Func<IEnumerator>)GeneralResult, wordList);
+        else
+            yield return GeneralResult();
+    }
+
+    void ShowUIInfo()
+    {
+        Node.Find("Content").Active = true;
+        SoundMgr.PlaySFX("Game/welldone_normal.wav");
+        SoundMgr.PlaySFX("Game/addpower.wav");
+
+        var total = ItemMgr.GetItemCountByType(EItemType.BrainPower);
+        var wisdomText = Card.Get<Label>("Figures/Wisdom/Text");
+        wisdomText.Text = $"{total - cellCount}";
+        wisdomText.CountTo(total - cellCount, total, CountUpSeconds);
+
+        Node.Get<StreakIcon>("Content/Streak").Init();
+        Card.Get<Label>("Title/Text").Text = Levels.LevelTitle;
+        ShowTheme(Levels.GetPlayingPuzzleLevel(Levels.currentLevelID));
+        if (PlaySeconds() is { } seconds)
+            Card.Get<Label>("Figures/Time/Text").Text = GetTimeStr(seconds);
+        Card.Get<Animator>("Owl").SetTrigger("book");
+        Card.Find("Owl").AddChild(Effects.StarBurst());
+    }
+
+    void ShowTheme(ThemedPuzzleLevel? level)
+    {
+        if (level is null)
+            return;
+        var theme = Card.Find(level.ImageSprite is null ? "TextRoot" : "PictureRoot");
+        theme.Active = true;
+        Card.Get<Image>("PictureRoot").Sprite = level.ImageSprite;
+        theme.Get<Label>("Name/Text").Text = level.Theme;
+    }
+
+    static float? PlaySeconds() =>
+        Stage.Current.Root.GetInChildren<ThemedPuzzleGameManager>() switch
+        {
+            null => null,
+            { IsReplay: true } => Levels.totalUsedSeconds,
+            var session => session.ProgressData.totalUsedSeconds,
+        };
+
+    void ShowShopGui()
+    {
+        if (IsDestroyed)
+            return;
+        DataMgr.localData.GuideFirstShowShop.Value = true;
+        SystemManager.GuideSystem.ShowButtonGuide(EGuideType.GuideFirstShowShop, Node.Find("Content/ShopBtn"));
+    }
+}

@@ -1,0 +1,24 @@
+namespace Quorvane.Game.Meta;
+
+/// <summary>The window of a won level. It stays until the scene changes.</summary>
+public sealed class ThemedpuzzleWinDialog : BaseWindow
+{
+    /// <summary>Takes the brain power just earned, and the level's words.</summary>
+    public override void OnCreatedAsync(object?[] objs)
+    {
+        Get<ThemePuzzleResultDialog>(nameof(ThemePuzzleResultDialog))
+            .Init(objs is [int cells, ..] ? cells : 0, objs.ElementAtOrDefault(1) as List<BaseWord>);
+        if (SROptions.AutoPlay)
+            TimeMgr.AddScheduler(PlayNextLevel, delay: 1, count: 1, interval: 1);
+    }
+
+    static void PlayNextLevel()
+    {
+        var levels = SystemManager.ThemedPuzzleSystem;
+        if (levels.GetCountryConfigList()?.ElementAtOrDefault(DataMgr.GameCountryId - 1) is { CountryState: true })
+            levels.EnterThemedPuzzleGame(++levels.currentLevelID);
+    }
+
+    [View("ThemedPuzzle/ThemedPuzzleWinDialog.prefab")]
+    static Node Template() => Kit.Window(ThemePuzzleResultDialog.Template());
+}

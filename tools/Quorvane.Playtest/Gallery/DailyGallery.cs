@@ -1,0 +1,86 @@
+namespace Quorvane.Playtest;
+
+/// <summary>The daily calendar, its poll and its streak.</summary>
+static class DailyGallery
+{
+    static DailySystem Daily => DailySystem.Instance;
+
+    [GalleryEntry]
+    static void DailyChallengeDialog(GameDriver game) => OpenCalendar(daysWon: 3);
+
+    [GalleryEntry]
+    static void DailyMedal(GameDriver game)
+    {
+        OpenCalendar(daysWon: 70);
+        game.TapWhenReady("Panel_Years/Left");
+    }
+
+    [GalleryEntry]
+    static void DailyFailedDialog(GameDriver game) => UIMgr.Open<DailyFailedDialog>();
+
+    [GalleryEntry]
+    static void AboutStreakDialogUI(GameDriver game)
+    {
+        DataMgr.MaxDailyStreak = 14;
+        UIMgr.Open<AboutStreakDialogUI>();
+    }
+
+    [GalleryEntry]
+    static void DailyResultDialog(GameDriver game)
+    {
+        var levels = SystemManager.ThemedPuzzleSystem;
+        levels.currentLevelID = PolledDay();
+        levels.CachePlayingPuzzleLevel(game.Await(levels.dataFetcher.LoadDailyLevel(levels.currentLevelID)));
+        Daily.RequestShowThemeData(levels.currentLevelID, levels.CollectResults);
+        UIMgr.Open<DailyResultDialog>();
+    }
+
+    [GalleryEntry(Seconds = 3)]
+    static void DailyResultBars(GameDriver game)
+    {
+        DailyResultDialog(game);
+        game.TapWhenReady("OptionBtn_0/Button/BtnPress");
+    }
+
+    [GalleryEntry(Seconds = 3)]
+    static void DailyCompleteDialog(GameDriver game)
+    {
+        var day = PolledDay();
+        Daily.SetSelectedThemeId(day, 2);
+        UIMgr.Open<DailyCompleteDialog>(day);
+    }
+
+    [GalleryEntry(Seconds = 4)]
+    static void DailyCompleteRetry(GameDriver game)
+    {
+        game.SetService(Service.Http, ServiceState.Down);
+        DailyCompleteDialog(game);
+    }
+
+    static void OpenCalendar(int daysWon)
+    {
+        for (var ago = 1; ago <= daysWon; ago++)
+            Daily.CompleteDay(DailyLevelId.Of(DailySystem.Today.AddDays(-ago)));
+        Daily.SaveStarProcess(2);
+        (DataMgr.DailyStreak, DataMgr.LastWinDailyDate) = (daysWon, DailySystem.Today.AddDays(-1));
+        UIMgr.Open<DailyChallengeDialog>();
+    }
+
+    static int PolledDay()
+    {
+        var day = DailyLevelId.Of(DailySystem.Today);
+        Run.Get<DocumentFile>()
+            .Put(
+                LocalPoll.Collection,
+                $"{day}",
+                new()
+                {
+                    ["levelCount"] = 127,
+                    ["id1Count"] = 81,
+                    ["id2Count"] = 35,
+                    ["id3Count"] = 11,
+                }
+            );
+        return day;
+    }
+}
