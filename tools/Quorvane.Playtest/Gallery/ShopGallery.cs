@@ -30,4 +30,8 @@ static class ShopGallery
 
     [GalleryEntry]
     static void AdvertSheet(GameDriver game) => ADMgr.Show(AdType.Reward, ADLocation.InShopVideo);
+
+    [GalleryEntry(Seconds = 11)]
+    static GameDriver AdvertBanner(GameSetup setup) =>
+        GameDriver.Start(setup with { Prefs = new() { ["OnlineDataSaveKey"] = new { GameCityId = 2 } } }).Started();
 }

@@ -49,7 +49,7 @@ public sealed class BeeCount : Component, IUpdatable
     public static void BtnClick()
     {
         BQReport.userBuyEntry = BQUserBuyEntry.BeeSale;
-        // PENDING(services): UIMgr.Open<the bee sale window>();
+        UIMgr.Open<HoneyBeeDialogUI>();
         SoundMgr.PlaySFX(BaseObject.ButtonSound);
     }
 

@@ -31,7 +31,7 @@ public sealed class RubyBalance(BQUserBuyEntry entry) : Component
             (GameMode.Daily, BQUserBuyEntry.ClassicLevelShop) => BQUserBuyEntry.DailyThemeLevelShop,
             _ => userBuyEntry,
         };
-        // PENDING(services): UIMgr.Open<ShopDialog>();
+        UIMgr.Open<ShopDialog>();
     }
 
     /// <summary>Flies coins in and then counts up. Grant them without the change event, or the number jumps ahead.</summary>

@@ -83,7 +83,7 @@ public sealed partial class ShopDialog : BaseWindow
         [
             .. curReward!.ToItems().Select(line => new ItemData(line.itemType, line.num, true)),
         ];
-        // PENDING(journey): CommonRewardDialog.Show(itemDatas, curReward.Title, ItemSource.InShopVideo);
+        CommonRewardDialog.Show(itemDatas, curReward.Title, ItemSource.InShopVideo);
         HideVideo();
         isSeen = true;
     }

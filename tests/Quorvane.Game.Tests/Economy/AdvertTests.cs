@@ -1,0 +1,188 @@
+using Newtonsoft.Json;
+using Quorvane.Game.Tests.Services;
+
+namespace Quorvane.Game.Tests.Economy;
+
+public class AdvertTests
+{
+    const ADLocation Video = ADLocation.SignVideo;
+
+    readonly List<string> heard = [];
+
+    /// <summary>A game with 8 finished levels, in which every kind of advert has had the time to load.</summary>
+    static GameDriver Start(params object[] table)
+    {
+        var setup = new GameSetup { Prefs = { ["OnlineDataSaveKey"] = new { GameCityId = 2 } } };
+        if (table.Length > 0)
+            setup.Assets["Config/adconfig.json"] = JsonConvert.SerializeObject(table);
+        var game = GameDriver.Start(setup).Quiet();
+        game.Wait(11);
+        return game;
+    }
+
+    static ADConfig Row(ADLocation at, bool open = true, int level = 0, int most = 9, int wait = 0, int chance = 100) =>
+        new()
+        {
+            ID = (int)at,
+            IsOpen = open,
+            BeginLevel = level,
+            DayMaxCount = most,
+            CDGroup = 1,
+            CD = wait,
+            Probability = chance,
+        };
+
+    static bool CanShow(ADLocation at = Video) => ADMgr.CanShow(AdType.Reward, at);
+
+    void Show() =>
+        ADMgr.Show(AdType.Reward, Video, () => heard.Add("reward"), () => heard.Add("close"), () => heard.Add("fail"));
+
+    void Watch(GameDriver game)
+    {
+        Show();
+        game.Wait(LocalAdverts.CardSeconds + 1);
+    }
+
+    [Fact]
+    public void APlacementNeedsEveryOneOfItsRules()
+    {
+        using var game = Start(
+            Row((ADLocation)1, level: 8),
+            Row((ADLocation)1, open: false),
+            Row((ADLocation)2, open: false),
+            Row((ADLocation)3, level: 9),
+            Row((ADLocation)4, most: 0),
+            Row((ADLocation)5, chance: 0)
+        );
+
+        Assert.Equal([(ADLocation)1], Enum.GetValues<ADLocation>().Where(CanShow));
+    }
+
+    [Fact]
+    public void PlacementsOfOneGroupWaitForEachOtherAcrossRestarts()
+    {
+        using var game = Start(Row(Video), Row(ADLocation.InShopVideo, wait: 60));
+        var shown = Clock.UtcNow;
+        Watch(game);
+        game.Restart();
+        game.Quiet();
+
+        game.Skip(shown.AddSeconds(60) - Clock.UtcNow - TimeSpan.FromSeconds(1 / 60.0));
+        Assert.Equal((true, false), (CanShow(), CanShow(ADLocation.InShopVideo)));
+        game.Wait(1);
+        Assert.True(CanShow(ADLocation.InShopVideo));
+    }
+
+    [Fact]
+    public void TheDayCountLastsThroughARestartAndIsResetByAColdStartOnANewDay()
+    {
+        using var game = Start(Row(Video, most: 1));
+        Watch(game);
+
+        game.Restart(TimeSpan.FromHours(1));
+        game.Quiet().WaitUntil(ADMgr.HasRewardAd);
+        Assert.False(CanShow());
+        game.Restart(TimeSpan.FromDays(1));
+        game.Quiet().WaitUntil(ADMgr.HasRewardAd);
+        Assert.True(CanShow());
+    }
+
+    [Theory]
+    [InlineData("watched", ServiceState.Up, "reward close")]
+    [InlineData("closed early", ServiceState.Up, "close")]
+    [InlineData("missing", ServiceState.Down, "fail")]
+    [InlineData("fails to display", ServiceState.Stalled, "fail")]
+    public void HoweverAnAdvertEndsItIsCountedAndTheNextOneLoads(string how, ServiceState service, string callbacks)
+    {
+        using var game = Start();
+        game.SetService(Service.Adverts, service);
+
+        Show();
+        if (how == "closed early")
+            game.TapWhenReady("Platform/Advert/Close");
+        game.Wait(LocalAdverts.CardSeconds + 1);
+
+        Assert.Equal(callbacks, string.Join(' ', heard));
+        Assert.Equal((ADLocation.None, false), (ADMgr.curLocation, game.Sees("Platform/Advert")));
+        Assert.Equal(1, Preferences.GetInt("ADTodayShowCount3"));
+        Assert.Equal(
+            service == ServiceState.Up ? ["\"SignVideo\""] : [],
+            game.Rows("RewardAD").Select(row => row.Show("ingame_position"))
+        );
+        game.SetService(Service.Adverts, ServiceState.Up);
+        game.WaitUntil(ADMgr.HasRewardAd, seconds: 1);
+    }
+
+    [Fact]
+    public void FailedLoadsAreRetriedAfterEverLongerWaits()
+    {
+        using var game = GameDriver.Start(
+            new() { Arrange = () => ServiceHealth.Set(Service.Adverts, ServiceState.Down) }
+        );
+
+        // Loads begin 1, 3, 7, 15 and 31 seconds after the start.
+        game.Wait(17);
+        game.SetService(Service.Adverts, ServiceState.Up);
+
+        Assert.False(game.TryWaitUntil(ADMgr.HasRewardAd, seconds: 13));
+        Assert.True(game.TryWaitUntil(ADMgr.HasRewardAd, seconds: 3));
+    }
+
+    [Fact]
+    public void AReturnNextMorningShowsAnAdvertAndThenBringsTheNewDay()
+    {
+        using var game = Start();
+        bool ReturnsToAdvert(TimeSpan absence)
+        {
+            game.Pause();
+            game.Skip(absence);
+            game.Resume();
+            game.Wait(0.5);
+            return game.Sees("Platform/Advert");
+        }
+
+        Assert.False(ReturnsToAdvert(TimeSpan.FromMinutes(29)));
+        Assert.True(ReturnsToAdvert(TimeSpan.FromDays(1)));
+        Assert.Equal(1, DataMgr.SignDays);
+        game.Tap("Platform/Advert/Close");
+        game.Tick(2);
+
+        Assert.Equal(2, DataMgr.SignDays);
+        Assert.Equal("\"BackAppAD\"", Assert.Single(game.Rows("InterAD")).Show("ingame_position"));
+    }
+
+    [Fact]
+    public void TheBannerLeavesWithTheShopAndForGoodWithRemoveAdverts()
+    {
+        using var game = Start();
+        (bool, float) Banner() => (game.Sees("Platform/Banner"), UIMgr.uiRoot.WorldRect.Min.Y);
+        Assert.Equal((true, 150), Banner());
+
+        UIMgr.Open<ShopDialog>();
+        game.Wait(1);
+        Assert.False(game.Sees("Platform/Banner"));
+        game.SetService(Service.Adverts, ServiceState.Down);
+        game.Tap("ButtonBack/BtnPress");
+        game.Wait(1);
+        Assert.Equal((true, 150), Banner());
+
+        game.SetService(Service.Adverts, ServiceState.Up);
+        ItemMgr.AddItems([new(EItemType.RemoveAD, 1)], ItemSource.Mail);
+        Watch(game);
+        Assert.Equal((false, 0), Banner());
+        Assert.Equal((false, false), (CanShow(), ADMgr.HasRewardAd()));
+        Assert.Equal(["fail"], heard);
+    }
+
+    [Fact]
+    public void TheShippedTableOpensEveryPlacementAndKeepsInterruptionsRare()
+    {
+        using var game = Start();
+        var rows = ConfigMgr.GetAll<ADConfig>()!;
+        var interstitials = rows.FindAll(row => row.ADType == "Interstitial");
+
+        Assert.All(Enum.GetValues<ADLocation>()[1..], at => Assert.True(CanShow(at), $"{at}"));
+        Assert.All(rows.Where(row => row.ADType != "Reward"), row => Assert.True(row.BeginLevel >= 8));
+        Assert.All(interstitials, row => Assert.True(row.CD >= 600 && row.CDGroup == interstitials[0].CDGroup));
+    }
+}

@@ -1,0 +1,286 @@
+using Newtonsoft.Json;
+using Quorvane.Game.Tests.Services;
+
+namespace Quorvane.Game.Tests.Economy;
+
+public class ShopTests
+{
+    const string BuyStarter = "Shop500_Breakice_Item/Img_Bg/BtnBuy/BtnPress";
+    const string BuyRemoveAds = "Shop_Remove_Ads_Item/Img_Bg/BtnBuy/BtnPress";
+    const string WatchVideo = "Shop_Watch_Video_Item/BtnPress";
+    const string Back = "ButtonBack/BtnPress";
+
+    static int Coins => ItemMgr.GetItemCountByType(EItemType.Coin);
+
+    static GameDriver InShop(GameSetup? setup = null) => Open<ShopDialog>(GameDriver.Start(setup).Quiet());
+
+    static GameDriver Open<T>(GameDriver game)
+        where T : BaseUI, new()
+    {
+        UIMgr.Open<T>();
+        game.Wait(1);
+        return game;
+    }
+
+    static GameSetup Selling(params IAPProductConfig[] products) =>
+        new() { Assets = { ["Config/iapproductconfig.json"] = JsonConvert.SerializeObject(products) } };
+
+    static void Buy(GameDriver game, string button)
+    {
+        game.TapWhenReady(button);
+        game.TapWhenReady("Platform/Purchase/Confirm");
+    }
+
+    static void Claim(GameDriver game)
+    {
+        game.TapWhenReady("CommonBtn/BtnPress");
+        game.WaitUntil(() => !game.Windows.Contains(nameof(CommonRewardDialog)) && !LoadingUI.IsBlocking);
+        game.Wait(1);
+    }
+
+    [Fact]
+    public void ABoughtPackIsReportedAndPaidOnItsClaim()
+    {
+        using var game = InShop();
+        var before = Coins;
+
+        Buy(game, BuyStarter);
+        game.Wait(1);
+        Assert.Equal(before, Coins);
+        Claim(game);
+
+        Assert.Equal(before + 500, Coins);
+        Assert.Equal(
+            (true, true, 1.99f),
+            (DataMgr.StarterPackStatus, DataMgr.PlayerPay, DataMgr.ChainBuyData.Single())
+        );
+        Assert.Equal(
+            "\"order-000001\" 1.99 \"USD\"",
+            Assert.Single(game.Rows("UserBuy")).Show("order_id local_price local_unit")
+        );
+        Assert.Equal(
+            "\"order-000001\" \"InShopBuy\"",
+            Assert.Single(game.Rows("GetReward")).Show("order_id get_source")
+        );
+        Assert.Equal(
+            "shop_open purchase_item_clicked purchase_item_start_process purchase purchase_item_complete "
+                + "TotalPurchasedValue purchase_item_claimed",
+            string.Join(' ', game.EventNames().Where(name => !name.Contains("ltv") && !name.StartsWith("earn")))
+        );
+        Assert.False(game.Sees(BuyStarter));
+        Assert.True(game.CanTap(Back));
+    }
+
+    [Theory]
+    [InlineData(ServiceState.Up, "UserCancelled")]
+    [InlineData(ServiceState.Down, "PurchasingUnavailable")]
+    [InlineData(ServiceState.Stalled, "PurchasingUnavailable")]
+    public void ACancelledOrFailedPurchaseGivesNothingAndFreesTheInput(ServiceState store, string reason)
+    {
+        using var game = InShop();
+        game.SetService(Service.Store, store);
+
+        game.Tap(BuyStarter);
+        if (store == ServiceState.Up)
+            game.TapWhenReady("Platform/Purchase/Cancel");
+        game.TapWhenReady("ShopBuyFailDialog/Content/OKBtn/BtnPress");
+        game.Wait(1);
+
+        Assert.Equal(reason, (string?)game.ParametersOf("purchase_item_failed")["reason"]);
+        Assert.Equal([nameof(ShopDialog)], game.Windows);
+        Assert.Empty(game.Posts);
+        Assert.True(game.CanTap(BuyStarter));
+    }
+
+    [Fact]
+    public void AStoreThatDidNotStartSaysSo()
+    {
+        using var game = InShop(new() { Arrange = () => ServiceHealth.Set(Service.Store, ServiceState.Down) });
+
+        game.Tap(BuyStarter);
+        game.Wait(0.5);
+
+        Assert.Contains("The store is not ready, Please try it later.", game.Texts);
+        Assert.Equal("$1.99", game.Text(BuyStarter));
+        Assert.True(game.CanTap(Back));
+    }
+
+    [Fact]
+    public void APurchaseSurvivesAKillInTheFrameOfItsDeliveryAndIsPaidOnce()
+    {
+        using var game = InShop();
+        var before = Coins;
+        Buy(game, BuyStarter);
+        game.WaitUntil(() => DataMgr.PlayerPay);
+
+        game.KillAndRestart();
+        game.Started().TapWhenReady("PlayButton/BtnPress");
+        Claim(game);
+        game.KillAndRestart();
+        game.Started();
+
+        Assert.Equal((before + 500, 1), (Coins, DataMgr.ChainBuyData.Count));
+        Assert.Empty(DataMgr.localData.PendingRewards.Value);
+    }
+
+    [Fact]
+    public void RemoveAdvertsTakesEffectAtOnceAndIsRestoredOnAnotherDeviceWithoutAPayment()
+    {
+        using var game = InShop();
+        Buy(game, BuyRemoveAds);
+        Claim(game);
+        Assert.Equal((true, false, false), (DataMgr.IsRemoveAd, game.Sees(BuyRemoveAds), game.Sees(WatchVideo)));
+
+        using var other = game.SecondDevice().Quiet();
+        var before = Coins;
+        PurchaseMgr.Restore();
+        Claim(other);
+
+        Assert.Equal((true, false, before), (DataMgr.IsRemoveAd, DataMgr.PlayerPay, Coins));
+        Assert.Empty(other.Rows("UserBuy"));
+    }
+
+    [Fact]
+    public void APurchasesCallbackDoesNotRunAgainOnARestore()
+    {
+        using var game = GameDriver.Start().Quiet();
+        List<bool> answers = [];
+
+        PurchaseMgr.BuyProduct(-1, ItemSource.InShopBuy, answers.Add);
+        PurchaseMgr.BuyProduct(501, ItemSource.InShopBuy, answers.Add);
+        game.TapWhenReady("Platform/Purchase/Confirm");
+        Claim(game);
+        PurchaseMgr.Restore();
+        Claim(game);
+
+        Assert.Equal([false, true], answers);
+    }
+
+    [Theory]
+    [InlineData("""{"json":"{\"orderId\":\"A-1\"}"}""", "A-1")]
+    [InlineData("""{"json":"{}"}""", "transaction")]
+    [InlineData("not json", "transaction")]
+    [InlineData(null, "transaction")]
+    public void AReceiptWithoutAnOrderIdKeepsItsTransactionId(string? payload, string orderId) =>
+        Assert.Equal(orderId, PurchaseMgr.OrderIdOf(new("transaction", payload)));
+
+    [Fact]
+    public void TheVideoPaysOnlyWhenWatchedToItsEnd()
+    {
+        using var game = InShop();
+        var (before, offer) = (Coins, int.Parse(game.Text("Text_Reward_Num")));
+
+        game.Tap(WatchVideo);
+        game.TapWhenReady("Platform/Advert/Close");
+        game.Wait(1);
+        Assert.Equal([nameof(ShopDialog)], game.Windows);
+
+        game.Tap(WatchVideo);
+        Claim(game);
+        game.Tap(Back);
+        game.Wait(1);
+
+        Assert.Equal(before + offer, Coins);
+        Assert.Empty(game.Windows);
+    }
+
+    [Fact]
+    public void RowsShowWhatTheirProductsHold()
+    {
+        using var game = InShop(
+            Selling(
+                new()
+                {
+                    ID = 1,
+                    ProductType = 1,
+                    CoinCount = 70,
+                    PercentMore = 20,
+                    RemoveAD = 1,
+                    ProductDollarPrice = 5,
+                },
+                new()
+                {
+                    ID = 2,
+                    ProductType = 3,
+                    TitleName = "Plain",
+                    BulbCount = 2,
+                    PercentMore = -1,
+                    SubScript = 2,
+                },
+                new()
+                {
+                    ID = 3,
+                    ProductType = 3,
+                    TitleName = "Even",
+                    BeeCount = 4,
+                    SubScript = 9,
+                },
+                new()
+                {
+                    ID = 4,
+                    ProductType = 4,
+                    BeeCount = 9,
+                    available = false,
+                }
+            )
+        );
+
+        Assert.Equal(
+            [
+                "Coins",
+                "70",
+                "$5",
+                "20%\nBONUS!",
+                "Travel packs",
+                "Plain",
+                "2",
+                "$0",
+                "BEST VALUE",
+                "Even",
+                "4",
+                "$0",
+                "+",
+                "0%",
+            ],
+            game.Texts.SkipWhile(text => text != "Coins").TakeWhile(text => text != "Shop")
+        );
+        Assert.Single(game.FindAll("Ads"));
+    }
+
+    [Fact]
+    public void TheBeeSaleShowsOneExtraForEachPackAndPaysThemAll()
+    {
+        var setup = Selling(
+            new()
+            {
+                ID = 1,
+                ProductID = "a",
+                ProductType = 6,
+                BeeCount = 5,
+                CoinCount = 40,
+                FingerCount = 3,
+            },
+            new()
+            {
+                ID = 2,
+                ProductID = "b",
+                ProductType = 6,
+                BeeCount = 8,
+            }
+        );
+        using var game = Open<HoneyBeeDialogUI>(GameDriver.Start(setup).Quiet());
+        Assert.Equal(
+            ("3", false, false),
+            (game.Text("Pack1/Items/Prop/Text"), game.Sees("Pack2/Items/Prop"), game.Sees("Pack3"))
+        );
+
+        Buy(game, "Pack1/BtnBuy/BtnPress");
+        Claim(game);
+
+        Assert.Equal(
+            "\"BeeSaleBuy\" 5 40 3",
+            Assert.Single(game.Rows("GetReward")).Show("get_source get_bee get_coin get_finger")
+        );
+        Assert.True(game.CanTap("Pack1/BtnBuy/BtnPress"));
+    }
+}
