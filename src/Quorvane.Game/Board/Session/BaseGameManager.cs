@@ -31,7 +31,7 @@ public abstract partial class BaseGameManager : Component, IUpdatable, IApplicat
         Board.Init();
         GetEntity<BaseQuestionDisplay>()!.Init();
         GetEntity<BaseKeyBoard>()!.Init();
-        // PENDING(boosters): GetEntity<BaseSkillManager>()!.Init();
+        GetEntity<BaseSkillManager>()!.Init();
         // PENDING(offers): GetEntity<BaseVideo>()!.Init();
 
         UIMgr.EventOnUIClosed += OnCloseUI;
@@ -87,6 +87,7 @@ public abstract partial class BaseGameManager : Component, IUpdatable, IApplicat
             return;
         checkStateList.Clear();
         IsStartAddGameCostTotalTime = false;
+        GetEntity<BaseSkillManager>()!.OnGameCompleted();
         Board.OnGameCompleted();
         GetEntity<BaseQuestionDisplay>()!.OnGameCompleted();
         GameTempData.GameWin();
@@ -140,6 +141,7 @@ public abstract partial class BaseGameManager : Component, IUpdatable, IApplicat
     void OnUsePreLightning(bool isUse, bool isFree)
     {
         bUsePreLightning = isUse;
-        // PENDING(boosters): if (isFree) GetEntity<BaseSkillManager>()!.multiCellsHint.FreeCount++;
+        if (isFree)
+            GetEntity<BaseSkillManager>()!.multiCellsHint.FreeCount++;
     }
 }

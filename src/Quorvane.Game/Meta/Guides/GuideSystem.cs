@@ -31,7 +31,7 @@ public sealed class GuideSystem
         {
             EGuideType.GuideFirstEnter => typeof(FirstShowWorldGui),
             EGuideType.GuideBee => typeof(BeeInGameGui),
-            // PENDING(boosters): EGuideType.GuideFinger or EGuideType.GuideBulb or EGuideType.GuideLightning => typeof(HintPropGui),
+            EGuideType.GuideFinger or EGuideType.GuideBulb or EGuideType.GuideLightning => typeof(HintPropGui),
             EGuideType.GuideFirstShowShop => typeof(ShopBtnGui),
             EGuideType.GuideFirstHome => typeof(FirstShowHomeGui),
             EGuideType.GuideFirstCity => typeof(FirstShowCityGui),

@@ -18,7 +18,6 @@ public partial class ThemedPuzzleCellManager
             Mask(36)
         );
         scrollView.Fill().With(new CellsScrollRect(content));
-        // PENDING(boosters): add the BeeCountBar to the board's children.
         return new Node("Board", scrollView, ThemedPuzzleWordPicBox.Template(), new Node("BeeAnimPos")).With(board);
     }
 }

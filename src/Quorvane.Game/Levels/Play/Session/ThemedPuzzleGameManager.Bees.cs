@@ -3,6 +3,10 @@ namespace Quorvane.Game.Levels;
 // Before play: the offer of extra bees, and the boosters that the player has brought.
 public partial class ThemedPuzzleGameManager
 {
+    bool isUsingPreSkill;
+
+    BaseSkillManager Hints => GetEntity<BaseSkillManager>()!;
+
     static bool IsLevelUnstarted => Levels.GetThemedPuzzleLevelProgress(Levels.currentLevelID) <= 0;
 
     public static bool CanUseBee() =>
@@ -39,9 +43,12 @@ public partial class ThemedPuzzleGameManager
 
     protected override void UsePreSkill()
     {
+        isUsingPreSkill = true;
         BanClick(true);
-        // PENDING(boosters): if (CanUseBee()) CellManager.UseBee(UsePreLightningIfBrought); else
-        UsePreLightningIfBrought();
+        if (CanUseBee())
+            CellManager.UseBee(UsePreLightningIfBrought);
+        else
+            UsePreLightningIfBrought();
     }
 
     static bool HasReached(string remoteKey) =>
@@ -49,12 +56,15 @@ public partial class ThemedPuzzleGameManager
 
     void UsePreLightningIfBrought()
     {
-        // PENDING(boosters): if (bUsePreLightning) hide QuestionDisplay.picBox, UseLightning, then show it and EndPreSkill; else
-        EndPreSkill();
+        if (bUsePreLightning && Hints.UseLightning(EndPreSkill))
+            QuestionDisplay.picBox.SetVisible(false);
+        else
+            EndPreSkill();
     }
 
     void EndPreSkill()
     {
+        isUsingPreSkill = false;
         BanClick(false);
         BeginCheckGameAllState();
     }

@@ -3,38 +3,60 @@ namespace Quorvane.Game.Levels;
 // The guides that a level can open with, each once, at its own count of finished levels.
 public partial class ThemedPuzzleGameManager
 {
-    protected override bool CheckFirstEnterGuide() => IsGuideDue(DataMgr.localData.GuideFirstEnter, 0);
+    static LocalData Seen => DataMgr.localData;
 
-    protected override bool CheckGuideFinger() => IsGuideDue(DataMgr.localData.GuideFinger, 1);
+    protected override bool CheckFirstEnterGuide() => IsGuideDue(Seen.GuideFirstEnter, 0);
 
-    protected override bool CheckGuideBulb() => IsGuideDue(DataMgr.localData.GuideBulb, 4);
+    protected override bool CheckGuideFinger() => IsGuideDue(Seen.GuideFinger, Const.FingerGuideLevel);
 
-    protected override bool CheckGuideLightning() => IsGuideDue(DataMgr.localData.GuideLightning, 7);
+    protected override bool CheckGuideBulb() => IsGuideDue(Seen.GuideBulb, Const.BulbGuideLevel);
+
+    protected override bool CheckGuideLightning() => IsGuideDue(Seen.GuideLightning, Const.LightningGuideLevel);
+
+    protected override void PopupGuideFinger() => ShowHintGuide(Seen.GuideFinger, Hints.specificCellHint);
+
+    protected override void PopupGuideBulb() => ShowHintGuide(Seen.GuideBulb, Hints.specificWordHint);
+
+    protected override void PopupGuideLightning() => ShowHintGuide(Seen.GuideLightning, Hints.multiCellsHint);
 
     protected override void PlayFirstEnterGuide()
     {
-        DataMgr.localData.GuideFirstEnter.Value = true;
-        // PENDING(boosters): light "Img_Grow" of QuestionDisplay.leftBtn and rightBtn, and show the GuideFirstEnter guide.
+        Seen.GuideFirstEnter.Value = true;
+        var (previous, next) = (QuestionDisplay.leftBtn, QuestionDisplay.rightBtn);
+        Glow(true);
+        UILayerMgr.HighLightUI(previous, raycaster: false);
+
+        // A lifted square escapes the board's clipping, so one that is scrolled out of view is left alone.
+        var downWord = Board.Words.Find(word => !ThemedPuzzleCellManager.IsAcross(word));
+        var cells = (downWord?.ValidCells ?? [])
+            .Select(cell => cell.Node)
+            .Where(cell => Board.scrollViewport.WorldRect.Contains(cell.Position))
+            .ToList();
+        var guide = new GuideParam(new(next, hasRaycaster: false), clickGotIt: ShowDownWord);
+        SystemManager.GuideSystem.ShowGuideUi(EGuideType.GuideFirstEnter, guide, cells);
+
+        void Glow(bool on) => previous.Find("Img_Grow").Active = next.Find("Img_Grow").Active = on;
+
+        void ShowDownWord()
+        {
+            UILayerMgr.ResetUiLayers([previous, next]);
+            Glow(false);
+            UILayerMgr.HighLightUIs(cells, raycaster: false);
+        }
     }
 
-    protected override void PopupGuideFinger()
+    static void ShowHintGuide(BoolPrefData seen, BaseHint hint)
     {
-        DataMgr.localData.GuideFinger.Value = true;
-        // PENDING(boosters): the hint guide for specificCellHint.
+        seen.Value = true;
+        hint.FreeCount++;
+        var guide = new GuideParam(
+            new(hint.Node, hasRaycaster: true),
+            highLightUIs: [new(hint.freeTag, hasRaycaster: false)]
+        );
+        SystemManager.GuideSystem.ShowGuideUi(hint.Guide, guide, hint);
     }
 
-    protected override void PopupGuideBulb()
-    {
-        DataMgr.localData.GuideBulb.Value = true;
-        // PENDING(boosters): the hint guide for specificWordHint.
-    }
-
-    protected override void PopupGuideLightning()
-    {
-        DataMgr.localData.GuideLightning.Value = true;
-        // PENDING(boosters): the hint guide for multiCellsHint.
-    }
-
-    static bool IsGuideDue(BoolPrefData seen, int finishedLevels) =>
-        !seen.Value && Levels.GetCompleteLevelsCount() == finishedLevels;
+    // The closing of the bee guide asks for the next stage too, but a hint must wait until the bees have gone.
+    bool IsGuideDue(BoolPrefData seen, int finishedLevels) =>
+        !isUsingPreSkill && !seen.Value && Levels.GetCompleteLevelsCount() == finishedLevels;
 }

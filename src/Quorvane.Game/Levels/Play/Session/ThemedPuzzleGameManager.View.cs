@@ -11,7 +11,9 @@ public partial class ThemedPuzzleGameManager
                 [
                     ThemedPuzzleTitleBar.Template(),
                     .. parts,
+                    BeeCountBar.View(belowTop: ThemedPuzzleTitleBar.Height + 64),
                     ThemedpuzzleHelp.Template(),
+                    HintClickArea.View(),
                     new Node("BanClickPanel").FullScreen().With(new Blocker()).Hidden(),
                 ]
             )
@@ -19,9 +21,8 @@ public partial class ThemedPuzzleGameManager
 
     /// <summary>The strip between the board and the clue.</summary>
     protected static Node BoosterRow() =>
-        // PENDING(boosters): the ThemedPuzzleSkillManager with its three hints, centred; its click area covers "Board".
         // PENDING(offers): the ThemedPuzzleVideo button, at the right end.
-        new("BoosterRow");
+        new("BoosterRow", BaseSkillManager.View(new ThemedPuzzleSkillManager()).At(0, 8));
 
     [View("ThemedPuzzle/ThemedPuzzleGameManager.prefab")]
     static Node Template()

@@ -1,0 +1,78 @@
+namespace Quorvane.Game.Board;
+
+// How many bees fly, and to which words.
+public abstract partial class BaseCellManager
+{
+    const float BeeInterval = 0.1f;
+
+    /// <summary>The parent of the bees in flight, in the middle of the board.</summary>
+    Node BeeAnimPos => Node.Find("BeeAnimPos");
+
+    /// <summary>Sends out the bees that this level allows, and calls back when the last has left; at once if none can fly.</summary>
+    public virtual void UseBee(Action callback)
+    {
+        var isFreePeriod = CommonUtil.IsIimelimit8BeeInTime();
+        var words = PickBeeWords(isFreePeriod);
+        if (words.Count == 0)
+        {
+            callback();
+            return;
+        }
+        var flying = words.Count;
+        var bar = GameManager.Node.GetInChildren<BeeCountBar>()!;
+        bar.SlideInOut(GameManager.ExtraBeeCount, BeeAnimPos, Node, words.Count, isFreePeriod, Launch);
+        GameManager.GameTempData.hint5num = words.Count;
+
+        void Launch()
+        {
+            foreach (var (i, word) in words.Index())
+                LaunchBee(word, bar.beeImg.Position, BeeInterval * i, OnFinish);
+        }
+
+        void OnFinish()
+        {
+            if (--flying > 0)
+                return;
+            OnBeesGone(words.Count);
+            callback();
+        }
+    }
+
+    /// <summary>The bee of a video reward. It takes the current word, or else the first unfinished one.</summary>
+    public virtual void UseOneBee(Vector2 start)
+    {
+        if ((CurWord is { IsComplete: false } ? CurWord : GetNotCompleteWord().FirstOrDefault()) is not { } word)
+            return;
+        LaunchBee(word, start, 0, () => OnBeesGone(1));
+        GameManager.GameTempData.hint5num++;
+    }
+
+    /// <summary>Up to that many of the words, when there are fewer bees than words.</summary>
+    public virtual List<BaseWord> ChooseBeeWords(List<BaseWord> words, int count) => Util.RandomFromList(words, count);
+
+    List<BaseWord> PickBeeWords(bool isFreePeriod)
+    {
+        var candidates = GetNotCompleteWord().FindAll(word => !word.Cells.Exists(cell => cell.BeeCoin));
+        var allowed = GameManager.ExtraBeeCount + GameManager.MaxBeeCount() - GameManager.BeeUsedCount();
+        var available = Math.Max(BeeCountBar.Total, isFreePeriod ? Const.Timelimit8beeFreeCount : 0);
+        var count = Math.Min(allowed, available);
+        return count <= 0 ? []
+            : count >= candidates.Count ? candidates
+            : ChooseBeeWords(candidates, count);
+    }
+
+    void LaunchBee(BaseWord word, Vector2 start, float delay, Action onFinish)
+    {
+        GameManager.GameProgressData.preBeeCoinCount += word.ValidCells.Count - 1;
+        var bee = ResMgr.InstantiateWaitForCompletion(BeeView.Key, BeeAnimPos);
+        bee.Scaled(effectScale * (RowCellCount <= 9 ? 0.5f : 0.58f)).Position = start;
+        new BeeFlyTask(word, bee, onFinish).Run(delay);
+    }
+
+    void OnBeesGone(int count)
+    {
+        GameManager.BeeUsed(count);
+        GameManager.ExtraBeeCount = 0;
+        CurWord?.FocusFirstCanInputCell();
+    }
+}
