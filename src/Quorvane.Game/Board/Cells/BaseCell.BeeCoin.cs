@@ -19,6 +19,12 @@ public abstract partial class BaseCell
     static async Task FlyCoin(Vector2 from, Vector2 to)
     {
         var coin = await ResMgr.InstantiateAsync("Basic/UIcoinFly.prefab");
-        // PENDING(journey): CommonFlyTools.Instace.Fly(coin, from, to, 1, () => ItemMgr.AddItem(EItemType.Coin, 1, ItemSource.BeeCoin, false, false, true));
+        CommonFlyTools.Instace.Fly(
+            coin,
+            from,
+            to,
+            1,
+            () => ItemMgr.AddItem(EItemType.Coin, 1, ItemSource.BeeCoin, false, false, true)
+        );
     }
 }

@@ -29,8 +29,16 @@ public sealed class CommonRewardItem(ItemData line) : BaseObject
         gameObject.Get<Animator>().SetTrigger("common");
     }
 
-    /// <summary>Leaves an empty hollow, so that the other tiles stay where they are.</summary>
-    public void Vanish() => SetActive("item", false);
+    /// <summary>Leaves a ticked hollow, so that the other tiles stay where they are.</summary>
+    public void Vanish()
+    {
+        SetActive("item", false);
+        gameObject
+            .AddChild(Kit.Icon("Taken", "check", 110, Tone.Leaf.Body))
+            .Faded(0)
+            .Play(Motions.PopIn)
+            .SetDelay(0.55f);
+    }
 
     [View("Reward/CommonRewardItem.prefab")]
     static Node Template() =>

@@ -46,6 +46,6 @@ static class RewardFly
             "Flight",
             Effects.Trail(),
             Kit.Icon("Icon", type.IconName, 104),
-            type == EItemType.Timelimit8Bee ? null : Kit.Shout("Text", "", 80).Wide(260).Scaled(0.55f).At(0, -76)
+            type == EItemType.Timelimit8Bee ? null : Kit.Title("Text", "", 80).Wide(260).Scaled(0.55f).At(0, -76)
         ).Floating();
 }

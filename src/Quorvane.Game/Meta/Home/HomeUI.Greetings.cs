@@ -36,7 +36,7 @@ public sealed partial class HomeUI
             return;
         ReportMgr.TutorialBegin();
         Local.GuideFirstHome.Value = true;
-        // PENDING(boosters): show GuideFirstHome with { GuideParam(Find(PlayButton), tappable), Find(PlayButton) }
+        SystemManager.GuideSystem.ShowButtonGuide(EGuideType.GuideFirstHome, Find(PlayButton));
     }
 
     void FirstShowDailyGui()
@@ -45,6 +45,6 @@ public sealed partial class HomeUI
             return;
         UIMgr.Close<ThemedPuzzleCityUI>();
         Local.GuideFirstDailyHome.Value = true;
-        // PENDING(boosters): show GuideFirstDailyHome with { GuideParam(Find(DailyButton), tappable), Find(DailyButton) }
+        SystemManager.GuideSystem.ShowButtonGuide(EGuideType.GuideFirstDailyHome, Find(DailyButton));
     }
 }

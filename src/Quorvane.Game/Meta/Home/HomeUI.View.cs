@@ -20,7 +20,7 @@ public sealed partial class HomeUI
                     Kit.IconButton("FanPageButton", "thumb").Hidden()
                 )
                 .Pin(Anchor.TopRight, -Kit.Margin, -44),
-            Kit.Column("BtnGroup", 36, Play(), Daily()).At(Anchor.Bottom, 0, 310)
+            Kit.Column("BtnGroup", 36, Play(), Daily()).At(Anchor.Bottom, 0, 240)
         );
 
     static Node Play() =>

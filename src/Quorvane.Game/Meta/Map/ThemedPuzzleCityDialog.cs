@@ -114,6 +114,7 @@ public sealed partial class ThemedPuzzleCityDialog : Component
             return;
         Local.GuideFirstCity.Value = true;
         swipe.Enabled = false;
-        // PENDING(boosters): var first = listControl.LtUsed[0].Get<ThemedPuzzleCityItem>().levelLayout.Find("LevelItem"); show GuideFirstCity with { GuideParam(first, tappable), first }
+        var firstLevel = listControl.LtUsed[0].Get<ThemedPuzzleCityItem>().levelLayout.Find("LevelItem");
+        SystemManager.GuideSystem.ShowButtonGuide(EGuideType.GuideFirstCity, firstLevel);
     }
 }

@@ -5,7 +5,7 @@ public sealed class ThemedPuzzleScene : BaseScene
 {
     public override Type BaseUI => typeof(ThemedPuzzleGameUI);
 
-    // PENDING(journey): public override void OnCreatedAsync(object?[] objs) => PopupChecker.Register(PopupCheckScene.Game);
+    public override void OnCreatedAsync(object?[] objs) => PopupChecker.Register(PopupCheckScene.Game);
 
     public override void OnDestroy() => SystemManager.ThemedPuzzleSystem.ExitLevel();
 

@@ -11,7 +11,7 @@ public sealed class ThemedPuzzleTitleBar : BaseTittleBar, IUpdatable
 
     public override Node flyCoinPos => Node.Find("FlyCoinPos");
 
-    // PENDING(journey): public RubyBalance RubyBalance, and its view at the top right of Template.
+    public RubyBalance RubyBalance => Node.Get<RubyBalance>("RubyBalanceSlider");
 
     ThemedPuzzleGameManager Session => (ThemedPuzzleGameManager)GameManager;
 
@@ -23,6 +23,7 @@ public sealed class ThemedPuzzleTitleBar : BaseTittleBar, IUpdatable
             "TitleBar",
             Kit.Title("LevelTitle", "", 52, Color.White).Wide(400).At(Anchor.Top, -30, -70),
             Kit.Text("TimeText", "", 34, Palette.Mist).Wide(200).At(Anchor.Top, -30, -126),
+            RubyBalance.Bar(BQUserBuyEntry.ClassicLevelShop).At(Anchor.TopRight, -201, -90),
             new Node("FlyCoinPos").At(Anchor.TopRight, -326, -90),
             Kit.IconButton("DebugWinBtn", "trophy", Tone.Slate, 88).At(Anchor.TopLeft, 216, -92)
         )

@@ -37,7 +37,7 @@ public sealed class ThemedpuzzleHelp : GameEntity
         if (ADMgr.CanShow(AdType.Interstitial, ADLocation.InGameBackToHome, false))
             ADMgr.Show(AdType.Interstitial, ADLocation.InGameBackToHome);
         GameManager.QuitGame();
-        // PENDING(journey): HomeScene.GameToHome();
+        HomeScene.GameToHome();
     }
 
     public static void OnClickEmailBtn() => CommonUtil.SendEmail("", Settings.Current.SupportEmail);

@@ -108,7 +108,7 @@ public partial class ThemedPuzzleGameManager : BaseGameManager
     {
         while (SceneMgr.IsSceneChanging)
             await Clock.NextFrame();
-        // PENDING(journey): HomeScene.GameToHome();
+        HomeScene.GameToHome();
     }
 
     void InitSpecialReportData()
