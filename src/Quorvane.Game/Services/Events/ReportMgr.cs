@@ -63,10 +63,16 @@ public static partial class ReportMgr
 
     public static void EarnItem(EItemType kind, int number)
     {
-        if (kind == EItemType.RemoveAD)
-            Send("remove_ad", ("status", 1));
-        else if (kind is not (EItemType.BrainPower or EItemType.Timelimit8Bee))
-            SendCurrency(StandardEvent.EarnVirtualCurrency, kind, number);
+        switch (kind)
+        {
+            // The starting items hold a line of 0 for everything that a new player does not get.
+            case EItemType.RemoveAD when number > 0:
+                Send("remove_ad", ("status", 1));
+                break;
+            case not (EItemType.RemoveAD or EItemType.BrainPower or EItemType.Timelimit8Bee):
+                SendCurrency(StandardEvent.EarnVirtualCurrency, kind, number);
+                break;
+        }
     }
 
     public static void SpendItem(EItemType kind, int count)
