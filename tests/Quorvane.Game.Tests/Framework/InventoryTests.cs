@@ -22,8 +22,8 @@ public class InventoryTests
     [Fact]
     public void ChangesAreAnnouncedAndStoredAndASpendNeedsEnough()
     {
-        using var game = FrameworkGame.Start();
-        game.Await(ConfigMgr.Init());
+        using var game = GameDriver.Start().Started();
+        DataMgr.OnlineData = new();
         List<(EItemType, int)> heard = [];
         EventDispatcher.AddEventListener<EItemType, int>(
             GlobalEvents.OnItemNumChanged,
@@ -36,6 +36,7 @@ public class InventoryTests
         Assert.True(ItemMgr.ConsumeItem(Finger, 1, 1));
         game.Wait(0.1f);
         game.KillAndRestart();
+        game.Started();
 
         Assert.Equal([(Finger, 3), (RemoveAD, 2), (Finger, 1)], heard);
         Assert.Equal((2, 1), (ItemMgr.GetItemCountByType(Finger), ItemMgr.GetItemCountByType(RemoveAD)));

@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Quorvane.Game.Daily;
 
 /// <summary>What a mail pays, and how its expiry reads.</summary>
@@ -6,7 +8,7 @@ public static class EmailRules
     const long FirstMilliseconds = 10_000_000_000;
 
     /// <summary>The items that a mail can pay, in the order of their pictures and of a claim-all's lines.</summary>
-    public static IReadOnlyList<EItemType> Payable { get; } =
+    public static ImmutableArray<EItemType> Payable { get; } =
     [EItemType.Coin, EItemType.Finger, EItemType.Bulb, EItemType.Lightning, EItemType.Bee, EItemType.RemoveAD];
 
     public static List<EmailInfo> Attachments(this Email email) => [.. email.enclosure?.OfType<EmailInfo>() ?? []];

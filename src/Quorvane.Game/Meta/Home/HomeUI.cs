@@ -24,7 +24,7 @@ public sealed partial class HomeUI : BaseUI
         OnButton("BtnArry/SettingButton/BtnPress", () => UIMgr.Open<SettingUI>());
         OnButton("BtnArry/FBLoginButton/BtnPress", () => UIMgr.Open<SyncDataDialogUI>(false));
         OnButton($"{FanPageButton}/BtnPress", () => UIMgr.Open<FanPageFollowDialog>());
-        // PENDING(framework): OnButton("Email_Button/BtnPress", () => UIMgr.Open<EmailDialog>());
+        OnButton("Email_Button/BtnPress", () => UIMgr.Open<EmailDialog>());
         EventDispatcher.AddEventListener<bool>(GlobalEvents.RefreshFanPageBtn, HideFanPageBtn);
         EventDispatcher.AddEventListener(GlobalEvents.CheckRedPoint, ShowMail);
         EventDispatcher.AddEventListener(GlobalEvents.ShowDailyGui, FirstShowDailyGui);

@@ -28,7 +28,7 @@ public sealed partial class SettingUI : ChimingWindow
         OnButton(Listed("SaveButton"), () => GiveWayTo<SyncDataDialogUI>(true));
         OnButton(Listed("EmailButton"), () => CommonUtil.SendEmail("", Const.APP_EMAIL));
         OnButton(Listed("HowToPlayButton"), () => UIMgr.Open<HowToPlayDialogUI>());
-        // PENDING(framework): OnButton(Listed("GameEmailButton"), () => UIMgr.Open<EmailDialog>());
+        OnButton(Listed("GameEmailButton"), () => UIMgr.Open<EmailDialog>());
         OnButton(Listed("DeleteAccont"), () => UIMgr.Open<AccountDeleteDialog>());
         foreach (var (platform, button) in LogoutButtons)
         {

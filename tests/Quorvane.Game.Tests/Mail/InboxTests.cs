@@ -1,0 +1,188 @@
+using Newtonsoft.Json.Linq;
+
+namespace Quorvane.Game.Tests.Mail;
+
+public class InboxTests
+{
+    const string Welcome = "Welcome to Quorvane!";
+
+    static DocumentFile Cloud => Run.Get<DocumentFile>();
+    static int Coins => ItemMgr.GetItemCountByType(EItemType.Coin);
+
+    [Fact]
+    public void AFreshInstallsWelcomeMailPaysOnceAndStaysDeleted()
+    {
+        using var game = GameDriver.Start().AtHome();
+        var before = Coins;
+        game.TapWhenReady("Email_Button/BtnPress");
+        game.TapWhenReady("DeleteBtn/BtnPress");
+        game.WaitUntil(() => game.Texts.Contains("No message!"));
+
+        Read(game, Welcome);
+        game.TapWhenReady("Claim_Btn/BtnPress");
+        Collect(game);
+        Assert.Equal(before + 100, Coins);
+        Assert.False(game.Sees("Email_Button"));
+
+        Reopen(game);
+        Read(game, Welcome);
+        Assert.False(game.Sees("Claim_Btn"));
+        game.TapWhenReady("EmailDetailDialog/Content/OKBtn/BtnPress");
+        DeleteRead(game);
+        Reopen(game);
+        Assert.Empty(Titles(game));
+    }
+
+    [Fact]
+    public void ClaimAllPaysThePlayersGiftsAndMarksOnlyTheirRows()
+    {
+        using var game = OpenInbox(Gift("old", 50, sent: 1), Gift("new", 150, sent: 3), Note("news", sent: 2));
+        var before = Coins;
+        Assert.Equal([Welcome, "new", "news", "old"], Titles(game));
+
+        game.TapWhenReady("ClaimBtn/BtnPress");
+        Collect(game);
+
+        Assert.Equal(before + 200, Coins);
+        Assert.Equal(["new", "old"], Titles(game, "Lock/"));
+        Assert.Equal(EmailStatus.Received, CloudStatus("old"));
+    }
+
+    [Fact]
+    public void DeleteAllTakesOnlyOpenedMailFromTheInboxAndTheCloud()
+    {
+        using var game = OpenInbox(Note("seen"), Note("unseen"));
+        Read(game, "seen");
+        game.TapWhenReady("EmailDetailDialog/Content/OKBtn/BtnPress");
+        Assert.Equal(["seen"], Titles(game, "Lock/"));
+
+        DeleteRead(game);
+
+        Assert.Equal([Welcome, "unseen"], Titles(game));
+        Assert.Equal(["unseen"], Cloud.List(EmailDataMgr.PlayerCollection).Select(document => document.Id));
+    }
+
+    [Theory]
+    [InlineData(ServiceState.Down, false)]
+    [InlineData(ServiceState.Stalled, false)]
+    [InlineData(ServiceState.Up, true)]
+    public void AClaimThatTheCloudMissesPaysOnceAndIsWrittenAtTheNextStart(ServiceState cloud, bool offline)
+    {
+        using var game = OpenInbox(Gift("gift", 70));
+        var before = Coins;
+        game.SetService(Service.Cloud, cloud);
+        DataMgr.IsOffline = offline;
+        Read(game, "gift");
+        var claim = game.CenterOf("Claim_Btn/BtnPress");
+        game.Tap(claim);
+        game.Tap(claim);
+        Collect(game);
+        game.TakeExceptions();
+        Assert.Equal(EmailStatus.Unread, CloudStatus("gift"));
+
+        Reopen(game);
+        game.TapWhenReady("ClaimBtn/BtnPress");
+        game.Wait(1);
+
+        Assert.DoesNotContain("CommonRewardDialog", game.Windows);
+        Assert.Equal((before + 70, EmailStatus.Received), (Coins, CloudStatus("gift")));
+    }
+
+    [Fact]
+    public void AGiftSurvivesAKillBetweenItsClaimAndItsCollection()
+    {
+        using var game = OpenInbox(Gift("gift", 70));
+        game.TapWhenReady("ClaimBtn/BtnPress");
+        game.KillAndRestart();
+        game.Started();
+
+        Assert.Equal(70, Assert.Single(Assert.Single(DataMgr.localData.PendingRewards.Value).items).num);
+        Assert.Empty(EmailSystem.Instance.GetCanClaimPlayerEmail());
+    }
+
+    [Fact]
+    public void AMalformedMailIsSkippedAndOneWithoutAStatusCanStillBeLeft()
+    {
+        using var game = OpenInbox(new { title = "bad", etime = "tomorrow" }, new { title = "bare" });
+
+        Assert.Contains("/bad", Assert.Single(game.TakeExceptions()));
+        Assert.Equal([Welcome, "bare"], Titles(game));
+        Read(game, "bare");
+        game.TapWhenReady("EmailDetailDialog/Content/CloseBtn/BtnPress");
+        Assert.DoesNotContain("EmailDetailDialog", game.Windows);
+    }
+
+    [Fact]
+    public void StoredSystemMailThatIsNoLongerServedIsForgotten()
+    {
+        var stored = new { gone = Note("gone"), welcome = new Email { status = EmailStatus.Read } };
+        using var game = GameDriver.Start(new() { Prefs = { ["LocalData.localSysEmail"] = stored } }).Started();
+
+        Assert.Equal(["welcome"], DataMgr.localData.localSysEmail.Value.Keys);
+        Assert.False(EmailSystem.Instance.HasNewEmail());
+    }
+
+    static Email Note(string title, long sent = 0) =>
+        new()
+        {
+            title = title,
+            stime = sent,
+            status = EmailStatus.Unread,
+        };
+
+    static Email Gift(string title, int coins, long sent = 0) =>
+        new()
+        {
+            title = title,
+            stime = sent,
+            status = EmailStatus.Unread,
+            enclosure = [new() { itemId = (int)EItemType.Coin, number = coins }],
+        };
+
+    static GameDriver OpenInbox(params object[] emails)
+    {
+        var game = GameDriver.Start().Started();
+        foreach (var email in emails.Select(JObject.FromObject))
+            Cloud.Put(EmailDataMgr.PlayerCollection, (string)email["title"]!, email);
+        Reopen(game);
+        return game;
+    }
+
+    static void Reopen(GameDriver game)
+    {
+        game.Restart();
+        game.SetService(Service.Cloud, ServiceState.Up);
+        game.Started();
+        UIMgr.Open<EmailDialog>();
+        game.Wait(0.5);
+    }
+
+    static void Read(GameDriver game, string title)
+    {
+        game.Wait(0.5);
+        game.Tap(game.FindAll("Text_Title").Single(label => label.Get<Label>().Text == title));
+        game.Wait(0.5);
+    }
+
+    static void Collect(GameDriver game)
+    {
+        game.TapWhenReady("UI/Btn/CommonBtn/BtnPress");
+        game.WaitUntil(() => !game.Windows.Contains("CommonRewardDialog"));
+        game.Wait(0.5);
+    }
+
+    static void DeleteRead(GameDriver game)
+    {
+        game.TapWhenReady("DeleteBtn/BtnPress");
+        game.TapWhenReady("Yes/BtnPress");
+        game.Wait(0.5);
+    }
+
+    static IEnumerable<string> Titles(GameDriver game, string look = "") =>
+        game.FindAll($"{look}Text_Title")
+            .Where(node => node.Path.Contains("EmailItem"))
+            .Select(node => node.Get<Label>().Text);
+
+    static EmailStatus? CloudStatus(string id) =>
+        Cloud.Get(EmailDataMgr.PlayerCollection, id)?.ToObject<Email>()?.status;
+}
