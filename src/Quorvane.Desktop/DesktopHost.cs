@@ -5,7 +5,22 @@ namespace Quorvane.Desktop;
 /// <summary>The desktop as the game's device.</summary>
 sealed class DesktopHost(GameWindow window, Speaker speaker, bool verbose) : IHost
 {
-    public string Region { get; } = FindRegion() ?? "US";
+    public string Region { get; } = FindLocale().Region ?? "US";
+
+    /// <summary>The invariant culture knows no language names, so a rarer language goes by its code.</summary>
+    public string Language { get; } =
+        FindLocale().Language switch
+        {
+            null or "en" => "English",
+            "de" => "German",
+            "es" => "Spanish",
+            "fr" => "French",
+            "it" => "Italian",
+            "ja" => "Japanese",
+            "pt" => "Portuguese",
+            "zh" => "Chinese",
+            var code => code,
+        };
 
     public IAudioDevice Audio => speaker;
 
@@ -27,12 +42,13 @@ sealed class DesktopHost(GameWindow window, Speaker speaker, bool verbose) : IHo
             Console.Error.WriteLine($"{entry.Level}: {entry.Text}");
     }
 
-    static unsafe string? FindRegion()
+    static unsafe (string? Language, string? Region) FindLocale()
     {
         int count;
         var locales = SDL_GetPreferredLocales(&count);
+        var language = count > 0 ? Marshal.PtrToStringUTF8((nint)locales[0]->language) : null;
         var region = count > 0 ? Marshal.PtrToStringUTF8((nint)locales[0]->country) : null;
         SDL_free(locales);
-        return region;
+        return (language, region);
     }
 }
