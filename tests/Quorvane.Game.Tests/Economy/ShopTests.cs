@@ -114,7 +114,7 @@ public class ShopTests
         game.WaitUntil(() => DataMgr.PlayerPay);
 
         game.KillAndRestart();
-        game.Started().TapWhenReady("PlayButton/BtnPress");
+        game.AtHome();
         Claim(game);
         game.KillAndRestart();
         game.Started();
