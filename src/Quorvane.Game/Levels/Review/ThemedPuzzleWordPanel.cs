@@ -6,6 +6,9 @@ namespace Quorvane.Game.Levels;
 public sealed class ThemedPuzzleWordPanel : BaseWindow
 {
     const int RowsPerFrame = 10;
+    const float GreatestHeight = 1480;
+    const float AboveList = 104;
+    const float BelowList = 244;
 
     /// <summary>Takes the words, and perhaps true to show only the theme's reading of each daily clue.</summary>
     public override void OnCreatedAsync(object?[] objs)
@@ -22,11 +25,13 @@ public sealed class ThemedPuzzleWordPanel : BaseWindow
 
     IEnumerator FillRows(List<ThemedPuzzleNormalWord> words, bool isDailyPanel)
     {
-        var content = Find("Content/Scroll View/Viewport/Content");
+        var sheet = Find("Content");
+        var content = sheet.Find("Scroll View/Viewport/Content");
         foreach (var (i, word) in words.Index())
         {
             var row = ResMgr.InstantiateWaitForCompletion(ThemedPuzzleClueItem.Key, content);
             row.Get<ThemedPuzzleClueItem>().SetData(word, i, isDailyPanel);
+            sheet.Height = Math.Min(GreatestHeight, sheet.Height + row.Height);
             if ((i + 1) % RowsPerFrame == 0)
                 yield return null;
         }
@@ -37,10 +42,10 @@ public sealed class ThemedPuzzleWordPanel : BaseWindow
         Kit.Window(
             Kit.Sheet(
                     "Content",
-                    Kit.ScrollList("Scroll View", 0).Fill(40, 104, 40, 244),
+                    Kit.ScrollList("Scroll View", 0).Fill(40, AboveList, 40, BelowList),
                     Kit.Ribbon("Img_Bg", "", textName: "Text_Title_1"),
                     Kit.Button("OKBtn", "OK", Tone.Leaf).Pin(Anchor.Bottom, 0, 64)
                 )
-                .Sized(984, 1480)
+                .Sized(984, AboveList + BelowList)
         );
 }

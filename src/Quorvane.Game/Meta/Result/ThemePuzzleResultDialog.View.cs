@@ -27,17 +27,7 @@ public sealed partial class ThemePuzzleResultDialog
     static Node CardView() =>
         Kit.Card(
             "Card",
-            Kit.Crest("Crest", "glow", 300).Do(crest => crest.Find("Icon").Hidden()).At(0, 220),
-            Kit.Owl("Owl", "owl_read", 270)
-                .Pin(Anchor.Top, 0, 352)
-                .Floating()
-                .With(
-                    new Animator().State(
-                        "book",
-                        1.2f * PagesRead,
-                        static (owl, t) => Motions.Read(owl, t * PagesRead % 1)
-                    )
-                ),
+            Kit.Crest("Owl", "owl_read", 316).At(0, 194).With(new Animator().State("book", 1.2f * PagesRead, Read)),
             Kit.Ribbon("Title", ""),
             Kit.Gap(8),
             Kit.Picture("PictureRoot", radius: 36)
@@ -46,10 +36,10 @@ public sealed partial class ThemePuzzleResultDialog
                 .Hidden(),
             new Node(
                 "TextRoot",
-                ThemeName(Kit.Tile("Name", Tone.Lilac, 36).Fill(), 92),
+                ThemeName(Kit.Tile("Name", Tone.Lilac, 36).Fill(), 92, top: 52),
                 Kit.Text("Caption", "THE THEME WAS", 32, Tone.Lilac.Text).AcrossTop(44, gap: 32)
             )
-                .Sized(Kit.CardInnerWidth, 280)
+                .Sized(Kit.CardInnerWidth, 250)
                 .Hidden(),
             Kit.Row(
                 "Figures",
@@ -62,8 +52,8 @@ public sealed partial class ThemePuzzleResultDialog
             Kit.Button("DetailBtn", "Words", Tone.Sky, "book", 400, 112)
         );
 
-    static Node ThemeName(Node tile, float size) =>
-        tile.Containing(Kit.Lettering("Text", "", size, Tone.Lilac).Fill(32, 0, 32, 10));
+    static Node ThemeName(Node tile, float size, float top = 0) =>
+        tile.Containing(Kit.Lettering("Text", "", size, Tone.Lilac).Fill(32, top, 32, 10));
 
     static Node Figure(string name, Node icon, string caption, string value) =>
         Kit.Well(
@@ -73,6 +63,8 @@ public sealed partial class ThemePuzzleResultDialog
                 Kit.Caption("Caption", caption).Aligned(Anchor.Left).Wide(220).Pin(Anchor.Left, 140, -34)
             )
             .Sized(372, 160);
+
+    static void Read(Node owl, float t) => Motions.Read(owl.Find("Icon"), t * PagesRead % 1);
 
     static void Enter(Node content, float t)
     {

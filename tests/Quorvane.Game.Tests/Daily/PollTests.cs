@@ -1,0 +1,64 @@
+using System.Text;
+using static Quorvane.Game.Tests.Daily.DailyGame;
+
+namespace Quorvane.Game.Tests.Daily;
+
+public class PollTests
+{
+    [Theory]
+    [InlineData(1, 1, 1, "34 33 33")]
+    [InlineData(1, 1, 6, "13 12 75")]
+    [InlineData(1, 1, 4, "16 17 67")]
+    [InlineData(0, 0, 5, "0 0 100")]
+    [InlineData(0, 0, 0, "0 0 0")]
+    [InlineData(int.MaxValue, int.MaxValue, 0, "50 50 0")]
+    public void Whole_percents_add_up_to_a_hundred(int first, int second, int third, string percents)
+    {
+        using var game = GameDriver.Start(new() { Boot = false });
+
+        var shares = DailySystem.CalculatePercentage(first, second, third);
+
+        Assert.Equal(percents, string.Join(' ', shares.Select(DailySystem.WholePercent)));
+    }
+
+    [Fact]
+    public void The_local_server_counts_only_real_votes_from_every_device_day_by_day()
+    {
+        using var game = GameDriver.Start().Started();
+        using var other = game.SecondDevice().Started();
+        foreach (var (day, option) in new[] { (Today, 2), (Today, 0), (Today, 4), (Today + 1, 1) })
+            Days.RequestChoiceUploadThemeData(day, option);
+        other.Tick(5);
+
+        game.Enter();
+        Days.RequestChoiceUploadThemeData(Today, 3);
+        Days.RequestShowThemeData(Today, null);
+        game.Tick(5);
+
+        Assert.Equivalent(Votes(0, 1, 1), Days.GetTmpThemeData());
+    }
+
+    [Theory]
+    [InlineData(Service.Http, ServiceState.Down)]
+    [InlineData(Service.Http, ServiceState.Stalled)]
+    [InlineData(Service.Cloud, ServiceState.Down)]
+    [InlineData(Service.Cloud, ServiceState.Stalled)]
+    public void A_won_days_poll_offers_Retry_and_then_shows_the_players_choice(Service service, ServiceState state)
+    {
+        using var game = AtHome(new() { Documents = { [$"{LocalPoll.Collection}/{Today}"] = Votes(1, 3, 0) } });
+        Days.CompleteDay(Today);
+        Days.SetSelectedThemeId(Today, 2);
+        game.SetService(service, state);
+
+        game.OpenCalendar().Tap("Day_5");
+        game.Wait(2.9);
+        Assert.True(game.Sees("Option/Loading") && game.CanTap("OKBtn/BtnPress"));
+        game.WaitFor("RetryBtn", seconds: 0.3);
+        game.SetService(service, ServiceState.Up);
+        game.Tap("RetryBtn/BtnPress");
+        game.Wait(2.5);
+
+        Assert.Equal(("4 votes", "25% 75% 0%"), (game.Text("Text_Votes"), game.Percents()));
+        Assert.Contains("OptionBtn_1", Assert.Single(game.FindAll("Slider/Chosen")).Path);
+    }
+}
