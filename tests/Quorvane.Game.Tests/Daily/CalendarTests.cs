@@ -68,7 +68,7 @@ public class CalendarTests
         Assert.False(game.CanTap("Img_Close_Btn"));
         game.WaitForWindow(nameof(CommonRewardDialog));
         Assert.False(game.Sees("Medal/Won"));
-        game.TapWhenReady("COLLECT");
+        game.TapWhenReady("CommonBtn/BtnPress");
         game.WaitFor("Medal/Won");
 
         Assert.Equal("0/ 5", game.Text("Text_Process"));

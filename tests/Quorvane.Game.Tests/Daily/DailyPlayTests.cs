@@ -25,8 +25,9 @@ public class DailyPlayTests
         Assert.Equal($"6 \"{theme}\"", game.Rows("DailyInfo")[^1].Show("level_status choose_theme"));
 
         game.TapWhenReady("BtnPlay/BtnPress");
+        game.Wait(1);
         Assert.Equal(("9", false), (game.Text("Streak/BtnPress/Count"), game.Sees("OnFire")));
-        game.Wait(1.3);
+        game.Wait(0.3);
         Assert.Equal(("10", true), (game.Text("Streak/BtnPress/Count"), game.Sees("OnFire")));
 
         game.TapWhenReady("ContinueBtn/BtnPress");

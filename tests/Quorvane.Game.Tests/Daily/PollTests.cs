@@ -1,4 +1,4 @@
-using System.Text;
+using Quorvane.Game.Tests.Services;
 using static Quorvane.Game.Tests.Daily.DailyGame;
 
 namespace Quorvane.Game.Tests.Daily;
@@ -36,6 +36,32 @@ public class PollTests
         game.Tick(5);
 
         Assert.Equivalent(Votes(0, 1, 1), Days.GetTmpThemeData());
+    }
+
+    [Theory]
+    [InlineData(200, """{"code":200,"data":{"levelCount":9,"id2Count":9}}""", 9)]
+    [InlineData(500, """{"code":200,"data":{"levelCount":9,"id2Count":9}}""", null)]
+    [InlineData(200, """{"code":500,"data":{"levelCount":9,"id2Count":9}}""", null)]
+    [InlineData(200, """{"code":200,"data":{"id1Count":-4,"id2Count":9}}""", null)]
+    [InlineData(200, """{"code":200,"data":{"id2Count":99999999999}}""", null)]
+    [InlineData(200, """{"code":200}""", null)]
+    [InlineData(200, "<html>", null)]
+    [InlineData(200, "", null)]
+    public void Over_real_HTTP_only_a_good_answer_gives_counts(int status, string reply, int? second)
+    {
+        using var server = new LoopbackServer(status) { Reply = reply };
+        using var game = GameDriver.Start(new() { Settings = new { ServerUrl = server.Url } }).Started();
+        List<int?> heard = [];
+
+        Days.RequestChoiceUploadThemeData(Today, 2);
+        Days.RequestShowThemeData(Today, votes => heard.Add(votes?.id2Count));
+        HttpTests.RunUntil(game, () => heard.Count > 0 && server.Requests.Count == 2);
+
+        Assert.Equal([second], heard);
+        Assert.Equal(
+            [$$"""{"mId":103,"levelId":{{Today}},"selectId":2}""", $$"""{"mId":104,"levelId":{{Today}}}"""],
+            server.Requests.Select(request => request.Body).Order()
+        );
     }
 
     [Theory]

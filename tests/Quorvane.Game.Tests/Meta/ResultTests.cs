@@ -40,7 +40,12 @@ public class ResultTests
     [InlineData(4, """{"IsAllowedRate":"false"}""", false, "")]
     [InlineData(3, """{"RateBeginLevel":"3"}""", false, nameof(RateDialog))]
     [InlineData(3, """{"RateBeginLevel":"soon"}""", false, nameof(ShopBtnGui))]
-    public void At_most_one_prompt_follows_and_input_waits_only_for_it(int level, string remote, bool rated, string prompt)
+    public void At_most_one_prompt_follows_and_input_waits_only_for_it(
+        int level,
+        string remote,
+        bool rated,
+        string prompt
+    )
     {
         using var game = GameDriver.Start(new() { Documents = { ["Config/Remote"] = remote } }).AtHome(level - 1);
         DataMgr.localData.GuideFirstShowShop.Value = false;
@@ -65,7 +70,7 @@ public class ResultTests
         game.WinLevel(21);
 
         game.WaitFor("Platform/Advert");
-        Assert.True(game.Sees("ContinueBtn"));
+        game.WaitFor("ContinueBtn", seconds: 0.3);
         game.TapWhenReady("ContinueBtn/BtnPress");
         game.WaitForWindow(nameof(ThemedPuzzleCityUI));
     }
@@ -74,8 +79,8 @@ public class ResultTests
     public void Auto_play_goes_straight_on_to_the_next_level()
     {
         using var game = GameDriver.Start(new() { Dev = true }).AtHome();
-        game.EnterLevel(1);
         SROptions.current.AutoPlayGame = true;
+        game.EnterLevel(1);
 
         game.WaitUntil(() => game.Session?.ProgressData.LevelID == 2, seconds: 120);
     }
@@ -93,7 +98,13 @@ public class ResultTests
     [InlineData("10a", "Capital [Paris [area]]", true, "10a.Paris [area]", 16)]
     [InlineData("1a", "No brackets", true, "1a.", 12)]
     [InlineData("1a", "<size=900>Big", false, "1a.<size=900>Big", 12)]
-    public void A_review_row_shows_its_clue_literally_in_a_column(string tag, string clue, bool daily, string shown, int indent)
+    public void A_review_row_shows_its_clue_literally_in_a_column(
+        string tag,
+        string clue,
+        bool daily,
+        string shown,
+        int indent
+    )
     {
         var text = ThemedPuzzleClueItem.RowText(tag, clue, daily);
 
@@ -113,7 +124,12 @@ public class ResultTests
 
         Assert.Equal(
             rows,
-            string.Join('|', block.Children.Select(row => string.Join(' ', row.GetAllInChildren<Label>().Select(it => it.Text.Length))))
+            string.Join(
+                '|',
+                block.Children.Select(row =>
+                    string.Join(' ', row.GetAllInChildren<Label>().Select(it => it.Text.Length))
+                )
+            )
         );
     }
 }

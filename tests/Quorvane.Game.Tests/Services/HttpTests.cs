@@ -8,7 +8,7 @@ public class HttpTests
         GameDriver.Start(new() { Boot = false, Settings = new { IngestionUrl = url } });
 
     /// <summary>The network runs on the wall clock, so frames go on until it has answered.</summary>
-    static void RunUntil(GameDriver game, Func<bool> condition) =>
+    internal static void RunUntil(GameDriver game, Func<bool> condition) =>
         Assert.True(
             SpinWait.SpinUntil(
                 () =>

@@ -21,6 +21,7 @@ sealed class LoopbackServer : IDisposable
 
     public string Url { get; }
     public int? Status { get; set; }
+    public string Reply { get; init; } = "hi";
     public ConcurrentQueue<(string Head, string Body)> Requests { get; } = [];
 
     public void Dispose()
@@ -51,7 +52,9 @@ sealed class LoopbackServer : IDisposable
         Requests.Enqueue((head, Encoding.UTF8.GetString(body)));
         if (status is not null)
             stream.Write(
-                Encoding.ASCII.GetBytes($"HTTP/1.1 {status} X\r\nContent-Length: 2\r\nConnection: close\r\n\r\nhi")
+                Encoding.ASCII.GetBytes(
+                    $"HTTP/1.1 {status} X\r\nContent-Length: {Reply.Length}\r\nConnection: close\r\n\r\n{Reply}"
+                )
             );
     }
 }

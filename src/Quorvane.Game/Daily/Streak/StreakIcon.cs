@@ -58,7 +58,7 @@ public sealed class StreakIcon(StreakIcon.EnterLocation enterLocation) : Compone
     {
         Show(streak - 1);
         var end = Node.AnchoredPosition;
-        Node.AnchoredPosition += new Vector2(Node.Width, 0);
+        Node.AnchoredPosition += new Vector2(Node.Width + Kit.Margin, 0);
         Button.Interactable = false;
         Node.Sequence()
             .AppendInterval(0.5f)

@@ -57,8 +57,9 @@ public sealed partial class ThemePuzzleResultDialog : Component
 
         LoadingUI.Block(autoClose: isRating, time: CountUpSeconds);
         yield return CountUpSeconds;
-        // PENDING(accounts): if (isRating) UIMgr.Open<RateDialog>((Action)ShowShopGui, isShopGuide); else
-        if (!isRating)
+        if (isRating)
+            UIMgr.Open<RateDialog>((Action)ShowShopGui, isShopGuide);
+        else
         {
             LoadingUI.UnBlock();
             ShowShopGui();
