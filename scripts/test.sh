@@ -55,6 +55,8 @@ check "build" dotnet build -c Release -v quiet || finish
 echo "== tests"
 run_tests
 check "content" tool Content check
+check "journey on a phone" tool Playtest play --levels 120
+check "journey on a tablet" tool Playtest play --levels 120 --tablet --daily
 if [[ $(uname) == Linux ]]; then
   check "publish" scripts/publish.sh "linux-$(uname -m | sed 's/x86_64/x64/; s/aarch64/arm64/')" &&
     check "real window" xvfb-run -a -s "-screen 0 1280x1200x24" scripts/smoke.sh artifacts/dist/quorvane-linux-*64/Quorvane

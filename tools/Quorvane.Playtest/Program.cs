@@ -4,5 +4,6 @@ using Quorvane.Playtest;
 var root = new RootCommand("Plays Quorvane without a window, on a virtual clock.");
 var options = new PlaytestCommandLine(root);
 root.Add(DriveCommand.Create(options));
+root.Add(PlayCommand.Create(options));
 root.Add(GalleryCommand.Create(options));
 return GameCommandLine.Invoke(root, args);

@@ -80,7 +80,7 @@ public sealed partial class GameDriver
 #pragma warning restore RS0030
     }
 
-    PlaytestException Failure(string message) =>
+    internal PlaytestException Failure(string message) =>
         new(
             $"{message} Scene: {Scene ?? "none"}. Windows: [{string.Join(", ", Windows)}]."
                 + (Exit is null ? "" : $" The game has ended. {Exit.Message}")

@@ -118,6 +118,22 @@ public sealed partial class GameDriver : IDisposable
     {
         Quit();
         scratch.Dispose();
+        ThrowIfExceptionsLogged();
+    }
+
+    /// <summary>Fails if the game has logged an exception, missed an asset or ended.</summary>
+    public void ThrowIfFaulty()
+    {
+        ThrowIfExceptionsLogged();
+        if (Exit is not null)
+            throw new PlaytestException($"The game has ended. {Exit.Message}");
+        Enter();
+        if (AssetStore.MissingKeys.Count > 0)
+            throw Failure($"There is no asset under {string.Join(", ", AssetStore.MissingKeys)}.");
+    }
+
+    void ThrowIfExceptionsLogged()
+    {
         if (TakeExceptions() is [_, ..] untaken)
             throw new PlaytestException($"The game logged:\n{string.Join("\n\n", untaken.Distinct().Take(5))}");
     }

@@ -6,9 +6,10 @@ namespace Quorvane.Game.Meta;
 /// </summary>
 public sealed partial class BaseBoardGuide : Component, IUpdatable
 {
-    GuideParam? guideParam;
     Action? onClose;
     Func<Vector2>? aim;
+
+    public GuideParam? guideParam { get; private set; }
 
     /// <summary>How far above its target the board stands.</summary>
     public int boardY { get; set; }

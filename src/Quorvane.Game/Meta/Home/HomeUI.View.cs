@@ -10,7 +10,8 @@ public sealed partial class HomeUI
             RubyBalance.Bar(BQUserBuyEntry.Home).Pin(Anchor.TopLeft, Kit.Margin, -50),
             Kit.Counter("Wisdom", EItemType.BrainPower.IconName, textName: "Text_Wisdom_Num")
                 .Pin(Anchor.TopLeft, 416, -56),
-            Kit.IconButton("Email_Button", "envelope").Pin(Anchor.TopLeft, Kit.Margin, -186),
+            BeeCount.View().Pin(Anchor.TopLeft, Kit.Margin, -170),
+            Kit.IconButton("Email_Button", "envelope").Pin(Anchor.TopRight, -180, -44),
             Kit.Column(
                     "BtnArry",
                     20,

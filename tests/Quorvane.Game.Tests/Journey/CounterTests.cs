@@ -1,0 +1,60 @@
+namespace Quorvane.Game.Tests.Journey;
+
+public class CounterTests
+{
+    const string Bar = "HomeUI/RubyBalanceSlider";
+
+    [Theory]
+    [InlineData(GameMode.Main, BQUserBuyEntry.ClassicLevelShop, BQUserBuyEntry.ClassicLevelShop)]
+    [InlineData(GameMode.Daily, BQUserBuyEntry.ClassicLevelShop, BQUserBuyEntry.DailyThemeLevelShop)]
+    [InlineData(GameMode.Daily, BQUserBuyEntry.ClassicLevelFinishShop, BQUserBuyEntry.DailyThemeLevelFinishShop)]
+    [InlineData(GameMode.Daily, BQUserBuyEntry.Home, BQUserBuyEntry.Home)]
+    public void A_coin_bar_opens_the_shop_and_records_the_way_in(
+        GameMode mode,
+        BQUserBuyEntry bound,
+        BQUserBuyEntry recorded
+    )
+    {
+        using var game = GameDriver.Start().AtHome();
+        SystemManager.ThemedPuzzleSystem.CurGameMode = mode;
+
+        game.Tap(UIMgr.uiRoot.AddChild(RubyBalance.Bar(bound)).Do(_ => game.Tick()));
+
+        Assert.Equal((nameof(ShopDialog), recorded), (game.Windows.Single(), BQReport.userBuyEntry));
+    }
+
+    [Fact]
+    public void The_bar_follows_the_total_and_counts_up_only_once_a_burst_has_landed()
+    {
+        using var game = GameDriver.Start().AtHome();
+        var bar = game.Find(Bar).Get<RubyBalance>();
+        ItemMgr.ConsumeItem(EItemType.Coin, 25, levelId: 1);
+        Assert.Equal("175", game.Text(Bar));
+
+        ItemMgr.AddItem(EItemType.Coin, 30, ItemSource.Mail, triggerNumChangeEvent: false);
+        bar.FlyCoins(new(500, 500), bar.CoinPosition, 30);
+        game.Wait(0.6);
+        Assert.Equal((8, "175"), (game.FindAll("UIcoinFly").Count, game.Text(Bar)));
+        game.Wait(0.9);
+        Assert.InRange(int.Parse(game.Text(Bar)), 176, 204);
+        game.Wait(0.7);
+        Assert.Equal((false, "205"), (game.Sees("UIcoinFly"), game.Text(Bar)));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void A_flight_calls_back_once_when_its_last_object_arrives_and_leaves_nothing_behind(int number)
+    {
+        using var game = GameDriver.Start().AtHome();
+        var (flyer, arrivals) = (Kit.Icon("Flyer", "coin", 64), new List<Vector2>());
+
+        CommonFlyTools.Instace.Fly(flyer, new(100, 100), new(900, 700), number, () => arrivals.Add(flyer.Position));
+        game.Wait(0.45);
+        Assert.Equal((number, 0), (game.FindAll("Flyer").Count, arrivals.Count));
+        game.Wait(0.5);
+
+        Assert.Equal([new(900, 700)], arrivals);
+        Assert.False(game.Sees("Flyer"));
+    }
+}

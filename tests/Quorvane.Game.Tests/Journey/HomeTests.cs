@@ -1,0 +1,71 @@
+using Quorvane.Game.Tests.Services;
+
+namespace Quorvane.Game.Tests.Journey;
+
+public class HomeTests
+{
+    [Fact]
+    public void A_new_player_is_guided_to_the_first_level_once()
+    {
+        using var game = GameDriver.Start().Started();
+        game.TapWhenReady("PlayButton/BtnPress");
+        game.WaitForWindow(nameof(FirstShowHomeGui));
+        game.OpenMap();
+        Assert.Equal([nameof(ThemedPuzzleCityUI), nameof(FirstShowCityGui)], game.Windows);
+        game.Drag("LevelItem", new Vector2(-150, 0));
+        Assert.Equal("Lisbon", game.Text("CityName"));
+
+        game.Restart();
+        game.Started().TapWhenReady("PlayButton/BtnPress");
+        game.WaitFor(nameof(HomeUI));
+        game.OpenMap();
+
+        Assert.Equal([nameof(ThemedPuzzleCityUI)], game.Windows);
+        Assert.Single(game.EventNames(), StandardEvent.TutorialBegin);
+    }
+
+    [Theory]
+    [InlineData(false, 30, false)]
+    [InlineData(true, 1, false)]
+    [InlineData(true, 2, true)]
+    public void The_daily_button_needs_its_switch_and_two_levels(bool isOn, int levelsWon, bool isShown)
+    {
+        using var game = GameDriver.Start(new() { Daily = isOn }).AtHome(levelsWon);
+        Assert.Equal(isShown, game.Sees("DailyButton"));
+    }
+
+    [Theory]
+    [InlineData(20270305, false)]
+    [InlineData(20270306, true)]
+    public void The_daily_badge_goes_by_the_local_date(int dayWon, bool isNew)
+    {
+        var behindUtc = TimeZoneInfo.CreateCustomTimeZone("West", TimeSpan.FromHours(-8), null, null);
+        using var game = GameDriver
+            .Start(
+                new()
+                {
+                    Daily = true,
+                    Now = new(2027, 3, 5, 22, 0, 0),
+                    TimeZone = behindUtc,
+                }
+            )
+            .Started();
+        DailySystem.Instance.CompleteDay(dayWon);
+
+        Assert.Equal(isNew, game.AtHome(2).Sees("New_Img"));
+    }
+
+    [Theory]
+    [InlineData(GameMode.Main, nameof(ThemedPuzzleCityUI))]
+    [InlineData(GameMode.Daily, nameof(DailyChallengeDialog))]
+    public void The_way_back_from_a_level_ends_where_it_began(GameMode mode, string window)
+    {
+        using var game = GameDriver.Start(new() { Daily = true }).AtHome(3);
+        SystemManager.ThemedPuzzleSystem.CurGameMode = mode;
+
+        HomeScene.GameToHome();
+        game.Wait(2);
+
+        Assert.Equal((window, GameMode.None), (game.Windows.Single(), SystemManager.ThemedPuzzleSystem.CurGameMode));
+    }
+}

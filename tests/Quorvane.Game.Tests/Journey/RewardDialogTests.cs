@@ -1,0 +1,148 @@
+using Quorvane.Game.Tests.Services;
+
+namespace Quorvane.Game.Tests.Journey;
+
+public class RewardDialogTests
+{
+    const string Claim = "CommonRewardDialog/Content/UI/Btn/CommonBtn/BtnPress";
+    const string Bonus = "VideoBtn/BtnPress";
+
+    static int Coins => ItemMgr.GetItemCountByType(EItemType.Coin);
+    static List<PendingReward> Pending => DataMgr.localData.PendingRewards;
+
+    static void ShowCoins(int count, string title = "Gift") =>
+        CommonRewardDialog.Show([new(EItemType.Coin, count)], title, ItemSource.Mail);
+
+    static void ReturnHome(GameDriver game)
+    {
+        game.KillAndRestart();
+        game.Started().TapWhenReady("PlayButton/BtnPress");
+    }
+
+    [Fact]
+    public void Lines_are_stored_in_order_before_the_window_exists_and_counted_up_after_the_claim()
+    {
+        using var game = GameDriver.Start().AtHome();
+        List<ItemData> lines =
+        [
+            new(EItemType.Bee, 2),
+            new(EItemType.Coin, 100),
+            new(EItemType.Bulb, 1),
+            new(EItemType.Finger, 1),
+        ];
+
+        UIMgr.Open<CommonRewardDialog>(lines, "Gift", ItemSource.Mail);
+
+        Assert.Equal(
+            """[{"title":"Gift","items":[{"itemType":10,"num":100,"showAdIcon":false},{"itemType":11,"num":1,"showAdIcon":false},"""
+                + """{"itemType":12,"num":1,"showAdIcon":false},{"itemType":22,"num":2,"showAdIcon":false}],"""
+                + $$""" "itemSource":{{(int)ItemSource.Mail}},"adItem":null,"adLocation":0,"orderId":null}]""".Trim(),
+            Preferences.GetString("LocalData.PendingRewards")
+        );
+        game.Wait(1);
+        Assert.Equal((3, "2"), (game.Find("Layout_Top").Children.Count, game.Text("Layout_Bottom")));
+        Assert.Equal((200, false), (Coins, game.Sees(Bonus)));
+
+        game.Tap(Claim);
+        Assert.Equal((300, "200"), (Coins, game.Text("ProGroup/Shop")));
+        Assert.Empty(Pending);
+        game.WaitUntil(() => game.Windows.Count == 0, seconds: 2.6);
+        Assert.Equal(("300", "2"), (game.Text("ProGroup/Shop"), game.Text("ProGroup/Bee")));
+        Assert.False(LoadingUI.IsBlocking);
+    }
+
+    [Fact]
+    public void An_unclaimed_reward_comes_back_after_a_restart_with_its_earned_bonus_and_is_paid_once()
+    {
+        using var game = GameDriver.Start().AtHome();
+        game.Wait(2);
+        var row = new RewardConfig
+        {
+            CoinCount = 60,
+            ADItem = (int)EItemType.Coin,
+            ADItemCount = 40,
+        };
+        CommonRewardDialog.Show(row, ItemSource.LevelReward, ADLocation.LevelRewardVideo);
+        game.TapWhenReady(Bonus);
+        game.TapWhenReady("Platform/Advert/Close");
+        game.Wait(2);
+        Assert.Null(Pending.Single().adItem);
+        game.TapWhenReady(Bonus);
+        game.WaitFor("Img_Watch");
+        game.Tick();
+        Assert.Equal(200, Coins);
+
+        ReturnHome(game);
+        game.WaitFor("Img_Watch");
+        Assert.False(game.Sees(Bonus));
+        game.TapWhenReady(Claim);
+        game.Tick();
+        Assert.Equal(
+            ["LevelReward", "LevelRewardVideo"],
+            game.Rows("GetReward").TakeLast(2).Select(it => (string?)it["get_source"])
+        );
+
+        ReturnHome(game);
+        game.Wait(3);
+        Assert.Equal(300, Coins);
+        Assert.Empty(game.Windows);
+    }
+
+    [Fact]
+    public void Rewards_cut_off_by_a_scene_switch_come_back_oldest_in_front()
+    {
+        using var game = GameDriver.Start().AtHome();
+        ShowCoins(5, "First");
+        ShowCoins(70, "Second");
+
+        game.Await(SceneMgr.ChangeScene<HomeScene>(LoadingType.None));
+        game.WaitFor(Claim, seconds: 1.1);
+
+        Assert.Equal(("First", 2), (game.Text("UI/Text_Title"), UIMgr.Count<CommonRewardDialog>()));
+        game.TapWhenReady(Claim);
+        Assert.Equal(205, Coins);
+        new Player(game).GetPastUntil(() => game.Windows.Count == 0);
+        Assert.Equal(275, Coins);
+    }
+
+    [Fact]
+    public void One_entry_shown_in_two_windows_is_paid_once()
+    {
+        using var game = GameDriver.Start().AtHome();
+        ShowCoins(5);
+        var entry = Pending.Single();
+        CommonRewardDialog.Show(entry.items, entry.title, entry.itemSource, pendingReward: entry);
+
+        new Player(game).GetPastUntil(() => game.Windows.Count == 0);
+
+        Assert.Equal(205, Coins);
+    }
+
+    [Theory]
+    [InlineData(EItemType.RemoveAD, 0.1)]
+    [InlineData(EItemType.BrainPower, 0.1)]
+    [InlineData(EItemType.Timelimit8Bee, 2.6)]
+    public void A_reward_with_nothing_to_count_still_closes(EItemType type, double seconds)
+    {
+        using var game = GameDriver.Start().AtHome();
+        CommonRewardDialog.Show([new(type, 1)], "Gift", ItemSource.BackGift);
+
+        game.TapWhenReady(Claim);
+
+        game.WaitUntil(() => game.Windows.Count == 0 && !LoadingUI.IsBlocking, seconds);
+        Assert.Empty(Pending);
+    }
+
+    [Fact]
+    public void A_window_with_no_lines_or_no_source_closes_at_once_and_leaves_nothing_stored()
+    {
+        using var game = GameDriver.Start().AtHome();
+        CommonRewardDialog.Show([], "Nothing", ItemSource.Mail);
+        UIMgr.Open<CommonRewardDialog>(new List<ItemData> { new(EItemType.Coin, 5) }, "No source");
+
+        game.Wait(0.5);
+
+        Assert.Equal([nameof(UITips)], game.Windows);
+        Assert.Empty(Pending);
+    }
+}

@@ -1,0 +1,57 @@
+namespace Quorvane.Playtest;
+
+// Whatever comes between the player and the journey: sheets, windows, guides, and a hint that waits for its target.
+public sealed partial class Player
+{
+    /// <summary>Parts of buttons' paths, the most welcome first: leave if that is possible, otherwise accept.</summary>
+    static readonly string[] WaysOut =
+    [
+        "Close",
+        "Cancel",
+        "Back",
+        "/No/",
+        "CommonBtn",
+        "OKBtn",
+        "/Get/",
+        "ClickArea",
+        "Mask",
+    ];
+
+    /// <summary>Makes one move against whatever is in the way, and says whether there was one to make.</summary>
+    public bool GetPast()
+    {
+        if (game.Enter().Stage.Root.TryFind("Platform") is { } sheets && TakeWayOut(sheets))
+            return true;
+        return !IsWaiting && (InTheWay().Reverse().ToList().Exists(Leave) || AimHint());
+    }
+
+    static IEnumerable<BaseWindow> InTheWay() =>
+        UIMgr
+            .Live.OfType<BaseWindow>()
+            .Where(window => window is not (ThemedPuzzleCityUI or ThemedpuzzleWinDialog or SlidingNotice or UITips));
+
+    bool Leave(BaseWindow window) =>
+        window switch
+        {
+            { HasView: false } => false,
+            GuideWindow { guide.guideParam.targetInfo: { hasRaycaster: true } pointedAt } => TryTap(pointedAt.target),
+            _ => TakeWayOut(window.gameObject),
+        };
+
+    bool TakeWayOut(Node view)
+    {
+        var buttons = view.GetAllInChildren<Button>(includeInactive: false).Select(button => button.Node);
+        return WaysOut
+            .SelectMany(way => buttons.Where(node => node.Path[view.Path.Length..].Contains(way)))
+            .Any(TryTap);
+    }
+
+    bool AimHint()
+    {
+        if (!game.Sees("HintClickArea") || game.Board.CurCell is not { } cell)
+            return false;
+        Remember("aim the hint at the selected square");
+        game.Tap(cell.Node);
+        return true;
+    }
+}
