@@ -71,8 +71,7 @@ public abstract partial class BaseGameManager
         }
         var waitsForWindow =
             CurGameStage is not (EGameStage.None or EGameStage.PlayingGame or EGameStage.PopupPreVideo);
-        // PENDING(board): compare types
-        if (waitsForWindow && window.Name is not ("CommonRewardDialog" or "ShopDialog"))
+        if (waitsForWindow && window != typeof(CommonRewardDialog) && window != typeof(ShopDialog))
             BeginCheckGameAllState();
     }
 

@@ -1,0 +1,126 @@
+namespace Quorvane.Game.Tests.Levels;
+
+public class LevelEntryTests
+{
+    const string Packs = "Level/Release/Main_US_AndroidA";
+
+    static readonly Dictionary<string, Action<ThemedPuzzleLevel>> Faults = new()
+    {
+        ["carries the ID 7"] = level => level.ID = 7,
+        ["size is 8 by 0"] = level => level.SizeRow = 0,
+        ["size is 5000 by 5"] = level => level.SizeCol = 5000,
+        ["no words"] = level => level.Questions = null!,
+        ["question is missing"] = level => level.Questions.Add(null!),
+        ["ICECREAM leaves the grid"] = level => level.SizeCol = 7,
+        ["TOP leaves the grid"] = level => level.Questions[4].PosX = 0,
+        ["MOP disagrees"] = level => level.Questions[4].Answer = "MOP",
+        ["T P holds more"] = level => level.Questions[4].Answer = "T P",
+        ["PLAN runs over"] = level => level.Questions.Add(SmallLevel.Question(9, "PLAN", 1, 1)),
+        ["answer TOP appears twice"] = level => level.Questions.Add(SmallLevel.Question(9, "top", 6, 5)),
+        ["id 1 appears twice"] = level => level.Questions[4].ID = 1,
+    };
+
+    static ThemedPuzzleSystem Puzzles => SmallLevel.Puzzles;
+
+    [Fact]
+    public void The_check_names_what_is_wrong_with_a_level()
+    {
+        Assert.Null(LevelCheck.FindFault(SmallLevel.Make(1, level => level.Questions.Add(SmallLevel.Question(1, "", 99, 99))), 1));
+        Assert.All(Faults, fault => Assert.Contains(fault.Key, LevelCheck.FindFault(SmallLevel.Make(1, fault.Value), 1)));
+    }
+
+    [Theory]
+    [InlineData("faulty", "leaves the grid")]
+    [InlineData("no picture", "Failed to load level resources. Won't enter game level!!! level ID: 500")]
+    [InlineData("no file", "Can't get local level data. Won't enter game level!!! level ID: 501")]
+    public void A_level_that_cannot_be_played_is_logged_and_the_game_goes_on(string flaw, string logged)
+    {
+        using var game = SmallLevel.Start(
+            SmallLevel.Make(500, level => (level.SizeCol, level.ThemeImage) = (flaw == "faulty" ? 7 : 8, "theme_unknown"))
+        );
+        Puzzles.EnterThemedPuzzleGame(flaw == "no file" ? 501 : 500);
+        game.Wait(2);
+        Assert.Contains(game.TakeExceptions(), text => text.Contains(logged));
+        Assert.Equal((null, false), (game.Session, LoadingUI.IsBlocking));
+        game.Open(1);
+    }
+
+    [Theory]
+    [InlineData(false, "newer", "Remote", "000000")]
+    [InlineData(false, "unknown picture", "Shipped", "000000")]
+    [InlineData(false, "faulty", "Shipped", "000000")]
+    [InlineData(true, "newer", "Shipped", "111111")]
+    [InlineData(true, "forced", "Remote", "000000")]
+    [InlineData(true, "forced, same version", "Shipped", "111111")]
+    [InlineData(true, "forced, faulty", "Shipped", "111111")]
+    public void A_pack_replaces_a_level_unless_that_would_cost_progress(bool started, string remote, string theme, string state)
+    {
+        using var game = SmallLevel.Play();
+        TagMgr.SetGroup(TagKey.Level, TagGroup.A);
+        if (started)
+            game.SolveWord();
+        var update = SmallLevel.Make(1, level =>
+        {
+            (level.Theme, level.IsForcedUpdate) = ("Remote", remote.Contains("forced"));
+            level.version = remote.Contains("same version") ? 1 : 2;
+            level.ThemeImage = remote.Contains("unknown picture") ? "theme_unknown" : "theme_fruit";
+            level.SizeCol = remote.Contains("faulty") ? 3 : 8;
+        });
+        PutPack(1, update);
+
+        game.Restart();
+        game.Started().Open();
+        Assert.Equal((theme, state), (game.Session!.GetLevel().Theme, game.State("PLANET")));
+        Assert.Equal(remote.Contains("faulty"), game.TakeExceptions().Count > 0);
+    }
+
+    [Fact]
+    public void A_cached_level_that_does_not_read_is_dropped_for_the_shipped_one()
+    {
+        using var game = SmallLevel.Play(setup: new() { Prefs = { ["savedLevelKeys1.0"] = """{"1":true}""", ["Level_1"] = "{ torn" } });
+        Assert.Single(game.TakeExceptions());
+        Assert.Equal((false, "{}"), (Preferences.HasKey("Level_1"), Preferences.GetString("savedLevelKeys1.0")));
+    }
+
+    [Fact]
+    public void Only_the_highest_packs_and_levels_are_kept_and_an_empty_pack_changes_nothing()
+    {
+        using var game = SmallLevel.Start();
+        TagMgr.SetGroup(TagKey.Level, TagGroup.A);
+        foreach (var city in (int[])[2, 3, 4, 5, 6, 1, 7])
+        {
+            PutPack(city, [.. Enumerable.Range(city * 8 - 7, city == 7 ? 0 : 8).Select(id => SmallLevel.Make(id))]);
+            Puzzles.dataFetcher.StartFetchLevelDataByCityIDAsync(city);
+            game.Wait(0.5);
+        }
+        Assert.Equal(Enumerable.Range(2, 5), Enumerable.Range(1, 9).Where(id => Preferences.HasKey($"City_{id}")));
+        Assert.Equal(Enumerable.Range(19, 30), Enumerable.Range(1, 99).Where(id => Preferences.HasKey($"Level_{id}")));
+    }
+
+    [Theory]
+    [InlineData(ServiceState.Down)]
+    [InlineData(ServiceState.Stalled)]
+    public void Without_the_cloud_only_a_daily_level_that_was_opened_before_can_be_entered(ServiceState cloud)
+    {
+        using var game = SmallLevel.Start();
+        game.SetService(Service.Cloud, cloud);
+        Assert.Null(game.Await(Puzzles.EnterDailyGame(Clock.Now), seconds: 5.1));
+        Assert.False(LoadingUI.IsBlocking);
+
+        Puzzles.CachePlayingPuzzleLevel(SmallLevel.Make(20270305));
+        Puzzles.CacheThemedPuzzleLevelProgressData(20270305, new() { level_progress = 40 });
+        Assert.NotNull(game.Await(Puzzles.EnterDailyGame(Clock.Now), seconds: 0));
+    }
+
+    [Fact]
+    public void A_started_daily_level_whose_copy_is_lost_is_fetched_again()
+    {
+        using var game = SmallLevel.Start(setup: new() { Prefs = { ["LevelProgressKey20270305"] = 40 } });
+        Assert.Equal(20270305, game.Await(Puzzles.EnterDailyGame(Clock.Now))?.ID);
+        game.WaitUntilTyping();
+        game.SolveLevel();
+    }
+
+    static void PutPack(int city, params ThemedPuzzleLevel[] levels) =>
+        Run.Get<DocumentFile>().Put(Packs, $"{city}", Newtonsoft.Json.Linq.JObject.FromObject(new { Levels = levels }));
+}

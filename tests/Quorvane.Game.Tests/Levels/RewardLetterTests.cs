@@ -1,0 +1,109 @@
+using CsCheck;
+
+namespace Quorvane.Game.Tests.Levels;
+
+public class RewardLetterTests
+{
+    [Fact]
+    public void Letters_fly_out_of_a_solved_word_while_input_waits()
+    {
+        using var game = SmallLevel.Play(rewardLetters: 2);
+        int Filled() => game.Board.Words.SelectMany(word => word.Cells).Distinct().Count(cell => !cell.IsOpen);
+        game.Type("PLANET");
+        game.Wait(1.5);
+        Assert.Equal((2, 6, true), (game.FindAll("Content/Star").Count, Filled(), game.IsTypingBlocked));
+
+        game.Wait(1);
+        Assert.Equal((0, 8, false), (game.FindAll("Content/Star").Count, Filled(), game.IsTypingBlocked));
+        Assert.Equal(2, game.Board.Words.Sum(word => word.HintCount));
+    }
+
+    [Fact]
+    public void No_word_ever_loses_its_last_free_square()
+    {
+        using var game = GameDriver.Start(new() { Boot = false });
+        Gen.Select(Gen.Bool.Array[36], Gen.Int[0, 30])
+            .Sample(
+                (isFree, need) =>
+                {
+                    game.Enter();
+                    // Every row and every column of a six by six grid is a word.
+                    var free = Enumerable.Range(0, 36).Where(square => isFree[square]).ToList();
+                    List<IGrouping<int, int>> words = [.. free.GroupBy(it => it / 6), .. free.GroupBy(it => it % 6)];
+                    var targets = RewardTargets.Choose(words, need);
+
+                    Assert.InRange(targets.Count, 0, need);
+                    Assert.Equal(targets, targets.Intersect(free));
+                    Assert.All(words, word => Assert.NotEmpty(word.Except(targets)));
+                },
+                iter: 500,
+                threads: 1
+            );
+    }
+
+    [Theory]
+    [InlineData(1, 9)]
+    [InlineData(2, 47)]
+    [InlineData(3, 90)]
+    [InlineData(4, 118)]
+    public void Random_play_of_a_shipped_level_is_restored_exactly_and_left_for_the_player_to_finish(int seed, int level)
+    {
+        using var game = SmallLevel.Start(setup: new() { Seed = seed }, rewardLetters: 4);
+        var chance = new Random(seed);
+        game.Open(level);
+        for (var round = 0; round < 3 && game.Board.GetNotCompleteWord() is { Count: > 2 } unfinished; round++)
+        {
+            game.TabTo(unfinished[chance.Next(unfinished.Count)].Answer);
+            game.SolveWord();
+            for (var keys = chance.Next(6); keys > 0; keys--)
+                game.Type(chance.Next(2) == 0 ? "Q" : game.Board.CurCell?.Answer ?? "");
+            game.Wait(6);
+            Assert.All(game.Board.GetNotCompleteWord(), word => Assert.NotEmpty(word.GetNotFillCells()));
+
+            var before = game.Snapshot();
+            game.Restart();
+            game.Started().Open(level);
+            Assert.Equal(before, game.Snapshot());
+        }
+    }
+
+    [Theory]
+    [InlineData(5, true, 2)]
+    [InlineData(2, true, 0)]
+    [InlineData(13, true, 0)]
+    [InlineData(15, false, 2)]
+    public void The_table_gives_the_count_for_lengths_that_it_has_a_column_for(int length, bool across, int letters)
+    {
+        using var game = SmallLevel.Start(rewardLetters: 2);
+        Assert.Equal(letters, SmallLevel.Puzzles.GetFlyLetterCount(1, length, 0, across));
+        Assert.Equal(0, SmallLevel.Puzzles.GetFlyLetterCount(1000, length, 0, across));
+    }
+
+    [Fact]
+    public void Gift_letters_start_at_the_focus_and_are_saved_before_they_land()
+    {
+        using var game = SmallLevel.Play();
+        game.TabTo("TOP");
+        var cells = game.Board.GetUnFilledCells(4);
+        Assert.Equal((4, game.Word("TOP").Cells[0]), (cells.Distinct().Count(), cells[0]));
+        Assert.Equal("111", game.Session!.ProgressData.levelData["TOP"]);
+
+        game.Board.RandomFlyCells(game.Board.GetCenterPosition(), cells);
+        game.Wait(3);
+        Assert.True(game.Word("TOP").IsComplete);
+        Assert.False(game.IsTypingBlocked);
+    }
+
+    [Fact]
+    public void A_bee_coin_pays_once_even_when_its_square_is_filled_twice_in_a_frame()
+    {
+        using var game = SmallLevel.Play();
+        var cell = game.Word("TOP").Cells[1];
+        var coins = ItemMgr.GetItemCountByType(EItemType.Coin);
+        cell.SetBeeCoin(true);
+        cell.SetFilled();
+        cell.SetFilled();
+        game.Wait(2);
+        Assert.Equal(coins + 1, ItemMgr.GetItemCountByType(EItemType.Coin));
+    }
+}
