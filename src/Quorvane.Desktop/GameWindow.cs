@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Quorvane.Desktop;
 
-/// <summary>The native window: it keeps the screen's shape and lends its pixels to a canvas.</summary>
+/// <summary>The native window: it keeps the screen's shape and lends its pixels to the stage.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
     const float ShareOfDisplay = 0.9f;
@@ -10,7 +10,10 @@ public sealed unsafe class GameWindow : IDisposable
     readonly SDL_Window* window;
     readonly Vector2 screen;
     (nint Pixels, int Width, int Height) wrapped;
-    SKSurface? surface;
+    SKPixmap? pixels;
+
+    /// <summary>Takes the picture first on a display whose pixels are not BGRA.</summary>
+    SDL_Surface* converting;
 
     /// <summary>Opens at the given height, or else at half the screen's size or as much as fits the display.</summary>
     public GameWindow(Vector2 screen, int? height = null)
@@ -58,10 +61,11 @@ public sealed unsafe class GameWindow : IDisposable
         var target = SDL_GetWindowSurface(window);
         if (target is null)
             return;
-        var box = Letterbox.Fit(screen, target->w, target->h);
         if (wrapped != (target->pixels, target->w, target->h))
-            Wrap(target, box);
-        stage.Draw(surface!.Canvas, box.Width, box.Height);
+            Wrap(target);
+        stage.Draw(pixels!);
+        if (converting is not null)
+            SDL_BlitSurface(converting, null, target, null);
         SDL_UpdateWindowSurface(window);
     }
 
@@ -70,31 +74,30 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
-        surface?.Dispose();
+        Unwrap();
         SDL_DestroyWindow(window);
         SDL_Quit();
     }
 
-    void Wrap(SDL_Surface* target, Letterbox box)
+    void Wrap(SDL_Surface* target)
     {
-        var colours = target->format switch
-        {
-            SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888 =>
-                SKColorType.Bgra8888,
-            SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888 =>
-                SKColorType.Rgba8888,
-            SDL_PixelFormat.SDL_PIXELFORMAT_RGB565 => SKColorType.Rgb565,
-            var other => throw new StartupException($"Cannot draw on this display: its pixel format is {other}."),
-        };
-        SDL_FillSurfaceRect(target, null, SDL_MapSurfaceRGB(target, 0, 0, 0));
-        var info = new SKImageInfo(box.Width, box.Height, colours, SKAlphaType.Premul);
-        surface?.Dispose();
-        surface = SKSurface.Create(
-            info,
-            target->pixels + box.Y * target->pitch + box.X * info.BytesPerPixel,
-            target->pitch
-        );
+        Unwrap();
         wrapped = (target->pixels, target->w, target->h);
+        if (
+            target->format is not (SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888)
+        )
+            target = converting = SDL_CreateSurface(target->w, target->h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
+        SDL_FillSurfaceRect(target, null, SDL_MapSurfaceRGB(target, 0, 0, 0));
+        var box = Letterbox.Fit(screen, target->w, target->h);
+        var info = new SKImageInfo(box.Width, box.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        pixels = new(info, target->pixels + box.Y * target->pitch + box.X * info.BytesPerPixel, target->pitch);
+    }
+
+    void Unwrap()
+    {
+        pixels?.Dispose();
+        SDL_DestroySurface(converting);
+        converting = null;
     }
 
     static void StartVideo()

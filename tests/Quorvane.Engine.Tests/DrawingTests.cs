@@ -92,6 +92,37 @@ public class DrawingTests : EngineTest
         Assert.Contains("torn.svg", Assert.Single(Host.TakeExceptions()));
     }
 
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(0.7f, 0)]
+    [InlineData(1.5f, 0)]
+    [InlineData(-1, 0)]
+    [InlineData(1, 5)]
+    [InlineData(0.8f, 130)]
+    public void ASpriteInMotionLandsWhereSkiaWouldPutIt(float scale, float degrees)
+    {
+        var sprite = new Panel(Red, 40) { Top = Color.Hex(0x00FFFF).WithAlpha(0.5f) };
+        var node = Root.AddChild(
+            new Node("tile").Sized(302, 202).At(Anchor.TopRight, -151, -101).With(new Image(sprite))
+        );
+        using var upright = Render();
+        using var tile = SKImage.FromBitmap(upright).Subset(SKRectI.Create(389, 0, 151, 101));
+
+        node.Scaled(scale).Turned(degrees);
+        using var moved = Render();
+
+        using var expected = new SKBitmap(moved.Info);
+        using var canvas = new SKCanvas(expected);
+        canvas.Clear(SKColors.Black);
+        canvas.Translate(464.5f, 50.5f);
+        canvas.RotateDegrees(-degrees);
+        canvas.Scale(scale);
+        using var smooth = new SKPaint { IsAntialias = true };
+        canvas.DrawImage(tile, -75.5f, -50.5f, new SKSamplingOptions(SKFilterMode.Linear), smooth);
+        // The two smooth their edges a little differently.
+        Assert.DoesNotContain(expected.Bytes.Zip(moved.Bytes, (a, b) => Math.Abs(a - b)), gap => gap > 80);
+    }
+
     [Fact]
     public void AScreenComesToRestAndItsFramesThenAllocateNothing()
     {

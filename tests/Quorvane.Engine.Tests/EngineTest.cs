@@ -93,8 +93,8 @@ public abstract class EngineTest : IDisposable
     protected SKBitmap Render()
     {
         var bitmap = new SKBitmap(540, 960, SKColorType.Bgra8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
-        Running.Stage.Draw(canvas, bitmap.Width, bitmap.Height);
+        using var pixels = bitmap.PeekPixels();
+        Running.Stage.Draw(pixels);
         return bitmap;
     }
 

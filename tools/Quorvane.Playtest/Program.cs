@@ -6,4 +6,5 @@ var options = new PlaytestCommandLine(root);
 root.Add(DriveCommand.Create(options));
 root.Add(PlayCommand.Create(options));
 root.Add(GalleryCommand.Create(options));
+root.Add(BenchCommand.Create(options));
 return GameCommandLine.Invoke(root, args);

@@ -12,8 +12,7 @@ sealed class Painter : IDisposable
     const int LargestSide = 4096;
 
     readonly RasterCache cache = new();
-    readonly SKPaint paint = new();
-    SKCanvas canvas = null!;
+    Compositor compositor;
     Matrix3x2 toPixels;
     Matrix3x2 world;
     Rect clip;
@@ -22,11 +21,12 @@ sealed class Painter : IDisposable
 
     public bool DrewInMotion { get; private set; }
 
-    public void Draw(DisplayList display, SKCanvas target, Vector2 screen, Vector2 pixels)
+    public void Draw(DisplayList display, Vector2 screen, SKPixmap target)
     {
-        (canvas, DrewInMotion) = (target, false);
+        var pixels = new Vector2(target.Width, target.Height);
+        (compositor, DrewInMotion) = (new(target), false);
         toPixels = Matrix3x2.CreateScale(pixels.X / screen.X, -pixels.Y / screen.Y) with { M32 = pixels.Y };
-        canvas.Clear(SKColors.Black);
+        compositor.Clear();
         foreach (ref readonly var item in display.Items)
             if (item.Alpha > 0)
                 for (var i = 0; i < item.Node.Components.Count; i++)
@@ -46,11 +46,7 @@ sealed class Painter : IDisposable
     public void DrawMoving(Sprite sprite, Vector2 size, Matrix3x2 place, Color tint) =>
         Draw(sprite, Rect.Around(default, size), place, tint, isGrey: false, stretched: true);
 
-    public void Dispose()
-    {
-        cache.Dispose();
-        paint.Dispose();
-    }
+    public void Dispose() => cache.Dispose();
 
     void Draw(Graphic graphic, in DisplayItem item)
     {
@@ -66,55 +62,41 @@ sealed class Painter : IDisposable
 
     void Draw(Sprite sprite, Rect rect, Matrix3x2 place, Color tint, bool isGrey, bool stretched)
     {
-        var (bounds, opacity) = (sprite.Bounds(rect.Size), alpha * tint.A);
-        if (opacity <= 0 || bounds.Width <= 0 || bounds.Height <= 0)
+        var bounds = sprite.Bounds(rect.Size);
+        var size = new Vector2(bounds.Width, bounds.Height);
+        tint = tint.WithAlpha(alpha * tint.A);
+        if (!(tint.A > 0 && size.X > 0 && size.Y > 0))
             return;
-        // From the sprite's box, which has y down, to the canvas.
-        var matrix = new Matrix3x2(1, 0, 0, -1, rect.Min.X, rect.Max.Y) * place * toPixels;
-        var saved = canvas.Save();
-        canvas.ClipRect(ToSkia(clip.Transform(toPixels)));
-        if (sprite is Panel { IsFlat: true, Body: var body })
+        // From the painted area, which has y down, to the screen's pixels.
+        var matrix = new Matrix3x2(1, 0, 0, -1, rect.Min.X + bounds.Left, rect.Max.Y - bounds.Top) * place * toPixels;
+        var (area, visible) = (new Rect(Vector2.Zero, size).Transform(matrix), clip.Transform(toPixels));
+        var isUpright = matrix is { M12: 0, M21: 0, M11: > 0, M22: > 0 };
+        if (area.Intersect(visible).IsEmpty)
+            return;
+        if (isUpright && sprite is Panel { IsFlat: true, Body: var body })
         {
-            paint.Color = new Color(body.R * tint.R, body.G * tint.G, body.B * tint.B, body.A * opacity).ToSkia();
-            canvas.Concat(ToSkia(matrix));
-            canvas.DrawRect(bounds, paint);
+            compositor.Fill(
+                area.Intersect(visible),
+                new(body.R * tint.R, body.G * tint.G, body.B * tint.B, body.A * tint.A)
+            );
+            return;
         }
-        else
-        {
-            var density = ScaleOf(stretched ? toPixels : matrix);
-            var (width, height) = (Pixels(bounds.Width * density.X), Pixels(bounds.Height * density.Y));
-            paint.Color = Color.White.WithAlpha(opacity).ToSkia();
-            if (cache.Get(new(sprite, rect.Size, width, height, tint.WithAlpha(1).ToSkia(), isGrey)) is { } image)
-                Blit(image, bounds, matrix, isExact: !stretched && Math.Max(width, height) < LargestSide);
-        }
-        canvas.RestoreToCount(saved);
-    }
 
-    void Blit(SKImage image, SKRect bounds, Matrix3x2 matrix, bool isExact)
-    {
-        if (isExact && matrix is { M12: 0, M21: 0, M11: > 0, M22: > 0 })
-        {
-            var centre = Vector2.Transform(new(bounds.MidX, bounds.MidY), matrix);
-            var (x, y) = (Snap(centre.X - image.Width / 2f), Snap(centre.Y - image.Height / 2f));
-            canvas.DrawImage(image, x, y, SKSamplingOptions.Default, paint);
-            return;
-        }
-        canvas.Concat(ToSkia(matrix));
-        paint.IsAntialias = true;
-        canvas.DrawImage(image, bounds, new SKSamplingOptions(SKFilterMode.Linear), paint);
-        paint.IsAntialias = false;
+        var wanted = size * ScaleOf(stretched ? toPixels : matrix);
+        var raster = cache.Get(new(sprite, rect.Size, Pixels(wanted.X), Pixels(wanted.Y), isGrey));
+        var painted = new Vector2(raster.Width, raster.Height);
+        if (isUpright && !stretched && Math.Max(raster.Width, raster.Height) < LargestSide)
+            compositor.Place(raster, Snap(area.Center - painted / 2), visible, tint);
+        else
+            compositor.Warp(raster, Matrix3x2.CreateScale(size / painted) * matrix, visible, tint);
     }
 
     // The odd bias keeps positions that fall on half pixels, as many do, from flickering between two.
-    static float Snap(float position) => MathF.Floor(position + 0.49f);
+    static Vector2 Snap(Vector2 at) => new(MathF.Floor(at.X + 0.49f), MathF.Floor(at.Y + 0.49f));
 
     static int Pixels(float length) => Math.Clamp((int)MathF.Round(length), 1, LargestSide);
 
     static bool IsNear(Vector2 a, Vector2 b) => Vector2.DistanceSquared(a, b) < 1e-9f;
 
     static Vector2 ScaleOf(Matrix3x2 m) => new(float.Hypot(m.M11, m.M12), float.Hypot(m.M21, m.M22));
-
-    static SKRect ToSkia(Rect rect) => new(rect.Min.X, rect.Min.Y, rect.Max.X, rect.Max.Y);
-
-    static SKMatrix ToSkia(Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
 }

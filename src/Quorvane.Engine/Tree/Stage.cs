@@ -42,10 +42,10 @@ public sealed class Stage : IDisposable
         }
     }
 
-    /// <summary>Draws the whole screen onto a canvas of that many pixels.</summary>
-    public void Draw(SKCanvas canvas, int pixelWidth, int pixelHeight)
+    /// <summary>Draws the whole screen into BGRA pixels, at whatever size they have.</summary>
+    public void Draw(SKPixmap target)
     {
-        painter.Draw(Display, canvas, Size, new Vector2(pixelWidth, pixelHeight));
+        painter.Draw(Display, Size, target);
         // What was drawn in motion is drawn once more, sharp, when it has come to rest.
         NeedsDrawing = painter.DrewInMotion;
     }

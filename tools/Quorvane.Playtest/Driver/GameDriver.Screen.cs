@@ -46,11 +46,11 @@ public sealed partial class GameDriver
     {
         var (width, height) = ((int)(Stage.Size.X * scale), (int)(Stage.Size.Y * scale));
         var bitmap = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
-        Stage.Draw(canvas, width, height);
+        using var pixels = bitmap.PeekPixels();
+        Stage.Draw(pixels);
         // The first drawing of something scaled is soft, in case it is moving.
         if (Stage.NeedsDrawing)
-            Stage.Draw(canvas, width, height);
+            Stage.Draw(pixels);
         return bitmap;
     }
 

@@ -1,0 +1,103 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
+using SkiaSharp;
+
+namespace Quorvane.Engine.Drawing;
+
+/// <summary>
+/// Lays tinted pixels over the screen's. Skia paints each sprite once, but does not place it: its general path takes
+/// many times as long, above all for a turned one. Rectangles are in the screen's pixels, with y down.
+/// </summary>
+readonly unsafe struct Compositor
+{
+    const uint Opaque = 0xFF000000;
+
+    readonly byte* pixels;
+    readonly int rowBytes;
+    readonly Rect screen;
+
+    public Compositor(SKPixmap target)
+    {
+        if (target.ColorType != SKColorType.Bgra8888)
+            throw new ArgumentException("The stage is drawn in BGRA pixels.", nameof(target));
+        pixels = (byte*)target.GetPixels();
+        rowBytes = target.RowBytes;
+        screen = new(Vector2.Zero, new(target.Width, target.Height));
+    }
+
+    public void Clear()
+    {
+        for (var y = 0; y < screen.Height; y++)
+            new Span<uint>(Row(y), (int)screen.Width).Fill(Opaque);
+    }
+
+    public void Fill(Rect area, Color color) => Blend(new SolidPixels(color), area, Color.White);
+
+    /// <summary>Draws a raster pixel for pixel, with its corner at a whole pixel.</summary>
+    public void Place(Raster raster, Vector2 corner, Rect clip, Color tint) =>
+        Blend(
+            new PlacedPixels(raster, (int)corner.X, (int)corner.Y),
+            clip.Intersect(new(corner, corner + new Vector2(raster.Width, raster.Height))),
+            tint
+        );
+
+    public void Warp(Raster raster, Matrix3x2 toScreen, Rect clip, Color tint)
+    {
+        var area = new Rect(Vector2.Zero, new(raster.Width, raster.Height)).Transform(toScreen).Grow(1);
+        if (Matrix3x2.Invert(toScreen, out var fromScreen))
+            Blend(new WarpedPixels(raster, fromScreen), clip.Intersect(area), tint);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    void Blend<T>(T source, Rect area, Color tint)
+        where T : struct, IPixelSource
+    {
+        area = area.Intersect(screen);
+        // Written so that a position that is not a number draws nothing.
+        if (!(area.Width > 0 && area.Height > 0))
+            return;
+        var (left, right, bottom) = (Whole(area.Min.X), Whole(area.Max.X), Whole(area.Max.Y));
+        var alpha = Math.Clamp(tint.A, 0, 1);
+        var (blueRed, greenAlpha) = (Factors(tint.B, tint.R, alpha), Factors(tint.G, 1, alpha));
+        var isPlain = tint == Color.White;
+        var lastFew = stackalloc uint[Lanes.Count];
+        for (var y = Whole(area.Min.Y); y < bottom; y++)
+        {
+            var row = Row(y);
+            for (var x = left; x < right; x += Lanes.Count)
+            {
+                var above = source.At(x, y);
+                if (above == Vector256<uint>.Zero)
+                    continue;
+                if (!isPlain)
+                    above = Lanes.Multiply(above, blueRed, greenAlpha);
+                if (right - x >= Lanes.Count)
+                {
+                    Lay(above, row + x);
+                    continue;
+                }
+                for (var i = 0; i < right - x; i++)
+                    lastFew[i] = row[x + i];
+                Lay(above, lastFew);
+                for (var i = 0; i < right - x; i++)
+                    row[x + i] = lastFew[i];
+            }
+        }
+    }
+
+    uint* Row(int y) => (uint*)(pixels + (nint)y * rowBytes);
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static void Lay(Vector256<uint> above, uint* below)
+    {
+        var opaque = Vector256.Create(Opaque);
+        ((above & opaque) == opaque ? above : Lanes.Over(above, Vector256.Load(below))).Store(below);
+    }
+
+    static int Whole(float position) => (int)(position + 0.5f);
+
+    static Vector256<ushort> Factors(float low, float high, float alpha) =>
+        Vector256
+            .Create(Whole(Math.Clamp(low, 0, 1) * alpha * 256) | Whole(Math.Clamp(high, 0, 1) * alpha * 256) << 16)
+            .AsUInt16();
+}
