@@ -21,7 +21,7 @@ static class AccountGallery
     static void LoginUI(GameDriver game) => game.WaitFor("LoginUI");
 
     [GalleryEntry]
-    static void SyncDataDialogUI(GameDriver game) => Open<SyncDataDialogUI>(game, false);
+    static void SyncDataDialogUI(GameDriver game) => game.Tap("SaveButton/BtnPress");
 
     [GalleryEntry]
     static void LoginSuccessDialog(GameDriver game) => Open<LoginSuccessDialog>(game);
@@ -100,7 +100,7 @@ static class AccountGallery
     static void Open<T>(GameDriver game, params object?[] args)
         where T : BaseUI, new()
     {
-        LoginUI(game);
+        game.AtHome(levelsWon: 11);
         UIMgr.Open<T>(args);
     }
 }

@@ -53,8 +53,8 @@ public sealed class FanPageFollowDialog : BaseWindow
                 Kit.Crest("Crest", "gift"),
                 Kit.Ribbon("Title", "Follow Us"),
                 Kit.CloseButton(),
-                Kit.Gap(8),
-                Kit.Body("Text", "Visit our fan page for news and tips. A gift will be waiting when you come back."),
+                Kit.Gap(24),
+                Kit.Body("Text", "Visit our fan page for news and tips,\nthen come back for your gift."),
                 Kit.Well("Rewards").Sized(Kit.CardInnerWidth, 250).With(new Row(8)),
                 Kit.Button("Get", "Visit", Tone.Leaf, "thumb")
             )

@@ -111,7 +111,7 @@ public sealed class RateDialog : BaseWindow
                     Kit.Crest("Crest", "owl_cheer", 320),
                     Kit.Ribbon("Title", "Having Fun?"),
                     Kit.CloseButton(),
-                    Kit.Gap(8),
+                    Kit.Gap(24),
                     Kit.Body("Text", "How many stars would you give your journey so far?"),
                     Kit.Well("Stars", [Kit.Icon("Star", "star", StarSize), .. Enumerable.Range(0, 4).Select(Star)])
                         .Sized(Kit.CardInnerWidth, 200)

@@ -23,7 +23,7 @@ public sealed class PrivacyPolicyDialogUI : ChimingWindow
             title: "Privacy Policy",
             Kit.CloseButton(),
             Kit.Medallion("Picture", "shield", 200),
-            Kit.Body("Text", "Our policy says what the game keeps about you, why, and how to have it deleted."),
+            Kit.Body("Text", "Our policy says what the game keeps about you, and why."),
             Kit.Link("TapHere", "Tap here to read it"),
             Kit.Button("OKBtn", "OK", Tone.Leaf)
         );

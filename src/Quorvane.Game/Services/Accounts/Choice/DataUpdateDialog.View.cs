@@ -102,8 +102,7 @@ public sealed partial class DataUpdateDialog
     {
         var panel = reconfirm.Find("Ani");
         panel.Active = !isLeaving || t < 1;
-        // The panel covers the Keep buttons, so the second half of a double tap must not confirm.
-        panel.Get<Button>("BtnConfirm/BtnPress").Interactable = !isLeaving && t >= 1;
+        panel.Get<Button>("BtnConfirm/BtnPress").Interactable = !isLeaving;
         pose(panel, t);
     }
 }

@@ -12,7 +12,7 @@ public sealed class LoginSuccessDialog : BaseWindow
                 "Content",
                 Kit.Crest("Crest", "owl_cheer", 320),
                 Kit.Ribbon("Title", "Welcome Back", Tone.Sky),
-                Kit.Gap(8),
+                Kit.Gap(24),
                 Kit.Body("Text", "You are signed in. Your progress is saved to the cloud as you play."),
                 Kit.Button("Get", "OK", Tone.Leaf)
             )

@@ -25,7 +25,7 @@ public sealed class LoginUI : BaseUI
                     .Sized(680, 80)
                     .At(Anchor.Top, 0, -490),
                 Kit.Owl("Owl", width: 290).Pin(Anchor.Bottom, 0, 506),
-                Kit.Icon("Bee", "bee", 120).At(Anchor.Bottom, 280, 790).Turned(-10),
+                Kit.Icon("Bee", "bee", 120).At(Anchor.Bottom, 260, 630).Turned(-10),
                 Kit.Button("PlayButton", "Play", Tone.Leaf, width: 700, height: 200).Pin(Anchor.Bottom, 0, 320),
                 Kit.Button("SaveButton", "Sign in", Tone.Sky, "cloud", 500, 128).Pin(Anchor.Bottom, 0, 150)
             )
@@ -37,6 +37,6 @@ public sealed class LoginUI : BaseUI
         foreach (var (i, tile) in page.Find("Logo").Children.Index())
             Motions.Bounce(tile, Curves.Between(t, i * 0.07f, i * 0.07f + 0.3f));
         page.Get<Image>("Owl").Sprite = Kit.Sprite(t is > 0.7f and < 0.82f ? "owl_blink" : "owl");
-        page.Find("Bee").At(280, 790 + 24 * Curves.Wobble(t, 2));
+        page.Find("Bee").At(260, 630 + 24 * Curves.Wobble(t, 2));
     }
 }

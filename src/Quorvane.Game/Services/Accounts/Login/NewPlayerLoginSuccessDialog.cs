@@ -24,7 +24,7 @@ public sealed class NewPlayerLoginSuccessDialog : BaseWindow
                 "Content",
                 Kit.Crest("Crest", "owl_cheer", 320),
                 Kit.Ribbon("Title", "Signed In"),
-                Kit.Gap(8),
+                Kit.Gap(24),
                 Kit.Body("Text", "Your progress is safe in the cloud.\nHere is a gift for the road!"),
                 Kit.Medallion("Coins", "coin_pile", 260),
                 Kit.Title("CoinCount", "", 88),

@@ -34,7 +34,7 @@ public sealed class SyncDataDialogUI : BaseWindow
                 Kit.Crest("Crest", "cloud_sync"),
                 Kit.Ribbon("Title", "Save Progress", Tone.Sky),
                 Kit.CloseButton(),
-                Kit.Gap(8),
+                Kit.Gap(24),
                 Kit.Column(
                     "Img_Bg1",
                     40,

@@ -1,0 +1,127 @@
+using Quorvane.Game.Tests.Services;
+
+namespace Quorvane.Game.Tests.Accounts;
+
+/// <summary>The rating, the word report and the fan page.</summary>
+public sealed class FeedbackTests
+{
+    const string RateButton = "BG_Common_Small/UI/CommonBtn";
+
+    [Fact]
+    public void TheFourthWinAsksForARatingWhichWaitsForItsStars()
+    {
+        using var game = GameDriver.Start(new() { Documents = { ["Config/Remote"] = new { IsAllowedRate = true } } });
+        game.AtHome(levelsWon: 3).EnterLevel(4);
+        game.SolveLevel();
+        game.WaitFor(RateButton);
+        game.Wait(2);
+        game.Tap(RateButton);
+        Assert.False(DataMgr.localData.IsRateComplete);
+        game.Wait(0.5);
+        game.Tap(RateButton);
+        game.Settle();
+
+        Assert.Equal("1", game.ParametersOf("RateTime").Show("Time"));
+        Assert.Equal("5", game.ParametersOf("RateStar").Show("Star"));
+        Assert.True(DataMgr.localData.IsRateComplete);
+        Assert.True(game.CanTap("ContinueBtn/BtnPress"));
+    }
+
+    [Theory]
+    [InlineData("0", 1)]
+    [InlineData("1", 2)]
+    [InlineData("01", 3)]
+    [InlineData("3", 4)]
+    [InlineData("03", 5)]
+    public void ALowScoreWritesToSupportAndAHighOneAsksForAReview(string taps, int score)
+    {
+        using var game = GameDriver.Start().Quiet();
+        var followUps = 0;
+        UIMgr.Open<RateDialog>(
+            () =>
+            {
+                followUps++;
+            },
+            true
+        );
+        game.Wait(3);
+        foreach (var index in taps)
+            game.Tap($"Toggle ({index})");
+        game.Tap(RateButton);
+        game.Settle();
+
+        Assert.Equal($"{score}", game.ParametersOf("RateStar").Show("Star"));
+        Assert.Equal(score < 4 ? 1 : 0, game.Opened.Count);
+        Assert.Equal(score < 4 ? [] : ["request", "launch"], game.EventNames(LocalReview.JournalName));
+        Assert.Equal(1, followUps);
+    }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void ARatingClosedDuringItsEntryWillBeAskedAgain(bool isShopGuide, int expected)
+    {
+        using var game = GameDriver.Start().Quiet();
+        var followUps = 0;
+        UIMgr.Open<RateDialog>(
+            () =>
+            {
+                followUps++;
+            },
+            isShopGuide
+        );
+        game.TapWhenReady("CloseBtn/BtnPress");
+        game.Wait(3);
+
+        Assert.Contains("NoRate", game.EventNames());
+        Assert.False(DataMgr.localData.IsRateComplete);
+        Assert.Equal(expected, followUps);
+    }
+
+    [Theory]
+    [InlineData(null, "The clue is wrong")]
+    [InlineData("Reasons/Item3", "The word is too obscure")]
+    public void TheFlagReportsTheSelectedWord(string? row, string reason)
+    {
+        using var game = GameDriver.Start().AtHome();
+        game.EnterLevel(1);
+        game.WaitUntilTyping();
+        var clue = game.Board.CurWord!.GetDisplayQuestion();
+        var version = SystemManager.ThemedPuzzleSystem.GetPlayingPuzzleLevel(1)!.version;
+        game.Tap("FeedbackBtn/BtnPress");
+        game.Settle();
+        if (row is not null)
+            game.Tap(row);
+        Assert.Single(game.FindAll("Select/Mark"));
+        game.Tap("OKBtn/BtnPress");
+        game.Settle();
+
+        Assert.StartsWith(
+            $"mailto:words@example.com?subject=Report Word - classic_1_version_{version} - {reason} - {clue}&body=",
+            Uri.UnescapeDataString(Assert.Single(game.Opened))
+        );
+        Assert.Contains(reason, $"{Assert.Single(game.Rows("WordFeedbackInfo"))}");
+        Assert.False(game.IsTypingBlocked);
+    }
+
+    [Theory]
+    [InlineData("Get", 1)]
+    [InlineData("", 0)]
+    [InlineData("Get CloseBtn", 0)]
+    public void TheFanPagePaysOnceOnTheReturnFromIt(string taps, int rewards)
+    {
+        using var game = GameDriver.Start().AtHome();
+        UIMgr.Open<FanPageFollowDialog>();
+        game.Settle();
+        foreach (var button in taps.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            game.Tap($"{button}/BtnPress");
+        for (var i = 0; i < 2; i++)
+        {
+            game.Pause();
+            game.Resume();
+        }
+
+        Assert.Equal(taps is "" ? [] : [Settings.Current.FanPageUrl], game.Opened);
+        Assert.Equal(rewards, DataMgr.localData.PendingRewards.Value.Count(it => it.itemSource == ItemSource.FanPage));
+    }
+}

@@ -1,0 +1,205 @@
+using Quorvane.Game.Tests.Services;
+
+namespace Quorvane.Game.Tests.Accounts;
+
+public sealed class ProfileChoiceTests
+{
+    static ThemedPuzzleSystem Journey => SystemManager.ThemedPuzzleSystem;
+
+    static string Column(GameDriver game, string side) =>
+        string.Join(' ', Enumerable.Range(2, 9).Select(row => game.Text($"Item{row}/{side}/Text")));
+
+    /// <summary>Another device, at its own place on the journey, facing the choice after its sign-in.</summary>
+    static GameDriver Choosing(GameDriver first, int levelsWon)
+    {
+        var second = first.SecondDevice().AtHome(levelsWon);
+        second.SignIn();
+        second.Settle();
+        return second;
+    }
+
+    /// <summary>Leaves a newer copy in the cloud, as another device would, and starts the game again.</summary>
+    static void RestartInConflict(GameDriver game, ServiceState cloud = ServiceState.Up)
+    {
+        Run.Get<DocumentFile>()
+            .Update("Users", AccountSteps.Account, copy => (copy["Coin"], copy["DataVersion"]) = (7777, 1));
+        game.Restart(change: setup => setup with { Arrange = () => ServiceHealth.Set(Service.Cloud, cloud) });
+        game.Started().Settle();
+    }
+
+    [Theory]
+    [InlineData("Cloud", 26)]
+    [InlineData("Local", 11)]
+    public void TheCopyChosenOnASecondDeviceSurvivesWholeInBothPlaces(string side, int levelsWon)
+    {
+        using var first = AccountSteps.SignedIn(levelsWon: 26);
+        using var second = Choosing(first, levelsWon: 11);
+        Assert.Equal("Portu... Porto 11 0 200 3 0 0 0", Column(second, "Local"));
+        Assert.Equal("Italy Rome 26 0 400 3 0 0 0", Column(second, "Cloud"));
+        Assert.True(second.Sees("Cloud/Img_UI") && !second.Sees("Local/Img_UI"));
+        var chosen = side == "Cloud" ? second.CloudCopy()! : second.Profile();
+
+        second.TapWhenReady(side == "Cloud" ? "BtnLocal/BtnPress" : "BtnCloud/BtnPress");
+        Assert.True(second.Sees($"Img_{side}_Gray"));
+        second.TapWhenReady("BtnLater/BtnPress");
+        second.Keep(side);
+
+        Assert.Equal([nameof(LoginSuccessDialog)], second.Windows);
+        Assert.Equal(levelsWon, Journey.GetCompleteLevelsCount());
+        chosen["DataVersion"] = DataMgr.DataVersion;
+        Assert.Equal(chosen, second.Profile());
+        Assert.Equal(chosen, second.CloudCopy());
+        Assert.Equal(
+            $"\"LOGIN\" \"{side.ToUpperInvariant()}\"",
+            Assert.Single(second.Rows("SyncInfo")).Show("sync_type data_choice")
+        );
+
+        first.Restart();
+        first.Started().Settle();
+        Assert.Equal(side == "Local", first.Windows.Contains(nameof(DataUpdateDialog)));
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(4, true)]
+    public void TakingTheCloudCopyDropsTheOtherProfilesBoardsAndChests(int cloudLevels, bool chestWasOpened)
+    {
+        using var first = AccountSteps.SignedIn(cloudLevels);
+        using var second = first.SecondDevice().AtHome(levelsWon: 8);
+        foreach (var id in Enumerable.Range(1, 8))
+            Journey.CacheThemedPuzzleLevelProgressData(id, new() { level_progress = 100 });
+        DataMgr.localData.LastLevelState.Value = (int)ThemedPuzzleLevelState.UnlockCity;
+        DataMgr.localData.MiddleChest.Value = !chestWasOpened;
+        second.Restart();
+        second.Started().SignIn();
+        second.Keep("Cloud");
+        second.TapWhenReady("Get/BtnPress");
+        second.OpenMap();
+
+        Assert.Equal([nameof(ThemedPuzzleCityUI)], second.Windows);
+        Assert.Equal((1, chestWasOpened), (DataMgr.GameCityId, DataMgr.localData.MiddleChest.Value));
+        Assert.Equal(0, Journey.GetThemedPuzzleLevelProgress(cloudLevels + 1));
+        Assert.Equal(0, Journey.GetThemedPuzzleLevelProgressData(cloudLevels + 1).level_progress);
+    }
+
+    [Theory]
+    [InlineData(ServiceState.Down)]
+    [InlineData(ServiceState.Stalled)]
+    public void AFailedUploadAfterSignInLeavesTheCloudAloneAndTheChoiceComesBack(ServiceState cloud)
+    {
+        using var first = AccountSteps.SignedIn(levelsWon: 26);
+        using var second = Choosing(first, levelsWon: 30);
+        var copy = second.CloudCopy();
+        Assert.True(second.Sees("Local/Img_UI") && !second.Sees("Cloud/Img_UI"));
+        second.SetService(Service.Cloud, cloud);
+        second.Keep("Local");
+
+        Assert.Single(second.TakeExceptions());
+        Assert.Equal([nameof(SyncDataDialogUI), nameof(DataUpdateFailDialog)], second.Windows);
+        second.SetService(Service.Cloud, ServiceState.Up);
+        Assert.False(second.Await(DataMgr.SaveAsync()));
+        second.Restart();
+        second.WaitForWindow(nameof(DataUpdateDialog));
+        Assert.Equal(copy, second.CloudCopy());
+    }
+
+    [Theory]
+    [InlineData("Cloud", 7777)]
+    [InlineData("Local", 400)]
+    public void AConflictAtStartUpOutlastsAFailedUpload(string side, int coins)
+    {
+        using var game = AccountSteps.SignedIn(levelsWon: 11);
+        RestartInConflict(game);
+        game.SetService(Service.Cloud, ServiceState.Down);
+        game.Keep("Local");
+        Assert.Single(game.TakeExceptions());
+        Assert.Equal("Sync Data Failed", game.Text("DataUpdateFailDialog/Content/Title"));
+        game.TapWhenReady("OKBtn/BtnPress");
+        game.TapWhenReady("BtnLater/BtnPress");
+
+        game.SetService(Service.Cloud, ServiceState.Up);
+        game.Keep(side);
+        Assert.Empty(game.Windows);
+        Assert.Equal($"{coins}", game.Text("Text_coin"));
+        Assert.Equal(game.Profile(), game.CloudCopy());
+        Assert.True(game.Await(DataMgr.SaveAsync()));
+    }
+
+    [Fact]
+    public void AStartWithTheCloudDownStaysOffline()
+    {
+        using var game = AccountSteps.SignedIn(levelsWon: 11);
+        RestartInConflict(game, ServiceState.Down);
+        Assert.NotEmpty(game.TakeExceptions());
+        Assert.Equal(nameof(HomeScene), game.Scene);
+        Assert.Empty(game.Windows);
+
+        game.SetService(Service.Cloud, ServiceState.Up);
+        Assert.False(game.Await(DataMgr.SaveAsync()));
+    }
+
+    [Theory]
+    [InlineData(ServiceState.Up)] // The choice is up, and the level's scene sweeps it away.
+    [InlineData(ServiceState.Stalled)] // The cloud answers only inside the level.
+    public void ALevelWonBeforeTheChoiceDoesNotOverwriteTheCloud(ServiceState atStart)
+    {
+        using var game = AccountSteps.SignedIn(levelsWon: 0);
+        RestartInConflict(game, atStart);
+        var copy = game.CloudCopy();
+        game.EnterLevel(1);
+        game.SetService(Service.Cloud, ServiceState.Up);
+        game.SolveLevel();
+        Assert.DoesNotContain(nameof(DataUpdateDialog), game.Windows);
+        game.TapWhenReady("ContinueBtn/BtnPress");
+
+        game.WaitForWindow(nameof(DataUpdateDialog));
+        Assert.Equal(copy, game.CloudCopy());
+        game.Keep("Cloud");
+        Assert.Equal(copy, game.Profile());
+    }
+
+    [Fact]
+    public void ANewDeviceClosedDuringTheChoiceMeetsItAgainWithNoGuideInTheWay()
+    {
+        using var first = AccountSteps.SignedIn(levelsWon: 11);
+        using var second = first.SecondDevice().Started();
+        second.SignIn();
+        second.Settle();
+        second.KillAndRestart();
+        second.Started().Keep("Cloud");
+
+        Assert.Equal(11, Journey.GetCompleteLevelsCount());
+    }
+
+    [Fact]
+    public void ACopyFromBeyondTheTablesShowsDashesAndCannotBeTaken()
+    {
+        var copy = new OnlineData
+        {
+            GameCountryId = 40,
+            GameCityId = 99,
+            DataVersion = 1,
+        };
+        using var game = GameDriver.Start(new() { Documents = { [$"Users/{AccountSteps.Account}"] = copy } }).Started();
+        game.SignIn();
+        game.Keep("Cloud");
+
+        Assert.StartsWith("- - - ", Column(game, "Cloud"));
+        Assert.Equal(1, DataMgr.GameCityId);
+    }
+
+    [Fact]
+    public void TheSeparateConfirmationSettlesTheChoiceToo()
+    {
+        using var game = AccountSteps.SignedIn(levelsWon: 11);
+        RestartInConflict(game);
+        UIMgr.Open<DataUpdateConfirmDialog>(DataLocation.LOCAL, DataUpdateType.OPENAPP, DataMgr.UnresolvedCloudCopy);
+        game.Settle();
+        Assert.Equal("\"LOCAL DATA\"", game.Text("DataUpdateConfirmDialog/Content/Text"));
+        game.Tap("OKBtn/BtnPress");
+        game.Settle();
+
+        Assert.Empty(game.Windows);
+        Assert.Equal(game.Profile(), game.CloudCopy());
+    }
+}

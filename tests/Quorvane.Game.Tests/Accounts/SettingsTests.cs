@@ -1,0 +1,95 @@
+namespace Quorvane.Game.Tests.Accounts;
+
+public sealed class SettingsTests
+{
+    static GameDriver Start() => GameDriver.Start().AtHome().InSettings();
+
+    static bool LooksOn(GameDriver game, string name) => game.Find($"{name}/BG/Knob").AnchoredPosition.X > 0;
+
+    static void Flip(GameDriver game, string name)
+    {
+        game.Sounds.Clear();
+        game.Tap($"{name}/{name}/BG");
+        game.Settle();
+    }
+
+    [Fact]
+    public void TheSwitchesActAtOnceAndAreRemembered()
+    {
+        using var game = Start();
+        Assert.True(LooksOn(game, "Music") && LooksOn(game, "Sound"));
+        Flip(game, "Music");
+        Assert.True(Assert.Single(game.Host.Loops).IsPaused);
+        Flip(game, "Sound");
+        Assert.Equal([BaseObject.ButtonSound], game.Sounds);
+        Assert.False(LooksOn(game, "Music") || LooksOn(game, "Sound"));
+
+        game.Restart();
+        game.AtHome().InSettings();
+        Assert.False(LooksOn(game, "Music") || LooksOn(game, "Sound"));
+        Flip(game, "Sound");
+        Assert.Empty(game.Sounds);
+        Flip(game, "Music");
+        Assert.Equal(("Bgm/common_hm.wav", false), (game.Host.Loops[^1].Key, game.Host.Loops[^1].IsPaused));
+        Assert.Contains(BaseObject.ButtonSound, game.Sounds);
+    }
+
+    [Theory]
+    [InlineData("0123456789abcdef", "USER ID: 0123456789ab...")]
+    [InlineData("short", "USER ID: short")]
+    public void TheUserIdIsShownCutAndCopiedWhole(string id, string shown)
+    {
+        using var game = GameDriver.Start(new() { Prefs = { ["PlatformUtil.userID"] = id } }).AtHome().InSettings();
+        Assert.Equal(shown, game.Text("Text_LoginID"));
+        game.Tap("PlayerLoginID/BtnPress");
+        game.Settle();
+
+        Assert.Equal(id, game.Host.Clipboard);
+        Assert.Contains("copy successfully", game.Texts);
+    }
+
+    [Theory]
+    [InlineData("HowToPlayButton/BtnPress", "SettingUI HowToPlayDialogUI")]
+    [InlineData("GameEmailButton/BtnPress", "SettingUI EmailDialog", "ButtonBack")]
+    [InlineData("SaveButton/BtnPress", "SyncDataDialogUI")]
+    [InlineData("Text_Private", "PrivacyPolicyDialogUI")]
+    public void EachWindowThatTheSettingsOpenLeadsBackToThem(string button, string windows, string back = "CloseBtn")
+    {
+        using var game = Start();
+        game.Tap(button);
+        game.Settle();
+        Assert.Equal(windows.Split(' '), game.Windows);
+
+        game.Tap($"{back}/BtnPress");
+        game.Settle();
+        Assert.Equal([nameof(SettingUI)], game.Windows);
+    }
+
+    [Fact]
+    public void SupportAndThePrivacyPageOpenOutsideTheGame()
+    {
+        using var game = Start();
+        game.Choose("EmailButton");
+        game.Tap("Text_Private");
+        game.TapWhenReady("TapHere/BtnPress");
+
+        Assert.StartsWith("mailto:support@example.com?subject=&body=", game.Opened[0]);
+        Assert.Equal(Settings.Current.PrivacyUrl, game.Opened[1]);
+    }
+
+    [Fact]
+    public void RestoringBringsAPurchaseToAnotherDevice()
+    {
+        using var first = GameDriver.Start().AtHome();
+        PurchaseMgr.BuyProduct(501, ItemSource.InShopBuy, null);
+        first.TapWhenReady("Platform/Purchase/Confirm");
+        first.Settle();
+
+        using var second = first.SecondDevice().AtHome().InSettings();
+        Assert.False(DataMgr.IsRemoveAd);
+        second.Choose("RestoreBtn");
+        if (second.Windows.Contains(nameof(CommonRewardDialog)))
+            second.TapWhenReady("CommonBtn/BtnPress");
+        Assert.True(DataMgr.IsRemoveAd);
+    }
+}

@@ -1,0 +1,102 @@
+using Quorvane.Game.Tests.Services;
+
+namespace Quorvane.Game.Tests.Accounts;
+
+public sealed class SignInTests
+{
+    static int Coins => ItemMgr.GetItemCountByType(EItemType.Coin);
+
+    [Fact]
+    public void TheFirstSignInUploadsTheProfileAndItsCoinsOutliveTwoKills()
+    {
+        using var game = GameDriver.Start().Quiet();
+        var before = Coins;
+        game.SignIn();
+        game.Settle();
+
+        Assert.Equal(nameof(HomeScene), game.Scene);
+        Assert.Equal("+200", game.Text("CoinCount"));
+        Assert.Equal(game.Profile(), game.CloudCopy());
+        Assert.Contains(StandardEvent.SignUp, game.EventNames());
+        Assert.Equal("in", (string?)Assert.Single(game.Rows("LoginInfo"))["log_type"]);
+
+        game.KillAndRestart();
+        game.TapWhenReady("NewPlayerLoginSuccessDialog/Content/Get/BtnPress");
+        game.KillAndRestart();
+        game.Started();
+        Assert.DoesNotContain(nameof(NewPlayerLoginSuccessDialog), game.Windows);
+        DataMgr.localData.DailySignRefreshed.Value = false;
+        game.WaitForWindow(nameof(FirstShowHomeGui));
+        GuideSystem.End(EGuideType.GuideFirstHome);
+        game.TapWhenReady("CommonBtn/BtnPress");
+
+        Assert.Equal(before + 200, Coins);
+        Assert.Empty(DataMgr.localData.PendingRewards.Value);
+    }
+
+    [Theory]
+    [InlineData("Cancel", ServiceState.Up)]
+    [InlineData("Confirm", ServiceState.Down)]
+    [InlineData("Confirm", ServiceState.Stalled)]
+    public void AFailedSignInSignsOutAndCanBeTriedAgain(string answer, ServiceState cloud)
+    {
+        using var game = GameDriver.Start().Started();
+        game.SetService(Service.Cloud, cloud);
+        game.SignIn(answer);
+        game.Settle();
+
+        Assert.Equal("Google Login failed, please try again.", game.Text("Content/Message"));
+        Assert.Equal((false, LoginPlatform.None), (DataMgr.IsLogin, DataMgr.PlatformType));
+        Assert.Equal(cloud == ServiceState.Down ? 1 : 0, game.TakeExceptions().Count);
+
+        game.SetService(Service.Cloud, ServiceState.Up);
+        game.TapWhenReady("OKBtn/BtnPress");
+        game.Settle();
+        Assert.Equal([nameof(SyncDataDialogUI)], game.Windows);
+        Assert.Null(game.CloudCopy());
+
+        game.SignIn();
+        game.WaitForWindow(nameof(NewPlayerLoginSuccessDialog));
+    }
+
+    [Fact]
+    public void ACopyWithTheSameStampIsWelcomedBackWithoutAChoiceOrAReward()
+    {
+        var copy = new OnlineData { PlatformId = AccountSteps.Account };
+        using var game = GameDriver.Start(new() { Documents = { [$"Users/{AccountSteps.Account}"] = copy } }).Quiet();
+        game.SignIn();
+        game.Settle();
+        Assert.Equal([nameof(LoginSuccessDialog)], game.Windows);
+        Assert.Contains(StandardEvent.Login, game.EventNames());
+
+        game.TapWhenReady("Get/BtnPress");
+        game.Settle();
+        Assert.Equal([nameof(FirstShowHomeGui)], game.Windows);
+    }
+
+    [Theory]
+    [InlineData(ServiceState.Up)]
+    [InlineData(ServiceState.Down)]
+    public void SigningOutKeepsBothCopiesAndTheNextSignInAsksWhichToUse(ServiceState cloud)
+    {
+        using var game = AccountSteps.SignedIn(levelsWon: 11);
+        var (copy, coins) = (game.CloudCopy(), Coins);
+        game.SetService(Service.Cloud, cloud);
+        game.InSettings();
+        Assert.False(game.Sees("SaveButton") || game.Sees("fbBtn") || game.Sees("appleBtn"));
+        game.Choose("googleBtn");
+        Assert.Equal("Log out from Google?", game.Text("LogoutConfirmDialog/Content/Text"));
+        game.TapWhenReady("Yes/BtnPress");
+        game.Settle();
+
+        Assert.False(DataMgr.IsLogin);
+        Assert.Equal("out", (string?)game.Rows("LoginInfo")[^1]["log_type"]);
+        Assert.Equal((11, coins), (SystemManager.ThemedPuzzleSystem.GetCompleteLevelsCount(), Coins));
+        Assert.Equal(copy, game.CloudCopy());
+
+        game.Restart();
+        Assert.Equal(nameof(LoginScene), game.Started().Scene);
+        game.SignIn();
+        game.WaitForWindow(nameof(DataUpdateDialog));
+    }
+}
