@@ -63,6 +63,23 @@ public class ResultTests
     }
 
     [Fact]
+    public void A_shop_guide_that_gave_way_to_the_rating_follows_it_and_leads_to_the_shop()
+    {
+        using var game = GameDriver
+            .Start(new() { Documents = { ["Config/Remote"] = new { RateBeginLevel = "3" } } })
+            .AtHome(2);
+        DataMgr.localData.GuideFirstShowShop.Value = false;
+        game.WinLevel(3);
+
+        game.TapWhenReady("CloseBtn/BtnPress");
+        game.WaitForWindow(nameof(ShopBtnGui));
+        game.TapWhenReady("RubyBalanceSlider/BtnPress");
+
+        game.WaitForWindow(nameof(ShopDialog));
+        Assert.Equal(BQUserBuyEntry.ClassicLevelFinishShop, BQReport.userBuyEntry);
+    }
+
+    [Fact]
     public void The_advert_after_a_late_level_covers_the_result_without_holding_it_up()
     {
         using var game = GameDriver.Start().AtHome(20);

@@ -6,30 +6,36 @@ static class DailyGallery
     static DailySystem Daily => DailySystem.Instance;
 
     [GalleryEntry]
-    static void DailyChallengeDialog(GameDriver game) => OpenCalendar(daysWon: 3);
+    static void DailyChallengeDialog(GameDriver game) => OpenCalendar(game, daysWon: 3);
 
     [GalleryEntry]
     static void DailyMedal(GameDriver game)
     {
-        OpenCalendar(daysWon: 70);
+        OpenCalendar(game, daysWon: 70);
         game.TapWhenReady("Panel_Years/Left");
     }
 
     [GalleryEntry]
-    static void DailyFailedDialog(GameDriver game) => UIMgr.Open<DailyFailedDialog>();
+    static void DailyFailedDialog(GameDriver game)
+    {
+        OpenCalendar(game, daysWon: 3);
+        game.SetService(Service.Cloud, ServiceState.Down);
+        game.TapWhenReady("Day_1");
+    }
 
     [GalleryEntry]
     static void AboutStreakDialogUI(GameDriver game)
     {
+        OpenCalendar(game, daysWon: 3);
         DataMgr.MaxDailyStreak = 14;
-        UIMgr.Open<AboutStreakDialogUI>();
+        game.TapWhenReady("Streak/BtnPress");
     }
 
     [GalleryEntry]
     static void DailyResultDialog(GameDriver game)
     {
         var levels = SystemManager.ThemedPuzzleSystem;
-        levels.currentLevelID = PolledDay();
+        levels.currentLevelID = PolledDay(game);
         levels.CachePlayingPuzzleLevel(game.Await(levels.dataFetcher.LoadDailyLevel(levels.currentLevelID)));
         Daily.RequestShowThemeData(levels.currentLevelID, levels.CollectResults);
         UIMgr.Open<DailyResultDialog>();
@@ -45,7 +51,7 @@ static class DailyGallery
     [GalleryEntry(Seconds = 3)]
     static void DailyCompleteDialog(GameDriver game)
     {
-        var day = PolledDay();
+        var day = PolledDay(game);
         Daily.SetSelectedThemeId(day, 2);
         UIMgr.Open<DailyCompleteDialog>(day);
     }
@@ -57,8 +63,9 @@ static class DailyGallery
         DailyCompleteDialog(game);
     }
 
-    static void OpenCalendar(int daysWon)
+    static void OpenCalendar(GameDriver game, int daysWon)
     {
+        game.AtHome(2);
         for (var ago = 1; ago <= daysWon; ago++)
             Daily.CompleteDay(DailyLevelId.Of(DailySystem.Today.AddDays(-ago)));
         Daily.SaveStarProcess(2);
@@ -66,8 +73,9 @@ static class DailyGallery
         UIMgr.Open<DailyChallengeDialog>();
     }
 
-    static int PolledDay()
+    static int PolledDay(GameDriver game)
     {
+        game.AtHome(2);
         var day = DailyLevelId.Of(DailySystem.Today);
         Run.Get<DocumentFile>()
             .Put(

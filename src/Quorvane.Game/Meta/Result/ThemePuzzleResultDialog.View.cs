@@ -11,7 +11,7 @@ public sealed partial class ThemePuzzleResultDialog
                         "Content",
                         Kit.NightSky()
                             .Containing(Kit.Icon("Rays", "rays", 2200, Palette.Glow.WithAlpha(0.16f)).At(0, 560)),
-                        CardView().At(0, -110),
+                        CardView().At(0, -160),
                         new Node("ShopBtn", RubyBalance.Bar(BQUserBuyEntry.ClassicLevelFinishShop))
                             .Sized(330, 96)
                             .Pin(Anchor.TopLeft, Kit.Margin, -Kit.Margin),

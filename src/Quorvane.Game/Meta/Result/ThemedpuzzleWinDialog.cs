@@ -8,7 +8,8 @@ public sealed class ThemedpuzzleWinDialog : BaseWindow
     {
         Get<ThemePuzzleResultDialog>(nameof(ThemePuzzleResultDialog))
             .Init(objs is [int cells, ..] ? cells : 0, objs.ElementAtOrDefault(1) as List<BaseWord>);
-        if (SROptions.AutoPlay)
+        // A daily level's id is a date, so it has no next level.
+        if (SROptions.AutoPlay && SystemManager.ThemedPuzzleSystem.CurGameMode == GameMode.Main)
             TimeMgr.AddScheduler(PlayNextLevel, delay: 1, count: 1, interval: 1);
     }
 
