@@ -27,6 +27,14 @@ public sealed partial class GameDriver
         WaitUntil(() => Session != before && Session is not null && !SceneMgr.IsSceneChanging, what: $"level {id}");
     }
 
+    /// <summary>Counts the first city's first levels as finished and enters the next, with the bee offer switched off.</summary>
+    public void EnterLevelAfter(int finished)
+    {
+        DataMgr.CurrentCityLevelList = [.. Enumerable.Range(1, finished)];
+        DataMgr.localData.GetCBBDisableTime.Value = Clock.Now;
+        EnterLevel(finished + 1);
+    }
+
     public void WaitUntilTyping() =>
         WaitUntil(() => !IsTypingBlocked && Board.CurWord is not null, what: "the keyboard");
 

@@ -23,7 +23,7 @@ public sealed partial class MultiCellsHint
                 .Hidden(),
             new Node(
                 "Burst",
-                Kit.Box("Flash", Palette.Glow, 0).Sized(2400),
+                Kit.Box("Flash", Tone.Sky.Top, 0).Sized(2400),
                 Kit.Icon("Rays", "rays", 480, Tone.Honey.Top),
                 Kit.Icon("Glow", "glow", 380, Color.White),
                 Kit.Icon("Ring", "ring", 440, Tone.Sky.Top)

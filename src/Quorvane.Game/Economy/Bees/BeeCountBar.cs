@@ -39,6 +39,9 @@ public sealed partial class BeeCountBar : Component
 
         IEnumerator Slide()
         {
+            // A level's first stage begins while the loading screen is still fading, and would play unseen.
+            while (LoadingUI.IsBlocking)
+                yield return null;
             var (home, beeGuidePos) = (Node.AnchoredPosition, countText.Node.Position);
             var slideIn = Node.MoveAnchoredTo(home - new Vector2(Travel, 0), SlideTime);
             yield return ExtraBeeCount == 0

@@ -6,6 +6,8 @@ namespace Quorvane.Game.Meta;
 /// </summary>
 public sealed partial class BaseBoardGuide : Component, IUpdatable
 {
+    const float BoardMargin = 60;
+
     Action? onClose;
     Func<Vector2>? aim;
 
@@ -69,9 +71,15 @@ public sealed partial class BaseBoardGuide : Component, IUpdatable
 
     void Follow()
     {
+        if (guideParam is null)
+            return;
         if (aim is not null)
             arrowTarget.Position = aim();
-        if (guideParam is not null)
-            board.Position = board.Position with { Y = guideParam.targetInfo.target.WorldRect.Center.Y + boardY };
+        // On a wide screen the board moves over to an arrow near the edge, as far as the margins let it.
+        var room = Math.Max(0, (Node.Width - board.Width) / 2 - BoardMargin);
+        var (arrowX, span) = (arrowTarget.LocalPosition.X, board.Width / 3);
+        var lean = arrowX - Math.Clamp(arrowX, -span, span);
+        var height = Node.ToLocal(guideParam.targetInfo.target.WorldRect.Center).Y + boardY;
+        board.LocalPosition = new(Math.Clamp(lean, -room, room), height);
     }
 }

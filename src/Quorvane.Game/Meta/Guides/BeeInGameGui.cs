@@ -20,5 +20,5 @@ public sealed class BeeInGameGui : GuideWindow
                     "Your bees fly as a level begins. Each reveals a letter and leaves a trail of coins!"
                 )
             )
-            .Do(view => view.Find("Content/Board").AddChild(TapPrompt("Text_Tap").At(Anchor.Bottom, 0, -56)));
+            .Do(view => view.Find("Content/Board").AddChild(TapPrompt("Prompt").At(Anchor.Bottom, 0, -72)));
 }

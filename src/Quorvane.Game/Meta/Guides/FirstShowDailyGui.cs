@@ -13,5 +13,5 @@ public sealed class FirstShowDailyGui : GuideWindow
 
     [View("Guide/FirstShowDailyGui.prefab")]
     static Node Template() =>
-        BaseBoardGuide.View(-420, BaseBoardGuide.Speech("A new puzzle every day! Solve it to win stars and gifts."));
+        BaseBoardGuide.View(400, BaseBoardGuide.Speech("A new puzzle every day! Solve it to win stars and gifts."));
 }

@@ -46,7 +46,5 @@ public sealed class FirstShowWorldGui : GuideWindow
                     "Read the clue and type its answer. Tap the <color=purple>arrows</color> to move between words."
                 )
             )
-            .Containing(
-                Kit.Group("ContentObj/Content", TapPrompt("Text_Des").At(Anchor.Bottom, 0, 84)).Above(Overlay.Guide)
-            );
+            .Containing(Kit.Group("ContentObj", TapPrompt("Content").At(Anchor.Bottom, 0, 84)).Above(Overlay.Guide));
 }

@@ -15,7 +15,15 @@ public abstract class GuideWindow : BaseWindow
         guide.OnClose();
     }
 
-    protected static Node TapPrompt(string name) => Kit.Shout(name, "Tap anywhere to continue", 40);
+    /// <summary>A line on a dark pill, so that it reads over anything: name/Text_Des.</summary>
+    protected static Node TapPrompt(string name) =>
+        Kit.Box(
+                name,
+                Palette.Night,
+                Panel.Round,
+                Kit.Text("Text_Des", "Tap anywhere to continue", 38, Color.White).Fill(24, 0, 24, 0)
+            )
+            .Sized(700, 88);
 
     /// <summary>Runs an action at the next tap on a button, after the button's own work, if the guide is still open.</summary>
     protected void WaitForTap(Button button, Action action)

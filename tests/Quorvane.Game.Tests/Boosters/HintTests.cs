@@ -1,0 +1,203 @@
+using Quorvane.Game.Tests.Services;
+using static Quorvane.Game.Tests.Boosters.BoosterGame;
+
+namespace Quorvane.Game.Tests.Boosters;
+
+public class HintTests
+{
+    [Theory]
+    [InlineData("Finger", true, false, "..G..", "3,2")]
+    [InlineData("Finger", false, true, "..G..", "3,2")]
+    [InlineData("Bulb", true, true, "TIGER", "3,0")]
+    [InlineData("Bulb", false, false, "TIGER", "3,0")]
+    public void An_aimed_hint_works_by_drag_and_by_two_taps(
+        string hint,
+        bool byDrag,
+        bool tablet,
+        string shown,
+        string reported
+    )
+    {
+        using var game = InLevel(tablet);
+
+        game.Aim(hint, game.Square("TIGER", 2), byDrag);
+        Assert.True(game.IsTypingBlocked);
+        game.WaitUntilTyping();
+
+        Assert.Equal(shown, game.Shown("TIGER"));
+        Assert.Equal(reported, (string?)game.Rows("ItemConsume").Single()["hint_location"]);
+        Assert.Empty(game.Windows);
+    }
+
+    [Fact]
+    public void The_lightning_reveals_the_first_open_square_of_every_word_even_over_a_wrong_letter()
+    {
+        using var game = InLevel();
+        game.Type("X");
+
+        game.Tap("Hints/Lightning");
+        game.WaitUntilTyping();
+
+        Assert.Equal(
+            "C.A.E B.... T.... M.... P.... C.B A.. E..",
+            string.Join(' ', game.Board.Words.Select(word => game.Shown(word.Answer)))
+        );
+    }
+
+    [Fact]
+    public void Storms_complete_words_and_win_the_level()
+    {
+        using var game = AtHome(only: ["CRANE", "CAB"]).Owning(EItemType.Lightning, 9).Play();
+
+        for (var storms = 0; storms < 5 && !game.Board.GameFinished; storms++)
+        {
+            game.Tap("Hints/Lightning");
+            game.Wait(5);
+        }
+
+        Assert.Equal([nameof(ThemedpuzzleWinDialog)], game.Windows);
+    }
+
+    [Theory]
+    [InlineData(EItemType.Finger, 50)]
+    [InlineData(EItemType.Bulb, 120)]
+    [InlineData(EItemType.Lightning, 175)]
+    public void A_hint_is_paid_by_a_free_use_then_an_item_then_coins_and_then_opens_the_shop(EItemType item, int price)
+    {
+        using var game = AtHome().Owning(item, 1).Owning(EItemType.Coin, price).Play();
+        var button = $"Hints/{item}";
+        game.Find(button).Get<BaseHint>().FreeCount = 1;
+
+        foreach (
+            var (face, text, items, coins) in new[]
+            {
+                ("FreeTag", "FREE", 1, price),
+                ("Count", "1", 0, price),
+                ("Price", $"{price}", 0, 0),
+            }
+        )
+        {
+            Assert.Equal(text, game.Text($"{button}/Normal/{face}"));
+            game.Tap(button);
+            if (item != EItemType.Lightning)
+                game.Tap(game.Board.GetNotCompleteWord()[0].GetNotFillCells()[^1].Node);
+            game.WaitUntilTyping();
+            Assert.Equal((items, coins), (Owned(item), Owned(EItemType.Coin)));
+        }
+
+        game.Owning(EItemType.Coin, price - 1).Tap(button);
+        game.Wait(1);
+        Assert.Equal([nameof(ShopDialog)], game.Windows);
+        Assert.Equal((BQUserBuyEntry.ClassicItem, price - 1), (BQReport.userBuyEntry, Owned(EItemType.Coin)));
+        Assert.False(game.Hints.IsDuringUse);
+    }
+
+    [Fact]
+    public void A_hint_that_is_given_up_costs_nothing_and_gives_the_keyboard_back()
+    {
+        using var game = InLevel();
+        game.SolveWord();
+        var (solved, keyboard) = (
+            game.Square("CRANE", 3),
+            game.Session!.GetEntity<BaseKeyBoard>()!.Node.WorldRect.Center
+        );
+        var noWord = game.Board.GetCellByPos(1, 5).Node.Position;
+        var before = game.Board.Words.ConvertAll(word => word.StateInfo);
+        Action[] attempts =
+        [
+            () => game.Aim("Finger", solved, byDrag: true),
+            () => game.Aim("Finger", keyboard, byDrag: false),
+            () => game.Aim("Finger", game.CenterOf("Hints/Lightning"), byDrag: false),
+            () => game.Aim("Bulb", solved, byDrag: false),
+            () => game.Aim("Bulb", noWord, byDrag: true),
+            () => game.Aim("Lightning", noWord, byDrag: true),
+            () =>
+            {
+                game.PointerDown(game.CenterOf("Hints/Bulb"));
+                game.PointerMove(game.Square("PLANT", 2));
+                Run.Current.SetFocus(false);
+            },
+        ];
+
+        Assert.All(
+            attempts,
+            attempt =>
+            {
+                attempt();
+                game.Wait(0.5);
+                Assert.Equal(1000, Owned(EItemType.Coin));
+                Assert.Equal(before, game.Board.Words.ConvertAll(word => word.StateInfo));
+                Assert.False(game.IsTypingBlocked);
+                Assert.Empty(game.Windows);
+            }
+        );
+    }
+
+    [Fact]
+    public void A_press_cut_short_by_losing_the_focus_keeps_the_other_hints_out_until_it_is_carried_on()
+    {
+        using var game = InLevel();
+        game.PointerDown(game.CenterOf("Hints/Finger"));
+        Run.Current.SetFocus(false);
+        game.Tick();
+
+        game.Tap("Hints/Lightning");
+        Assert.Equal(1000, Owned(EItemType.Coin));
+
+        game.Aim("Finger", game.Square("MOUSE", 0), byDrag: false);
+        game.WaitUntilTyping();
+        Assert.Equal("M....", game.Shown("MOUSE"));
+    }
+
+    [Fact]
+    public void A_locked_hint_says_what_unlocks_it_and_one_owned_item_unlocks_it_for_good()
+    {
+        using var game = GameDriver.Start().AtHome();
+        game.EnterLevelAfter(finished: 3);
+
+        game.TapWhenReady("Hints/Bulb/Lock");
+        game.Wait(0.5);
+        Assert.Contains("Complete 4 levels to unlock", game.Texts);
+        Assert.False(game.IsTypingBlocked);
+
+        game.Owning(EItemType.Bulb, 1).Owning(EItemType.Bulb, 0);
+        Assert.Equal("120", game.Text("Hints/Bulb/Normal/Price"));
+        Assert.True(game.Sees("Hints/Lightning/Lock"));
+    }
+
+    [Fact]
+    public void The_lightning_reports_no_position_when_no_word_is_selected()
+    {
+        using var game = InLevel();
+        game.Board.SetCurWord(null);
+
+        game.Tap("Hints/Lightning");
+        game.Wait(3);
+
+        Assert.Equal("", (string?)game.Rows("ItemConsume").Single()["hint_location"]);
+        Assert.Equal("T....", game.Shown("TIGER"));
+    }
+
+    [Theory]
+    [InlineData(true, "T....")]
+    [InlineData(false, ".....")]
+    public void A_lightning_brought_into_the_level_gives_the_input_back_whether_or_not_it_can_be_paid(
+        bool isFree,
+        string shown
+    )
+    {
+        using var game = AtHome().Owning(EItemType.Coin, 0).Play();
+
+        EventDispatcher.TriggerEvent(GlobalEvents.UsePreLightning, true, isFree);
+        game.Session!.BeginCheckGameAllState();
+        game.Wait(1);
+        UIMgr.Close<ShopDialog>();
+        game.WaitUntilTyping();
+
+        Assert.Equal(shown, game.Shown("TIGER"));
+        Assert.Equal(
+            isFree ? ["ClassicBeforeLightning"] : [],
+            game.Rows("ItemConsume").Select(row => $"{row["item_type"]}")
+        );
+    }
+}
