@@ -23,7 +23,13 @@ sealed record TextSprite(string Text, TextStyle Style, Color Color, Vector2 Box)
     internal override SKRect Bounds(Vector2 size)
     {
         var margin = Style.OutlineWidth + Math.Abs(Style.ShadowDrop) + Style.Size * 0.12f;
-        return SKRect.Inflate(SKRect.Create(Corner.X, Corner.Y, Layout.Size.X, Layout.Size.Y), margin, margin);
+        // A negative pos tag hangs the start of a line out to the left.
+        var hang = Math.Min(0, Layout.Lines.Min(line => line.Marks.FirstOrDefault().X));
+        return SKRect.Inflate(
+            SKRect.Create(Corner.X + hang, Corner.Y, Layout.Size.X - hang, Layout.Size.Y),
+            margin,
+            margin
+        );
     }
 
     internal override void Paint(SKCanvas canvas, Vector2 size)

@@ -19,6 +19,22 @@ public class RewardLetterTests
     }
 
     [Fact]
+    public void After_a_flight_only_the_clock_redraws_the_screen()
+    {
+        using var game = SmallLevel.Play(rewardLetters: 2);
+        game.SolveWord();
+        game.Wait(2);
+        var redraws = 0;
+        for (var frame = 0; frame < 30; frame++)
+        {
+            game.Render(0.05f).Dispose();
+            game.Tick();
+            redraws += game.Stage.NeedsDrawing ? 1 : 0;
+        }
+        Assert.InRange(redraws, 0, 1);
+    }
+
+    [Fact]
     public void No_word_ever_loses_its_last_free_square()
     {
         using var game = GameDriver.Start(new() { Boot = false });
@@ -46,7 +62,10 @@ public class RewardLetterTests
     [InlineData(2, 47)]
     [InlineData(3, 90)]
     [InlineData(4, 118)]
-    public void Random_play_of_a_shipped_level_is_restored_exactly_and_left_for_the_player_to_finish(int seed, int level)
+    public void Random_play_of_a_shipped_level_is_restored_exactly_and_left_for_the_player_to_finish(
+        int seed,
+        int level
+    )
     {
         using var game = SmallLevel.Start(setup: new() { Seed = seed }, rewardLetters: 4);
         var chance = new Random(seed);

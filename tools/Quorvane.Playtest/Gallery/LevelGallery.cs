@@ -27,6 +27,14 @@ static class LevelGallery
         game.Tap("Help/SettingBtn");
     }
 
+    [GalleryEntry]
+    static void ThemedPuzzleGameUIDaily(GameDriver game)
+    {
+        DataMgr.localData.GuideFirstEnter.Value = true;
+        game.Await(SystemManager.ThemedPuzzleSystem.EnterDailyGame(Clock.Now));
+        game.SolveWord();
+    }
+
     static void Enter(GameDriver game, int level)
     {
         DataMgr.localData.GuideFirstEnter.Value = true;

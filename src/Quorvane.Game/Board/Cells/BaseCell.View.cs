@@ -30,13 +30,13 @@ public abstract partial class BaseCell
             new Node("Trail").Sized(40).Hidden().With(new Particles(CellEffects.TrailStyle)),
             new Node(
                 "Content",
-                new Node("Tile").Fill(Gap, Gap / 2, Gap, -Gap / 2).With(new Image()),
+                new Node("Tile").Fill(Gap, Gap, Gap, 0).With(new Image()),
                 Kit.Text("Number", "", 24, Palette.Muted)
                     .Aligned(Anchor.TopLeft)
-                    .Pin(Anchor.TopLeft, 13, -5)
+                    .Pin(Anchor.TopLeft, 13, -6)
                     .Sized(44, 32),
                 Kit.Icon("BeeCoin", "coin", 0),
-                Kit.Title("Letter", "").Fill(0, 0, 0, Lip / 2).With(new CellLetter()),
+                Kit.Title("Letter", "").Fill(0, Gap, 0, Lip).With(new CellLetter()),
                 Kit.Icon("Star", "sparkle", 0).Fill(22)
             )
         ).With(cell, Motion());
@@ -48,7 +48,7 @@ public abstract partial class BaseCell
             .State(
                 "correct",
                 0.4f,
-                static (cell, t) => Pose(cell, 1 + 0.14f * Curves.Hump(t), new(0, 16 * Curves.Hump(t)))
+                static (cell, t) => Pose(cell, 1 + 0.05f * Curves.Hump(t), new(0, 14 * Curves.Hump(t)))
             )
             .State("wrong", 0.45f, static (cell, t) => Pose(cell, shift: new(11 * Curves.Wobble(t), 0)))
             .State("fly", 1.4f, Fly);

@@ -6,7 +6,7 @@ public abstract partial class BaseCellManager : IUpdatable
     /// <summary>The size of square for which effects are drawn.</summary>
     public const float NativeCellSize = 114.4f;
 
-    const float SmallestFittedCell = 92;
+    const float SmallestFittedCell = 88;
     const float LargestCell = 148;
 
     /// <summary>Room around the grid for the frame of the selected word.</summary>

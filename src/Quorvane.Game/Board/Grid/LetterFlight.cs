@@ -53,7 +53,8 @@ public static class LetterFlight
 
         void Check()
         {
-            ObjPoolMgr.Back(typeof(BaseCell), tile);
+            // Switched off, or its trail would go on sparkling in the pool.
+            ObjPoolMgr.Back(typeof(BaseCell), tile.Hidden());
             target.AutoHintFillCheckAnswer();
         }
     }

@@ -4,7 +4,7 @@ namespace Quorvane.Game.Levels;
 public sealed class ThemedPuzzleWordFocusBox : BaseWordFocusBox
 {
     public static Node Template() =>
-        new Node("FocusBox", Kit.Shape("Frame", Panel.Outline(Tone.Honey.Body, 7, 26)).Fill(4, 3, 4, -1))
+        new Node("FocusBox", Kit.Shape("Frame", Panel.Outline(Tone.Honey.Body, 7, 26)).Fill(4, 4, 4, 0))
             .At(Anchor.Top, 0, 0)
             .With(new ThemedPuzzleWordFocusBox(), new Animator().State("arrive", 0.16f, Arrive));
 

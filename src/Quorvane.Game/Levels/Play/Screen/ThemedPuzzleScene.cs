@@ -15,7 +15,7 @@ public sealed class ThemedPuzzleScene : BaseScene
                 "Sky",
                 new Panel(Palette.Night) { Top = Palette.Dusk },
                 new Node("Hills")
-                    .AcrossBottom(800, gap: 300)
+                    .AcrossBottom(1060)
                     .With(
                         new Image(Kit.Sprite("hills")) { Fit = ImageFit.Stretch, Color = Color.White.WithAlpha(0.04f) }
                     )
