@@ -86,8 +86,8 @@ public sealed partial class ThemedPuzzleCityItem
             .Pressable()
             .With(
                 new Animator()
-                    .State("locked", 0, static (chest, _) => SetLid(chest, isOpen: false))
-                    .State("opened", 0, static (chest, _) => SetLid(chest, isOpen: true))
+                    .State("locked", 0, static (chest, _) => SetLid(chest.Faded(1), isOpen: false))
+                    .State("opened", 0, static (chest, _) => SetLid(chest.Faded(0.55f), isOpen: true))
                     .State("shake", 0.5f, static (chest, t) => Motions.Rattle(chest.Find("Icon"), t))
                     .State("open", ChestOpenSeconds, Burst)
             );

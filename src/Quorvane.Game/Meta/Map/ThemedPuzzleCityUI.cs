@@ -23,7 +23,10 @@ public sealed class ThemedPuzzleCityUI : BaseWindow
 
     [View("Prefabs/ThemedPuzzleCityUI.prefab")]
     static Node Template() =>
-        Kit.Group("Window", Kit.Dim(), ThemedPuzzleCityDialog.Template(Pager))
+        Kit.Group("Window", Backdrop(), ThemedPuzzleCityDialog.Template(Pager))
             // Nothing moves in "idle": setting it ends "show" at once, in its last pose.
             .With(Motions.WindowAnimator($"{Pager}/Content").State("idle", 0, static (_, _) => { }));
+
+    /// <summary>The country's scene once more, so that the home page's buttons do not show behind the map's own.</summary>
+    static Node Backdrop() => Kit.Scenery("Dim").With(new HomeBG()).Containing(Kit.Dim("Shade"));
 }
