@@ -10,9 +10,13 @@ public sealed partial class Player
         "Cancel",
         "Back",
         "/No/",
+        "NeinBtn",
         "CommonBtn",
         "OKBtn",
         "/Get/",
+        "BtnsLayout/Btn",
+        "BtnConfirm",
+        "BtnCloud",
         "ClickArea",
         "Mask",
     ];
