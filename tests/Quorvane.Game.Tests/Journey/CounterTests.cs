@@ -41,6 +41,23 @@ public class CounterTests
         Assert.Equal((false, "205"), (game.Sees("UIcoinFly"), game.Text(Bar)));
     }
 
+    [Fact]
+    public void A_scattered_coin_and_a_moved_item_end_on_their_target_and_then_go()
+    {
+        using var game = GameDriver.Start().AtHome();
+        var (coin, item, target) = (Kit.Icon("Coin", "coin", 64), Kit.Icon("Item", "bee", 64), new Vector2(900, 1700));
+        var holder = UIMgr.uiRoot.AddChild(new Node("Holder", coin).With(new CoinFly(coin)));
+        var arrivals = 0;
+
+        holder.Get<CoinFly>().Fly(target);
+        ItemFlyMgr.FlyTo(UIMgr.uiRoot.AddChild(item), target, new(2), 1, () => arrivals++);
+        game.Wait(1.5);
+        Assert.Equal((true, false, 1), (holder.IsDestroyed, item.IsDestroyed, arrivals));
+        game.Wait(0.6);
+
+        Assert.Equal((target, target, true), (coin.Position, item.Position, item.IsDestroyed));
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(3)]

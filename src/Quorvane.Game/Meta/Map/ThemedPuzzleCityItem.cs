@@ -119,7 +119,7 @@ public sealed partial class ThemedPuzzleCityItem : Component
         Node.After(0.35f, () => cityPic.Node.AddChild(Effects.Confetti(40)));
         SetLevelItems(keepLocked: false);
         foreach (var (index, level) in levelLayout.Children.Index())
-            level.Play(Motions.Bounce).SetDelay(0.05f * index);
+            level.Faded(0).Play(Motions.PopIn).SetDelay(0.05f * index);
         yield return 0.8f;
     }
 }
