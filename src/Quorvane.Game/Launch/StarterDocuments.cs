@@ -14,7 +14,15 @@ public static class StarterDocuments
         documents.Serve("Level/Debug/Daily", DailyLevel);
 
         var welcome = WelcomeMail();
-        documents.Seed(EmailDataMgr.SystemCollection, welcome.emailId, JObject.FromObject(welcome));
+        try
+        {
+            documents.Seed(EmailDataMgr.SystemCollection, welcome.emailId, JObject.FromObject(welcome));
+        }
+        catch (IOException e)
+        {
+            // A cloud that takes no writes is no reason not to play.
+            Logger.LogException(e);
+        }
     }
 
     /// <summary>The shipped daily levels take turns, each served with the date as its id.</summary>

@@ -11,6 +11,7 @@ namespace Quorvane.Platform;
 public sealed class DocumentFile : IDisposable
 {
     const int SecondsToWaitForOthers = 5;
+    const string ById = "collection = $1 AND id = $2";
     const string Row = "documents (collection, id, body) VALUES ($1, $2, $3)";
 
     readonly Dictionary<string, Func<string, JObject?>> served = [];
@@ -33,7 +34,7 @@ public sealed class DocumentFile : IDisposable
     public void Serve(string collection, Func<string, JObject?> compute) => served[collection] = compute;
 
     public JObject? Get(string collection, string id) =>
-        Select("collection = $1 AND id = $2", collection, id) is [var stored]
+        Select(ById, collection, id) is [var stored]
             ? Parse(stored.Body)
             : served.GetValueOrDefault(collection)?.Invoke(id);
 
@@ -50,11 +51,14 @@ public sealed class DocumentFile : IDisposable
         Execute($"INSERT OR REPLACE INTO {Row}", collection, id, Text(document));
 
     /// <summary>Stores the document unless there is one under that id already.</summary>
-    public void Seed(string collection, string id, JObject document) =>
-        Execute($"INSERT OR IGNORE INTO {Row}", collection, id, Text(document));
+    public void Seed(string collection, string id, JObject document)
+    {
+        // Looking first spares every later start the wait for another game's write.
+        if (Select(ById, collection, id) is [])
+            Execute($"INSERT OR IGNORE INTO {Row}", collection, id, Text(document));
+    }
 
-    public void Delete(string collection, string id) =>
-        Execute("DELETE FROM documents WHERE collection = $1 AND id = $2", collection, id);
+    public void Delete(string collection, string id) => Execute($"DELETE FROM documents WHERE {ById}", collection, id);
 
     /// <summary>Changes a document, or a new empty one, with no other game's write in between.</summary>
     public void Update(string collection, string id, Action<JObject> change) =>
@@ -107,7 +111,7 @@ public sealed class DocumentFile : IDisposable
             lock (connection)
                 work();
         }
-        catch (Exception cause) when (cause is SqliteException)
+        catch (SqliteException cause)
         {
             throw new IOException($"{connection.DataSource} failed: {cause.Message}", cause);
         }

@@ -73,6 +73,18 @@ public class CloudProfileTests
         Assert.NotEmpty(game.TakeExceptions());
     }
 
+    [Fact]
+    public void OneAccountsMissingCopyIsNoReasonToOverwriteAnothers()
+    {
+        using var game = Start(new() { Documents = { ["Users/bob"] = new OnlineData { Coin = 900 } } });
+        DataMgr.PlatformId = "ann";
+        DataMgr.SyncPlayerData(null);
+        DataMgr.PlatformId = "bob";
+        game.Wait(1);
+
+        Assert.Equal(900, (int?)Cloud.Get("Users", "bob")?["Coin"]);
+    }
+
     static (bool Succ, bool NewUser, bool SameTime) Sync(GameDriver game)
     {
         (bool, bool, bool)? outcome = null;

@@ -29,6 +29,8 @@ public class ConfigTests
             BackGiftHours = "soon",
             IsAllowedRate = "perhaps",
             RateBeginLevel = "2,x",
+            US = "lots",
+            GB = "0.5,x,2",
             CBLBeginLevel = 3,
             CBLIsOpen = true,
         };
@@ -42,6 +44,8 @@ public class ConfigTests
         Assert.Equal(14, ConfigMgr.GetAll<ADConfig>()!.Count);
         Assert.Equal(42, Assert.Single(ConfigMgr.GetAll<FlyLetterConfig>()!).ID);
         Assert.Equal([4, 8, 12], ConfigMgr.GetRateConfig());
+        Assert.Equal([0.14f, 0.18f, 0.25f, 0.35f, 0.6f], ConfigMgr.GetConfig("US").NumbersValue);
+        Assert.Equal([0.5f, 2], ConfigMgr.GetConfig("GB").NumbersValue);
         Assert.Equal(
             (72, 3),
             (ConfigMgr.GetConfig("BackGiftHours").LongValue, ConfigMgr.GetConfig("CBLBeginLevel").LongValue)

@@ -56,6 +56,20 @@ public class LocalServicesTests
     }
 
     [Fact]
+    public void ACloudFileThatTakesNoWritesDoesNotStopTheStart()
+    {
+        using var game = Start();
+        using (var other = Database.Open(game.CloudFile, _ => { }))
+            other.Execute(
+                "DELETE FROM documents; CREATE TRIGGER refuse BEFORE INSERT ON documents BEGIN SELECT RAISE(FAIL, 'full'); END"
+            );
+
+        game.Restart();
+
+        Assert.Contains(game.CloudFile, Assert.Single(game.TakeExceptions()));
+    }
+
+    [Fact]
     public void TheJournalStaysBoundedAndKeepsTheLatestCrash()
     {
         using var game = Start();

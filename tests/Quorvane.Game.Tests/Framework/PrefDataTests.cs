@@ -17,6 +17,10 @@ public class PrefDataTests
         Assert.False(new BoolPrefData("bool", true).Value);
         Assert.Equal(1234.000001, new DoublePrefData("double").Value);
         Assert.Equal(new DateTime(2027, 3, 4, 15, 6, 7), new DatePrefData("date").Value);
+        Assert.Equal(
+            ("1234.000001", "03/04/2027 15:06:07"),
+            (PrefUtil.GetString("double"), PrefUtil.GetString("date"))
+        );
         Assert.Equal([1, 0, 0, 3], new StringArrayPrefData("array").IntArray);
         Assert.Equal("""{"Level":1}""", PrefUtil.GetString("LocalData.TagDic"));
         Assert.Equal(TagGroup.B, TagMgr.GetGroup(TagKey.Level));

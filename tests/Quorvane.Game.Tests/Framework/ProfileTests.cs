@@ -49,6 +49,23 @@ public class ProfileTests
         Assert.Single(game.TakeExceptions());
         Assert.Equal(stored, PrefUtil.GetString("OnlineDataSaveKey.Backup"));
         Assert.Equal(1, DataMgr.GameCityId);
+
+        game.Pause();
+        PrefUtil.SetString("OnlineDataSaveKey", "again");
+        game.Restart();
+        Assert.Single(game.TakeExceptions());
+        Assert.Equal(stored, PrefUtil.GetString("OnlineDataSaveKey.Backup"));
+        Assert.Equal("again", PrefUtil.GetString("OnlineDataSaveKey.Backup2"));
+    }
+
+    [Fact]
+    public void AProfileWithNullCollectionsStillPlays()
+    {
+        const string stored = """{"Bee":7,"AppVersionQueue":null,"CurrentCityLevelList":null}""";
+        using var game = GameDriver.Start(new() { Prefs = { ["OnlineDataSaveKey"] = stored } }).Started();
+
+        Assert.Empty(DataMgr.CurrentCityLevelList);
+        Assert.InRange(ItemMgr.GetItemCountByType(EItemType.Bee), 7, int.MaxValue);
     }
 
     [Fact]

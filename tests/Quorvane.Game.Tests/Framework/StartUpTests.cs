@@ -43,4 +43,32 @@ public class StartUpTests
 
         Assert.Equal(coins, ItemMgr.GetItemCountByType(EItemType.Coin));
     }
+
+    [Theory]
+    [InlineData("ann", nameof(HomeScene))]
+    [InlineData("1000", nameof(LoginScene))]
+    public void Only_a_real_account_goes_straight_home_and_it_does_not_wait_for_the_cloud(string account, string scene)
+    {
+        using var game = GameDriver.Start(
+            new()
+            {
+                Prefs = { ["OnlineDataSaveKey"] = new OnlineData { PlatformId = account } },
+                Arrange = () => ServiceHealth.Set(Service.Cloud, ServiceState.Stalled),
+            }
+        );
+
+        Assert.Equal(scene, game.Started().Scene);
+    }
+
+    [Fact]
+    public void A_first_screen_that_fails_ends_the_program()
+    {
+        using var game = GameDriver.Start();
+        game.WaitUntil(() => DataMgr.HasProfile);
+        Stage.Current.Root.Find("Root/SceneRoot").Destroy();
+        game.WaitUntil(() => game.Exit is not null);
+
+        Assert.Equal(1, game.Exit!.Code);
+        Assert.Single(game.TakeExceptions());
+    }
 }

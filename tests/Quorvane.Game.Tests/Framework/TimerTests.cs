@@ -37,4 +37,35 @@ public class TimerTests
         game.Wait(2);
         Assert.Equal(["kept"], ran);
     }
+
+    [Fact]
+    public void AnEndlessSchedulerTicksOnceForAllTheTimeSpentMinimised()
+    {
+        using var game = FrameworkGame.Start();
+        var ticks = 0;
+        TimeMgr.AddScheduler(() => ticks++, 1, -1, 1);
+
+        game.Pause();
+        game.Skip(TimeSpan.FromHours(1));
+        game.Resume();
+        game.Wait(0.5);
+
+        Assert.Equal(1, ticks);
+    }
+
+    [Fact]
+    public void SequenceCallbacksRunAtTheSumOfTheirIntervalsOrAtOnceBeforeTheStart()
+    {
+        using var game = FrameworkGame.Start();
+        List<float> ran = [];
+        var task = new SequenceTask();
+        foreach (var interval in (float[])[0, 0.3f, 0.2f, -1])
+            task.InsertCallback(interval, new SequenceTaskObjectCallback<float>(ran.Add, interval));
+
+        Assert.Equal([0, -1], ran);
+        game.Wait(0.4);
+        Assert.Equal([0, -1, 0.3f], ran);
+        game.Wait(0.2);
+        Assert.Equal([0, -1, 0.3f, 0.2f], ran);
+    }
 }

@@ -89,4 +89,33 @@ public class UtilityTests
         Assert.False(FileUtils.CreateTextFile(file, "new"));
         Assert.Equal("old", FileUtils.LoadCacheText("notes"));
     }
+
+    [Fact]
+    public void ACachedPictureLoadsAndAFileThatIsNoPictureIsDropped()
+    {
+        using var game = FrameworkGame.Start();
+        var folder = FileUtils.ImagePathName;
+        game.Screenshot(folder + "good.png", scale: 0.1f);
+        FileUtils.CreateFile(folder, "bad.png", [1, 2, 3]);
+
+        Assert.Equal(new Vector2(108, 192), FileUtils.LoadTexture(folder, "good.png")?.NaturalSize);
+        Assert.Null(FileUtils.LoadTexture(folder, "absent.png"));
+        Assert.Null(FileUtils.LoadTexture(folder, "bad.png"));
+        Assert.False(FileUtils.CheckFileExists(folder, "bad.png") || File.Exists(folder + "bad.png"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnlyADevelopmentBuildKeepsOrdinaryMessages(bool dev)
+    {
+        using var game = FrameworkGame.Start(new() { Dev = dev });
+        Logger.Init();
+
+        Logger.LogError("ordinary");
+        Logger.LogException(new FormatException());
+
+        Assert.Equal(dev, game.Logged.Contains("ordinary"));
+        Assert.Single(game.TakeExceptions());
+    }
 }

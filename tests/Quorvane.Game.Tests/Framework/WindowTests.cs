@@ -55,11 +55,14 @@ public class WindowTests
     public void A_window_with_no_view_is_logged_and_holds_nothing_up()
     {
         using var game = GameDriver.Start().Started();
+        Type? closed = null;
+        UIMgr.EventOnUIClosed += type => closed = type;
         UIMgr.Open<LostWindow>();
         game.Wait(0.1);
 
         Assert.Contains("Lost/Lost.prefab", Assert.Single(game.TakeExceptions()));
         Assert.False(UIMgr.IsShowingWindow);
+        Assert.Equal(typeof(LostWindow), closed);
     }
 
     [Fact]
@@ -150,6 +153,29 @@ public class WindowTests
         game.Wait(2);
 
         Assert.Equal((1, Vector2.One), (tile.Alpha, tile.Scale));
+    }
+
+    [Fact]
+    public void A_parked_object_is_enabled_again_but_created_once()
+    {
+        using var game = GameDriver.Start().Started();
+        var first = game.Await(PoolMgr.Alloc<Pooled>("a"));
+        PoolMgr.Back(first);
+        Assert.Same(first, game.Await(PoolMgr.Alloc<Pooled>("b")));
+
+        Assert.Equal(["created", "enabled a", "disabled", "enabled b"], first.Steps);
+    }
+
+    sealed class Pooled : PoolObject
+    {
+        public List<string> Steps { get; } = [];
+        public override string ResPath => "Common/UITips.prefab";
+
+        public override void OnCreatedAsync(object?[] objs) => Steps.Add("created");
+
+        public override void OnEnable(object?[] objs) => Steps.Add($"enabled {objs[0]}");
+
+        public override void OnDisable() => Steps.Add("disabled");
     }
 
     sealed class LostWindow : BaseWindow

@@ -62,12 +62,22 @@ static class KitGallery
     static void UITips(GameDriver game) => Game.Meta.UITips.Show("The store is not ready, Please try it later.");
 
     [GalleryEntry]
-    static void MessageNotice(GameDriver game) =>
+    static void MessageNotice(GameDriver game)
+    {
+        game.AtHome(9).OpenMap();
         UIMgr.Open<MessageNotice>("Complete 2 more levels to get this chest", 2f);
+    }
 
     [GalleryEntry]
-    static void HintCommNotice(GameDriver game) =>
-        UIMgr.Open<HintCommNotice>(EItemType.Finger, EHintNoticeType.HintUseTip);
+    static void HintCommNotice(GameDriver game)
+    {
+        game.AtHome(2).EnterLevel(3);
+        game.WaitUntilTyping();
+        game.TapWhenReady("Hints/Finger");
+    }
+
+    [GalleryEntry]
+    static void GameUI(GameDriver game) => game.Await(SceneMgr.ChangeScene<GameScene>(LoadingType.None));
 
     [GalleryEntry]
     static void MsgBox(GameDriver game) =>

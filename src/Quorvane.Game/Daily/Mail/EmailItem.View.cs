@@ -23,12 +23,12 @@ public sealed partial class EmailItem
                 name,
                 Kit.Shape("Img_Bg", ground).Fill().With(new Button()),
                 Kit.Icon("Icon", icon, 108).At(Anchor.TopLeft, 84, -84),
-                Kit.Title("Text_Title", "", 42, ink)
+                Kit.Title("Text_Title", "", 40, ink)
                     .Aligned(Anchor.Left)
                     .Wrapping()
-                    .Sized(530, 80)
+                    .Sized(Width - TextLeft - 24, 80)
                     .Pin(Anchor.TopLeft, TextLeft, -14),
-                Kit.Caption("Text_Time", "").Aligned(Anchor.Left).Wide(530).Pin(Anchor.TopLeft, TextLeft, -96)
+                Kit.Caption("Text_Time", "").Aligned(Anchor.Left).Wide(520).Pin(Anchor.TopLeft, TextLeft, -96)
             )
             .Containing(
                 AttachmentTiles.Build((tile, i) => Tile(tile, ink, disc).Pin(Anchor.BottomLeft, TextLeft + i * 166, 32))
@@ -51,6 +51,6 @@ public sealed partial class EmailItem
     static Node NewBadge() =>
         Kit.Box("Image", Tone.Coral.Body, Panel.Round, Kit.Title("Text", "NEW", 30, Color.White).Fill())
             .Sized(112, 52)
-            .Pin(Anchor.TopRight, -24, -32)
+            .Pin(Anchor.TopRight, -24, -92)
             .Hidden();
 }

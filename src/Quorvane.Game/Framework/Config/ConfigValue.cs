@@ -12,6 +12,9 @@ public readonly record struct ConfigValue(string StringValue, string Default = "
     /// <summary>The value as a comma list of integers.</summary>
     public int[] IntegersValue => ToIntegers(StringValue) ?? ToIntegers(Default) ?? [];
 
+    /// <summary>The numbers in a comma list. It takes a list with none at all to bring the default back.</summary>
+    public float[] NumbersValue => ToNumbers(StringValue) is [_, ..] numbers ? numbers : ToNumbers(Default);
+
     static bool? ToBoolean(string text) =>
         text.Trim().ToLowerInvariant() switch
         {
@@ -24,6 +27,9 @@ public readonly record struct ConfigValue(string StringValue, string Default = "
         double.TryParse(text, System.Globalization.NumberStyles.Float, null, out var value) && double.IsFinite(value)
             ? value
             : null;
+
+    static float[] ToNumbers(string text) =>
+        [.. text.Split(',').Select(ToDouble).OfType<double>().Select(number => (float)number)];
 
     static int[]? ToIntegers(string text)
     {

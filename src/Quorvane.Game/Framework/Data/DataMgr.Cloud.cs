@@ -84,12 +84,14 @@ public static partial class DataMgr
             return;
         }
 
+        // The answer says nothing about an account that was signed in while it was on its way.
+        var isSameAccount = account == PlatformId;
         var sameTime = copy?.DataVersion == DataVersion;
-        if (account == PlatformId)
+        if (isSameAccount)
             Now.UnresolvedCloudCopy = sameTime ? null : copy;
         if (copy is null)
         {
-            var saved = await TrySave();
+            var saved = isSameAccount && await TrySave();
             action?.Invoke(saved, true, false, null);
             return;
         }

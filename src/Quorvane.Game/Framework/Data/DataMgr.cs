@@ -101,9 +101,17 @@ public static partial class DataMgr
         catch (Exception e)
         {
             Logger.LogException(e);
-            PrefUtil.SetString(BackupKey, PrefUtil.GetString(SaveKey));
+            PrefUtil.SetString(FreeBackupKey(), PrefUtil.GetString(SaveKey));
             return new OnlineData();
         }
+    }
+
+    static string FreeBackupKey()
+    {
+        var key = BackupKey;
+        for (var n = 2; PrefUtil.HasKey(key); n++)
+            key = $"{BackupKey}{n}";
+        return key;
     }
 
     static void OnlineToItemDic()

@@ -1,11 +1,17 @@
+using Newtonsoft.Json;
+
 namespace Quorvane.Game.Framework;
 
-/// <summary>The player's profile, in the shape of both the device's copy and the cloud document.</summary>
+/// <summary>
+/// The player's profile, in the shape of both the device's copy and the cloud document. A collection stored as null
+/// reads as empty.
+/// </summary>
 public sealed class OnlineData
 {
     public bool PlayerPay { get; set; }
 
     /// <summary>The amount of each purchase.</summary>
+    [JsonProperty(NullValueHandling = NullValueHandling.Ignore)]
     public List<float> ChainBuyData { get; set; } = [];
     public bool IsRemoveAd { get; set; }
     public bool StarterPackStatus { get; set; }
@@ -17,6 +23,8 @@ public sealed class OnlineData
     /// <summary>Sessions played.</summary>
     public int SignTimes { get; set; }
     public DateTime LastSignDate { get; set; }
+
+    [JsonProperty(NullValueHandling = NullValueHandling.Ignore)]
     public List<string> AppVersionQueue { get; set; } = [];
     public int DailyStreak { get; set; }
     public int MaxDailyStreak { get; set; }
@@ -31,6 +39,7 @@ public sealed class OnlineData
     public int GameCityId { get; set; } = 1;
 
     /// <summary>The finished levels of the current city.</summary>
+    [JsonProperty(NullValueHandling = NullValueHandling.Ignore)]
     public List<int> CurrentCityLevelList { get; set; } = [];
     public string? UASource { get; set; }
     public string? UserCountryId { get; set; }
@@ -44,6 +53,8 @@ public sealed class OnlineData
 
     /// <summary>When the last completed cloud save began, in Unix seconds.</summary>
     public long DataVersion { get; set; }
+
+    [JsonProperty(NullValueHandling = NullValueHandling.Ignore)]
     public Dictionary<string, DailyConfig> DailyLevelState { get; set; } = [];
     public bool NewPlayerExtraRewardClaimed { get; set; }
     public DateTime NewPlayerRewardCountDownStartTime { get; set; }

@@ -38,11 +38,9 @@ public sealed class Main : Component, IApplicationListener
     void IApplicationListener.OnApplicationPause(bool pause)
     {
         Log.Guard(() => Now.Paused?.Invoke(pause));
-        if (!countsSessions)
-            return;
         if (pause)
             DataMgr.SessionEnd();
-        else
+        else if (countsSessions)
             DataMgr.SessionStart();
     }
 
@@ -103,8 +101,10 @@ public sealed class Main : Component, IApplicationListener
         LoadingUI.SetProgress(1, 0, setStartToZero: false);
         if (DataMgr.PlatformId == GuestPlatformId)
             DataMgr.Logout();
-        OpenFirstScene();
+        var opening = OpenFirstScene();
         BQReport.UserActive();
+        if (await opening is null)
+            throw new StartupException("The game could not start: its first screen failed to open.");
     }
 
     void AfterDataAndConfigInit()
@@ -122,14 +122,11 @@ public sealed class Main : Component, IApplicationListener
         DeveloperPanel.Install();
     }
 
-    static void OpenFirstScene()
+    static async Task<BaseScene?> OpenFirstScene()
     {
-        if (DataMgr.IsLogin)
-        {
-            ProfileChoice.CheckAtStartUp();
-            SceneMgr.ChangeScene<HomeScene>(LoadingType.None).Forget();
-        }
-        else
-            SceneMgr.ChangeScene<LoginScene>(LoadingType.None).Forget();
+        if (!DataMgr.IsLogin)
+            return await SceneMgr.ChangeScene<LoginScene>(LoadingType.None);
+        ProfileChoice.CheckAtStartUp();
+        return await SceneMgr.ChangeScene<HomeScene>(LoadingType.None);
     }
 }

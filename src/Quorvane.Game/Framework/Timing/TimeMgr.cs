@@ -19,6 +19,7 @@ public static class TimeMgr
         readonly Action? callback;
         readonly ITimer timer;
         int count;
+        bool isTickWaiting;
 
         internal Scheduler(HashSet<Scheduler> live, Action? callback, float delay, int count, float interval)
         {
@@ -40,12 +41,21 @@ public static class TimeMgr
         {
             lock (live)
             {
-                if (!live.Contains(this))
+                // A minimised game runs no frames, and must not come back to hours of an endless timer's ticks.
+                if (!live.Contains(this) || (count < 0 && isTickWaiting))
                     return;
+                isTickWaiting = true;
                 if (count > 0 && --count == 0)
                     Stop();
             }
-            mainThread.Post(_ => callback?.Invoke(), null);
+            mainThread.Post(_ => Deliver(), null);
+        }
+
+        void Deliver()
+        {
+            lock (live)
+                isTickWaiting = false;
+            callback?.Invoke();
         }
 
         static TimeSpan WholeMilliseconds(float seconds) => TimeSpan.FromMilliseconds((int)(seconds * 1000));

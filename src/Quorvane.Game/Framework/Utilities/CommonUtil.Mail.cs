@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Quorvane.Game.Framework;
 
 // Writing to support.
@@ -16,7 +14,7 @@ public static partial class CommonUtil
             {rule}
             UserId：{PlatformUtil.UserID}
             LoginId：{DataMgr.PlatformId}
-            OS：{RuntimeInformation.OSDescription}
+            OS：{DeviceInfo.OperatingSystem}
             AppVersion：{Const.Version}
             Language：{Run.Current.Host.Language}
             Group: {TagMgr.GetGroup(TagKey.Level)}

@@ -20,10 +20,7 @@ public static class PlatformUtil
         get
         {
             var stored = Now.UserID;
-            if (
-                string.IsNullOrEmpty(stored.Value)
-                && (IDFA is "" or ['0', '0', '0', ..] ? IDFV : IDFA) is not "" and var id
-            )
+            if (string.IsNullOrEmpty(stored.Value) && BestDeviceId is { Length: > 0 } id)
                 stored.Value = id;
             return stored.Value ?? "";
         }
@@ -37,6 +34,9 @@ public static class PlatformUtil
 
     /// <summary>Which edition of the tables and levels this device plays: "GB" or "US".</summary>
     public static string ContentRegion => GetNativeCountry() == "GB" ? "GB" : "US";
+
+    // A device that withholds its advertising id gives zeros.
+    static string BestDeviceId => IDFA is "" or ['0', '0', '0', ..] ? IDFV : IDFA;
 
     public static string GetNativeCountry() => Settings.Current.Region ?? Run.Current.Host.Region;
 

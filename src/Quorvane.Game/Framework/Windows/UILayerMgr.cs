@@ -6,23 +6,6 @@ public enum UILayer
     UI,
 }
 
-/// <summary>What draws above pages and windows, from the lowest up. All are orders on the layer <see cref="UILayer.UI"/>.</summary>
-public enum Overlay
-{
-    /// <summary>What a guide leaves bright above its dark ground.</summary>
-    Highlight = 98,
-
-    /// <summary>A guide's own board and arrow.</summary>
-    Guide = 99,
-    Flight = 105,
-    Notice = 110,
-    Loading = 120,
-    DeveloperOptions = 150,
-
-    /// <summary>The screens of outside services.</summary>
-    Platform = 200,
-}
-
 /// <summary>An element for a guide to lift.</summary>
 /// <param name="hasRaycaster">Whether it can still be tapped while lifted.</param>
 public sealed record UILayerTarget(

@@ -57,8 +57,8 @@ public static class UIMgr
         }
         catch
         {
-            // Left in the list, a broken window could never open again and would hold up every popup.
-            Discard(view);
+            // Left in the list, a broken window could never open again and would hold up whoever waits for it.
+            Close(view);
             throw;
         }
     }
@@ -77,7 +77,8 @@ public static class UIMgr
             view.gameObject.PointerMode = PointerMode.Swallow;
             Log.Guard(view.OnDestroy);
         }
-        Log.Guard(() => Now.Closed?.Invoke(view.GetType()));
+        foreach (var listener in Delegate.EnumerateInvocationList(Now.Closed))
+            Log.Guard(view.GetType(), listener);
         if (!IsShowingWindow)
             ADMgr.ShowBanner();
         if (view.HasView)
@@ -89,21 +90,6 @@ public static class UIMgr
 
     public static int Count<T>()
         where T : BaseUI => Now.Live.Count(static view => view.GetType() == typeof(T));
-
-    /// <summary>Runs an action once, when a window of the class next closes.</summary>
-    public static void AfterClose<T>(Action action)
-        where T : BaseUI
-    {
-        EventOnUIClosed += OnClosed;
-
-        void OnClosed(Type type)
-        {
-            if (type != typeof(T))
-                return;
-            EventOnUIClosed -= OnClosed;
-            action();
-        }
-    }
 
     /// <summary>Destroys every page and window, with no sound, animation or notice.</summary>
     public static void Clean() => Now.Live.ToList().ForEach(Discard);

@@ -9,23 +9,13 @@ public enum EHintNoticeType
 /// <summary>Says what a booster does while its target is chosen, or what unlocks it.</summary>
 public sealed class HintCommNotice : SlidingNotice
 {
+    const string FingerUse = "Select a square,reveals a single letter of your choice";
+
     static readonly Booster[] Boosters =
     [
-        new(
-            EItemType.Finger,
-            "Img_Light_finger",
-            "finger",
-            Const.FingerUnlockLevel,
-            "Select a square,reveals a single letter of your choice"
-        ),
-        new(EItemType.Bulb, "Img_Light_hulb", "bulb", Const.BulbUnlockLevel, "Select a word,reveals it"),
-        new(
-            EItemType.Lightning,
-            "Img_Light_lighting",
-            "lightning",
-            Const.LightningUnlockLevel,
-            "Reveals a letter of every word"
-        ),
+        new(EItemType.Finger, "Img_Light_finger", Const.FingerUnlockLevel, FingerUse),
+        new(EItemType.Bulb, "Img_Light_hulb", Const.BulbUnlockLevel, "Select a word,reveals it"),
+        new(EItemType.Lightning, "Img_Light_lighting", Const.LightningUnlockLevel, "Reveals a letter of every word"),
     ];
 
     public override void OnCreatedAsync(object?[] objs)
@@ -42,9 +32,13 @@ public sealed class HintCommNotice : SlidingNotice
     [View("Basic/HintNotice.prefab")]
     static Node Template() =>
         Strip(
-            textIndent: 164,
-            [.. Boosters.Select(it => Kit.Medallion(it.Node, it.Icon, 116).At(Anchor.Left, 86, 5).Hidden())]
+            Tone.Paper.Tile(44),
+            168,
+            [.. Boosters.Select(Icon), Kit.Text("Text", "", 42).Wrapping().Fill(164, 16, 36, 26)]
         );
 
-    sealed record Booster(EItemType Item, string Node, string Icon, int UnlockLevel, string Use);
+    static Node Icon(Booster booster) =>
+        Kit.Medallion(booster.Node, booster.Item.IconName, 116).At(Anchor.Left, 86, 5).Hidden();
+
+    sealed record Booster(EItemType Item, string Node, int UnlockLevel, string Use);
 }

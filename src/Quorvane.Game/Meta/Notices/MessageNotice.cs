@@ -14,6 +14,7 @@ public sealed class MessageNotice : SlidingNotice
         CloseAfter(seconds).Forget();
     }
 
+    // It comes down over the map's paper card, so it is dark.
     [View("Basic/MessageNotice.prefab")]
-    static Node Template() => Strip(textIndent: 36);
+    static Node Template() => Strip(UITips.Ground, 120, Kit.Text("Text", "", 42, Color.White).Fill(36, 8, 36, 8));
 }

@@ -3,25 +3,15 @@ namespace Quorvane.Game.Meta;
 /// <summary>A strip of text that comes down from the top of the screen and leaves the screen under it in use.</summary>
 public abstract class SlidingNotice : BaseWindow
 {
-    protected const string TextPath = "Content/UI/Text";
+    const string TextPath = "Content/UI/Text";
     const float Travel = 260;
 
     public override void OnDestroy() => animator?.SetTrigger("up");
 
-    protected static Node Strip(float textIndent, params Node?[] icons) =>
+    protected static Node Strip(Panel ground, float height, params Node?[] content) =>
         Kit.Group(
                 "Notice",
-                Kit.Group(
-                    "Content",
-                    Kit.Tile(
-                            "UI",
-                            Tone.Paper,
-                            44,
-                            [.. icons, Kit.Text("Text", "", 42).Wrapping().Fill(textIndent, 16, 36, 26)]
-                        )
-                        .Sized(984, 168)
-                        .Pin(Anchor.Top, 0, -28)
-                )
+                Kit.Group("Content", Kit.Shape("UI", ground, content).Sized(984, height).Pin(Anchor.Top, 0, -28))
             )
             .Above(Overlay.Notice)
             .With(

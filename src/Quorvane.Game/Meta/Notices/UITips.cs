@@ -10,7 +10,11 @@ public enum TipsPosition
 /// <summary>A toast of one line. Several can be open, and they close in the order that they opened.</summary>
 public sealed class UITips : BaseWindow
 {
+    const float WidestText = 896;
+
     public override bool isSingle => false;
+
+    internal static Panel Ground => new(Palette.Night, 48) { Border = Palette.Mist, BorderWidth = 3 };
 
     public static void Show(string desc, TipsPosition tipsPos = TipsPosition.Center, float time = 2) =>
         ShowFor(desc, tipsPos, time).Forget();
@@ -18,6 +22,8 @@ public sealed class UITips : BaseWindow
     public override void OnCreatedAsync(object?[] objs)
     {
         SetText("Bg/Desc", objs[0]);
+        var desc = Find("Bg/Desc");
+        desc.Wide(Math.Min(WidestText, MathF.Ceiling(desc.Get<Label>().PreferredWidth)));
         var side = 1 - (int)(TipsPosition)objs[1]!;
         var toast = Find("Bg").At(0, side * Stage.Current.Size.Y / 2);
         // At an edge of the screen the toast hangs inwards, so that all of it shows.
@@ -35,11 +41,7 @@ public sealed class UITips : BaseWindow
     static Node Template() =>
         Kit.Group(
                 "Toast",
-                Kit.Shape(
-                        "Bg",
-                        new Panel(Palette.Night, 48) { Border = Palette.Mist, BorderWidth = 3 },
-                        Kit.Body("Desc", "", 40, Color.White)
-                    )
+                Kit.Shape("Bg", Ground, Kit.Text("Desc", "", 40, Color.White))
                     .With(new Column { Padding = new(44, 32) }, new FitContent(width: true))
             )
             .Above(Overlay.Notice)

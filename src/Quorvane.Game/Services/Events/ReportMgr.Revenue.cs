@@ -122,11 +122,9 @@ public static partial class ReportMgr
 
     static void ReadThresholds(string key, List<float> thresholds)
     {
-        if (ConfigMgr.GetConfig(key).StringValue is not { Length: > 0 } text)
+        if (ConfigMgr.GetConfig(key) is not { StringValue.Length: > 0 } value)
             return;
         thresholds.Clear();
-        foreach (var part in text.Split(','))
-            if (float.TryParse(part, out var threshold))
-                thresholds.Add(threshold);
+        thresholds.AddRange(value.NumbersValue);
     }
 }
