@@ -15,6 +15,6 @@ public static class SystemManager
         _ = ThemedPuzzleSystem;
         _ = GuideSystem;
         _ = NotificationSystem;
-        // PENDING(offers): NewPlayerRewardTaskMgr.Instance.Init();
+        NewPlayerRewardTaskMgr.Instance.Init();
     }
 }

@@ -192,6 +192,7 @@ public class HintTests
         game.Session!.BeginCheckGameAllState();
         game.Wait(1);
         UIMgr.Close<ShopDialog>();
+        UIMgr.Close<PromoteVideoDialog>();
         game.WaitUntilTyping();
 
         Assert.Equal(shown, game.Shown("TIGER"));

@@ -15,6 +15,7 @@ public class HomeTests
         game.Drag("LevelItem", new Vector2(-150, 0));
         Assert.Equal("Lisbon", game.Text("CityName"));
 
+        DataMgr.localData.DailySignRefreshed.Value = false;
         game.Restart();
         game.Started().TapWhenReady("PlayButton/BtnPress");
         game.WaitFor(nameof(HomeUI));

@@ -61,8 +61,7 @@ public abstract partial class BaseGameManager
 
     void OnCloseUI(Type window)
     {
-        // PENDING(offers): window == typeof(ThemedPuzzleCBBeeDialog)
-        if (window.Name == "ThemedPuzzleCBBeeDialog")
+        if (window == typeof(ThemedPuzzleCBBeeDialog))
         {
             IsStartAddGameCostTotalTime = !Board.GameFinished;
             CurGameStage = EGameStage.PlayingGame;

@@ -32,7 +32,7 @@ public abstract partial class BaseGameManager : Component, IUpdatable, IApplicat
         GetEntity<BaseQuestionDisplay>()!.Init();
         GetEntity<BaseKeyBoard>()!.Init();
         GetEntity<BaseSkillManager>()!.Init();
-        // PENDING(offers): GetEntity<BaseVideo>()!.Init();
+        GetEntity<BaseVideo>()!.Init();
 
         UIMgr.EventOnUIClosed += OnCloseUI;
         EventDispatcher.AddEventListener<int>(GlobalEvents.OnGetExtraBee, OnGetExtraBee);
@@ -114,7 +114,7 @@ public abstract partial class BaseGameManager : Component, IUpdatable, IApplicat
         time = 0;
         GameProgressData.totalUsedSeconds++;
         GameTempData.StayTime++;
-        // PENDING(offers): GetEntity<BaseVideo>()!.CheckByTime();
+        GetEntity<BaseVideo>()!.CheckByTime();
     }
 
     void IApplicationListener.OnApplicationPause(bool pause)

@@ -5,7 +5,8 @@ namespace Quorvane.Game.Economy;
 /// <summary>A coin bar: it keeps its number in step with the inventory, and opens the shop when pressed.</summary>
 public sealed class RubyBalance(BQUserBuyEntry entry) : Component
 {
-    const string CoinKey = "Basic/UIcoinFly.prefab";
+    public const string CoinKey = "Basic/UIcoinFly.prefab";
+
     const int CoinsInBurst = 8;
 
     public Label textCoin => Node.Get<Label>("BtnPress/AniPack/Image/Text_coin");

@@ -52,9 +52,7 @@ public sealed partial class ShopDialog : BaseWindow
             return;
         LoadingUI.Block(autoClose: true, time: 0.5f);
         if (!isSeen && CanOfferVideo)
-        {
-            // PENDING(offers): UIMgr.Open<PromoteVideoDialog>(curAD, ADLocation.InShopVideo);
-        }
+            UIMgr.Open<PromoteVideoDialog>(curAD, ADLocation.InShopVideo);
     }
 
     void Fill<T>(IapType type, string sectionName)

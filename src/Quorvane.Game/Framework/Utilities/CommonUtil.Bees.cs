@@ -3,8 +3,6 @@ namespace Quorvane.Game.Framework;
 // The two timed bee periods. Each resets itself on the first check after its end.
 public static partial class CommonUtil
 {
-    const int BackGiftClaimed = 2;
-
     /// <summary>Whether the returning player's free bees are running.</summary>
     public static bool IsIimelimit8BeeInTime() => FreeBeeMinutesLeft() is not null;
 
@@ -26,11 +24,11 @@ public static partial class CommonUtil
     static int? FreeBeeMinutesLeft()
     {
         var local = DataMgr.localData;
-        if (local.BackGiftState != BackGiftClaimed)
+        if (local.BackGiftState != BackGiftDialog.Claimed)
             return null;
         var minutes = (Clock.Now - local.GetBackGiftTime.Value).TotalMinutes;
         if (minutes <= Const.Timelimit8bee)
-            return Const.Timelimit8bee - (int)Math.Ceiling(minutes);
+            return Const.Timelimit8bee - Math.Max(1, (int)Math.Ceiling(minutes));
         local.BackGiftState.Value = 0;
         DataMgr.Save();
         return null;

@@ -21,6 +21,7 @@ public sealed partial class HomeUI
                     Kit.IconButton("FanPageButton", "thumb").Hidden()
                 )
                 .Pin(Anchor.TopRight, -Kit.Margin, -44),
+            NewPlayerRewardEntrance.View().Pin(Anchor.TopLeft, Kit.Margin, -620),
             Kit.Column("BtnGroup", 36, Play(), Daily()).At(Anchor.Bottom, 0, 240)
         );
 

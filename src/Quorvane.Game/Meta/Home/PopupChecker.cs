@@ -35,19 +35,11 @@ public static class PopupChecker
     /// <summary>Whether a star box is owed. No scene's list holds this checker.</summary>
     public static bool DailyReissue() => Local.DailyReissue;
 
-    static bool BackGiftCheck()
-    {
-        // PENDING(offers): return When(Local.BackGiftState == 1, () => UIMgr.Open<BackGiftDialog>());
-        return false;
-    }
+    static bool BackGiftCheck() => When(BackGiftDialog.IsDue, () => UIMgr.Open<BackGiftDialog>());
 
     static bool PendingRewardChecker() => When(Local.PendingRewards.Value.Count > 0, ReopenRewards);
 
-    static bool DailySign()
-    {
-        // PENDING(offers): return When(Local.DailySignRefreshed, () => UIMgr.Open<DailySevenDaysRewardsUI>());
-        return false;
-    }
+    static bool DailySign() => When(DailySevenDaysRewardsUI.IsDue, () => UIMgr.Open<DailySevenDaysRewardsUI>());
 
     static bool DailyGuide() =>
         When(

@@ -19,7 +19,9 @@ public sealed partial class ThemedPuzzleCityDialog
 
         if (HomeScene.TakeSubsidyTurn())
         {
-            // PENDING(offers): if (ConfigMgr.GetConfig("NewPlayerAdRewardFeature").BooleanValue) NewPlayerRewardTaskMgr.StartCountDown(); UIMgr.Open<SubsidyDialog>();
+            if (NewPlayerRewardTaskMgr.IsEnabled)
+                NewPlayerRewardTaskMgr.Instance.StartCountDown();
+            UIMgr.Open<SubsidyDialog>();
         }
         else if (chestToOpen == ChestToOpen.None)
             EventDispatcher.TriggerEvent(GlobalEvents.ShowDailyGui);

@@ -8,7 +8,6 @@ public sealed class NotificationSystem
     public const string AndroidChannel_1 = "huiliu_1";
 
     const int HighImportance = 4;
-    const int GiftWaiting = 1;
     const int ReportDelayMs = 30_000;
 
     readonly List<int> pushIdList = ReadPushIds();
@@ -44,7 +43,7 @@ public sealed class NotificationSystem
         CommonUtil.GetTimeLimitBeeLeftTime();
         var away = (Clock.Now - local.LastLoginTime.Value).TotalHours;
         if (BackGiftIsOpen && away > BackGiftHours && local.BackGiftState == 0)
-            local.BackGiftState.Value = GiftWaiting;
+            local.BackGiftState.Value = BackGiftDialog.Waiting;
 
         await Clock.Delay(ReportDelayMs);
         var hours = (int)Math.Ceiling(away);

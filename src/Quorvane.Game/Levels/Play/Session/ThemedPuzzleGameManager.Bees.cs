@@ -27,17 +27,9 @@ public partial class ThemedPuzzleGameManager
         return used.Value[Levels.currentLevelID];
     }
 
-    protected override bool CheckPreVideo()
-    {
-        var location =
-            Levels.CurGameMode == GameMode.Daily
-                ? ADLocation.DailyThemeBeforeBeeVideo
-                : ADLocation.ClassicBeforeBeeVideo;
-        // PENDING(offers): drop the "false &&" once the dialog exists.
-        return false && ADMgr.CanShow(AdType.Reward, location, false) && IsLevelUnstarted && CheckCBBee();
-    }
+    protected override bool CheckPreVideo() => ExtraBees.CanWatch && IsLevelUnstarted && CheckCBBee();
 
-    protected override void PopupPreVideo() { } // PENDING(offers): UIMgr.Open<ThemedPuzzleCBBeeDialog>();
+    protected override void PopupPreVideo() => UIMgr.Open<ThemedPuzzleCBBeeDialog>();
 
     protected override bool CheckPreSkill() => bUsePreLightning || CanUseBee();
 

@@ -21,8 +21,11 @@ public partial class ThemedPuzzleGameManager
 
     /// <summary>The strip between the board and the clue.</summary>
     protected static Node BoosterRow() =>
-        // PENDING(offers): the ThemedPuzzleVideo button, at the right end.
-        new("BoosterRow", BaseSkillManager.View(new ThemedPuzzleSkillManager()).At(0, 8));
+        new(
+            "BoosterRow",
+            BaseSkillManager.View(new ThemedPuzzleSkillManager()).At(0, 8),
+            ThemedPuzzleVideo.View().At(Anchor.Right, -100, 8)
+        );
 
     [View("ThemedPuzzle/ThemedPuzzleGameManager.prefab")]
     static Node Template()

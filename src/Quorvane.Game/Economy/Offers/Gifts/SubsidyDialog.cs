@@ -1,0 +1,49 @@
+namespace Quorvane.Game.Economy;
+
+/// <summary>The travel funds that follow the second level. An advert doubles them.</summary>
+public sealed class SubsidyDialog : FundsWindow
+{
+    const int RewardId = 6001;
+    const int DoubledRewardId = 9004;
+    const string AdButton = "Content/Buttons/AdRewardBtn";
+
+    public override void OnCreatedAsync(object?[] objs)
+    {
+        var funds = Row(RewardId) ?? new();
+        ShowFunds(funds);
+        OnClick("Content/Buttons/OKBtn/BtnPress", () => Pay(funds, ItemSource.TravelFunds));
+        if (ADMgr.HasRewardAd() && Row(DoubledRewardId) is { } doubled)
+            OnClick($"{AdButton}/BtnPress", () => WatchFor(doubled));
+        else
+        {
+            SetActive(AdButton, false);
+            SetText("Content/Text_Description", "These are your travel funds!");
+        }
+    }
+
+    public override void OnDestroy() => EventDispatcher.TriggerEvent(GlobalEvents.ShowDailyGui);
+
+    void WatchFor(RewardConfig doubled) =>
+        ADMgr.Show(
+            AdType.Reward,
+            ADLocation.NewcomerRewardDouble,
+            closeCallback: () => PayForAdvert(doubled, ItemSource.NewcomerRewardDouble)
+        );
+
+    [View("Basic/SubsidyDialog.prefab")]
+    static Node Template() =>
+        OfferKit.Window(
+            "Travel Funds",
+            "suitcase",
+            [
+                .. Funds(),
+                Kit.Body("Text_Description", "A little something for the road.\nWatch a video to double it!"),
+                Kit.Column(
+                    "Buttons",
+                    28,
+                    Kit.Button("OKBtn", "Get", Tone.Leaf),
+                    OfferKit.AdButton("AdRewardBtn", "Get ×2", Tone.Sky)
+                ),
+            ]
+        );
+}

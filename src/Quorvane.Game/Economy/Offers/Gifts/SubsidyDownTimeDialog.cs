@@ -1,0 +1,51 @@
+namespace Quorvane.Game.Economy;
+
+/// <summary>The new player's offer: one advert for a gift, while the countdown lasts.</summary>
+public sealed class SubsidyDownTimeDialog : FundsWindow
+{
+    public const int RewardId = 9005;
+
+    static NewPlayerRewardTaskMgr Offer => NewPlayerRewardTaskMgr.Instance;
+
+    public override void OnCreatedAsync(object?[] objs)
+    {
+        var gift = Row(RewardId) ?? new();
+        ShowFunds(gift);
+        Offer.OnCountDownEnd += Close;
+        OnClick("Content/CloseBtn/BtnPress", Close);
+        OnClick("Content/AdBtn/BtnPress", () => WatchFor(gift));
+        // The time can run out between the tap on the icon and the arrival of the view.
+        if (!Offer.IsCountDown)
+            Close();
+    }
+
+    public override void OnDestroy() => Offer.OnCountDownEnd -= Close;
+
+    void WatchFor(RewardConfig gift)
+    {
+        if (ADMgr.HasRewardAd())
+            ADMgr.Show(AdType.Reward, ADLocation.HomePageIconReward, closeCallback: Claim);
+        else
+            Log.Error("Reward ad is not ready");
+
+        void Claim()
+        {
+            Offer.EndCountDown();
+            PayForAdvert(gift, ItemSource.HomePageIconReward);
+        }
+    }
+
+    [View("Basic/SubsidyDownTimeDialog.prefab")]
+    static Node Template() =>
+        OfferKit.Window(
+            "Welcome Gift",
+            "gift",
+            [
+                .. Funds(),
+                Kit.Body("Text_Description", "Watch one video before the time\nruns out, and all this is yours."),
+                OfferCountdown.View("Time", 44),
+                OfferKit.AdButton("AdBtn", "Watch"),
+                Kit.CloseButton(),
+            ]
+        );
+}

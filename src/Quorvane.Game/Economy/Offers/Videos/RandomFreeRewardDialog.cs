@@ -1,0 +1,72 @@
+namespace Quorvane.Game.Economy;
+
+/// <summary>
+/// Offers one of four prizes for an advert. Its arguments are the placement, what to do when the player accepts, what
+/// to do when they decline, and the level's session.
+/// </summary>
+public sealed class RandomFreeRewardDialog : ChimingWindow
+{
+    const int Slots = 4;
+    const string AcceptButton = "Content/OKBtn/BtnPress";
+
+    ADLocation location;
+    Action? watchAdCallBack;
+    Action? noWatchAdCallBack;
+    BaseGameManager? _gameManager;
+    IngameVideoRewardConfig? item;
+
+    public override void OnCreatedAsync(object?[] objs)
+    {
+        base.OnCreatedAsync(objs);
+        location = objs.ElementAtOrDefault(0) as ADLocation? ?? ADLocation.None;
+        watchAdCallBack = objs.ElementAtOrDefault(1) as Action;
+        noWatchAdCallBack = objs.ElementAtOrDefault(2) as Action;
+        _gameManager = objs.ElementAtOrDefault(3) as BaseGameManager;
+        OnClick(AcceptButton, Accept);
+        OnButton("Content/CloseBtn/BtnPress", Close + noWatchAdCallBack);
+
+        var rows = ConfigMgr.GetAll<IngameVideoRewardConfig>() ?? [];
+        item = VideoPrizes.Draw(rows);
+        foreach (var (i, row) in rows.Take(Slots).Index())
+        {
+            SetActive($"Content/Coin_{i}", true);
+            VideoPrizes.Show(Find($"Content/Coin_{i}"), (EItemType)row.RewardType, row.RewardCount);
+        }
+    }
+
+    void Accept()
+    {
+        if (item is null)
+        {
+            Get<Button>(AcceptButton).Interactable = false;
+            Find(AcceptButton).Alpha = 0.5f;
+            return;
+        }
+        ThemedPuzzleVideo.CountOffer();
+        if (location is ADLocation.ClassicIngameRewardVideo or ADLocation.DailyThemeIngameRewardVideo)
+            watchAdCallBack?.Invoke();
+        List<ItemData> prize = [new((EItemType)item.RewardType, item.RewardCount, showAdIcon: true)];
+        ADMgr.Show(
+            AdType.Reward,
+            location,
+            closeCallback: () => UIMgr.Open<PromoteVideoRewardDialog>(prize, _gameManager)
+        );
+        Close();
+    }
+
+    [View("Basic/RandomFreeRewardDialog.prefab")]
+    static Node Template() =>
+        OfferKit.Window(
+            "Lucky Dip",
+            "gift",
+            [
+                .. Enumerable
+                    .Range(0, Slots)
+                    .Select(i => OfferKit.AtHead(VideoPrizes.Slot($"Coin_{i}", 180, 132), (i - 1.5f) * 196).Hidden()),
+                Kit.Gap(238),
+                Kit.Body("Text_Description", "Need a hand? Watch a video\nand win one of these."),
+                OfferKit.AdButton("OKBtn", "Watch"),
+                Kit.CloseButton(),
+            ]
+        );
+}

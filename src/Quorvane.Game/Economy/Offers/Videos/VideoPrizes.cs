@@ -1,0 +1,42 @@
+namespace Quorvane.Game.Economy;
+
+/// <summary>The prizes of a video inside a level: how one is drawn, and how it is pictured.</summary>
+public static class VideoPrizes
+{
+    static (string Name, EItemType Type)[] Kinds =>
+        [("Coin", EItemType.Coin), ("Bee", EItemType.Bee), ("Hint", EItemType.HintLetter)];
+
+    /// <summary>Draws the prize of a new offer. The player's first three leave out rows 1 and 4, which are coins.</summary>
+    public static IngameVideoRewardConfig? Draw(List<IngameVideoRewardConfig> rows)
+    {
+        var offersMade = DataMgr.localData.IngameRewardVideo;
+        if (offersMade < Const.IngameRewardVideoFrequency)
+        {
+            offersMade.Value++;
+            rows = rows.FindAll(row => row.ID is not (1 or 4));
+        }
+        return Pick(rows, Rng.Range(0, rows.Sum(row => row.Weight)));
+    }
+
+    /// <summary>The row whose share of the summed weights holds the roll, which counts from 0.</summary>
+    public static IngameVideoRewardConfig? Pick(IEnumerable<IngameVideoRewardConfig> rows, int roll) =>
+        rows.FirstOrDefault(row => (roll -= row.Weight) < 0);
+
+    /// <summary>A slot for one prize: name/Coin, name/Bee and name/Hint, of which one shows, and name/Text.</summary>
+    public static Node Slot(string name, float width, float disc) =>
+        Kit.Well(
+                name,
+                [
+                    .. Kinds.Select(kind => Kit.Medallion(kind.Name, kind.Type.IconName, disc).At(0, disc * 0.25f)),
+                    Kit.Title("Text", "", disc * 0.36f).Wide(width - 16).At(0, disc * -0.54f),
+                ]
+            )
+            .Sized(width, disc * 1.8f);
+
+    public static void Show(Node slot, EItemType type, int count)
+    {
+        slot.Get<Label>("Text").Text = $"+{count}";
+        foreach (var kind in Kinds)
+            slot.Find(kind.Name).Active = kind.Type == type;
+    }
+}

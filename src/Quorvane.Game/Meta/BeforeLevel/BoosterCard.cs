@@ -1,0 +1,93 @@
+namespace Quorvane.Game.Meta;
+
+/// <summary>A booster that can be brought into a level: what it gives, what it costs, and a switch.</summary>
+public sealed class BoosterCard : Component
+{
+    const float KnobTravel = 34;
+
+    /// <summary>The coins that it needs; 0 when it is paid in another way.</summary>
+    public int Price { get; private set; }
+
+    public bool IsOn { get; private set; }
+
+    /// <summary>The coins that are spoken for while the switch is on.</summary>
+    public int Reserved => IsOn ? Price : 0;
+
+    /// <summary>The player has pressed the switch, which waits to be told whether it may turn.</summary>
+    public event Action? Pressed;
+
+    /// <summary>A card that hides until it is offered. The art holds the drawing and its words, Text.</summary>
+    public static Node View(string name, Node art) =>
+        new Node(
+            name,
+            Kit.Well("Bg").Fill().With(new Animator().State("Click", 0.3f, Motions.Bounce)),
+            art.Sized(340, 260).Pin(Anchor.Top, 0, -16),
+            Kit.Box(
+                    "Img_Common",
+                    Tone.Sky.Lip,
+                    Panel.Round,
+                    Kit.Title("Text_Consume", "", 36, Color.White).Fill(56, 0, 40, 0)
+                )
+                .Sized(320, 64)
+                .At(Anchor.Bottom, 0, 164),
+            Kit.Icon("Coin", "coin", 52).At(Anchor.Bottom, -128, 164).Hidden(),
+            Switch().At(Anchor.Bottom, 0, 68)
+        )
+            .Sized(372, 488)
+            .Hidden()
+            .With(new BoosterCard());
+
+    /// <summary>Shows the card on these terms, switched on if the coins are there.</summary>
+    public void Offer(string label, int price, int coins)
+    {
+        LoadingUI.Block(autoClose: true, time: 0.6f);
+        (Node.Active, Price) = (true, price);
+        Node.Get<Label>("Img_Common/Text_Consume").Text = label;
+        Node.Find("Coin").Active = price > 0;
+        Turn(coins >= price, delay: 0.4f);
+    }
+
+    public void Turn(bool on, float delay = 0)
+    {
+        if (IsOn == on)
+            return;
+        IsOn = on;
+        (Node.Find("Check/BG1").Active, Node.Find("Check/BGOFF1").Active) = (on, !on);
+        Node.After(delay, SlideKnob);
+    }
+
+    protected override void OnCreate()
+    {
+        foreach (var side in Node.Find("Check").GetAllInChildren<Button>())
+            side.Clicked += () => Pressed?.Invoke();
+    }
+
+    static Node Switch() =>
+        new Node(
+            "Check",
+            Side("BG1", Tone.Leaf).Hidden(),
+            Side("BGOFF1", Tone.Slate),
+            Kit.Box("Knob", Color.White, Panel.Round)
+                .Sized(60)
+                .At(-KnobTravel, 0)
+                .Do(knob => knob.PointerMode = PointerMode.PassThrough)
+        )
+            .Sized(148, 80)
+            .With(
+                new Animator()
+                    .State("OFFtoON", 0.15f, static (check, t) => PoseKnob(check, t))
+                    .State("ONtoOFF", 0.15f, static (check, t) => PoseKnob(check, 1 - t))
+            );
+
+    static Node Side(string name, Tone tone) =>
+        Kit.Box(name, tone.Body, Panel.Round).Fill().With(new Button { Reach = 16 });
+
+    static void PoseKnob(Node check, float on) => check.Find("Knob").At(float.Lerp(-KnobTravel, KnobTravel, on), 0);
+
+    void SlideKnob()
+    {
+        Node.Get<Animator>("Check").SetTrigger(IsOn ? "OFFtoON" : "ONtoOFF");
+        if (IsOn)
+            Node.Get<Animator>("Bg").SetTrigger("Click");
+    }
+}

@@ -1,0 +1,44 @@
+namespace Quorvane.Game.Meta;
+
+/// <summary>Asks whether to play the current level again. Its arguments are the level's country and city, from 1.</summary>
+public sealed class ThemedPuzzleChallengeItAgainDialog : BaseUI
+{
+    public override void OnCreatedAsync(object?[] objs) => gameObject.TryGet<ChallengeItAgainDialog>()?.Init(objs);
+
+    [View("Prefabs/ChallengeItAgainDialog.prefab")]
+    static Node Template() =>
+        OfferKit
+            .Window(
+                "Play Again?",
+                "map",
+                Kit.Title("Text_Level", "", 52),
+                Kit.Button("BtnSure", "Sure", Tone.Leaf),
+                Kit.Link("BtnThanks", "No, thanks")
+            )
+            .With(new ChallengeItAgainDialog());
+}
+
+/// <summary>The content of the prompt to play again.</summary>
+public sealed class ChallengeItAgainDialog : Component
+{
+    int curLevelId;
+
+    static ThemedPuzzleSystem Levels => SystemManager.ThemedPuzzleSystem;
+
+    public void Init(object?[] objs)
+    {
+        Node.Get<Button>("Content/BtnSure/BtnPress").Clicked += Sure;
+        Node.Get<Button>("Content/BtnThanks/BtnPress").Clicked += UIMgr.Close<ThemedPuzzleChallengeItAgainDialog>;
+        curLevelId = Levels.currentLevelID;
+        if (
+            objs is [int countryId, int cityId, ..]
+            && Levels.GetCountryConfigList()?.ElementAtOrDefault(countryId - 1) is { } country
+            && Levels.GetCityConfigList()?.ElementAtOrDefault(cityId - 1) is { } city
+        )
+            Node.Get<Label>("Content/Text_Level").Text =
+                $"<color=#81191C>{country.CountryName}-{city.CityName}</color>LEVEL {curLevelId}";
+    }
+
+    /// <summary>The scene switch that follows takes the prompt away.</summary>
+    public void Sure() => Levels.EnterThemedPuzzleGame(curLevelId);
+}
