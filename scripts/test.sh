@@ -48,6 +48,9 @@ run_tests() {
 
 tool() { dotnet run -c Release --no-build --project "tools/Quorvane.$1" -- "${@:2}"; }
 
+# Without a display the playtest tool starts its own, and leaves the developer's mouse alone.
+in_own_display() { (unset DISPLAY WAYLAND_DISPLAY && "$@"); }
+
 install_packages && dotnet tool restore >/dev/null || { failed=1; finish; }
 
 check "format" dotnet csharpier check .
@@ -58,7 +61,8 @@ check "content" tool Content check
 check "journey on a phone" tool Playtest play --levels 120
 check "journey on a tablet" tool Playtest play --levels 120 --tablet --daily
 if [[ $(uname) == Linux ]]; then
-  check "publish" scripts/publish.sh "linux-$(uname -m | sed 's/x86_64/x64/; s/aarch64/arm64/')" &&
-    check "real window" xvfb-run -a -s "-screen 0 1280x1200x24" scripts/smoke.sh artifacts/dist/quorvane-linux-*64/Quorvane
+  runtime=linux-$(uname -m | sed 's/x86_64/x64/; s/aarch64/arm64/')
+  check "publish" scripts/publish.sh "$runtime" &&
+    check "real window" in_own_display tool Playtest smoke --program "artifacts/dist/quorvane-$runtime/Quorvane"
 fi
 finish

@@ -15,7 +15,7 @@ static class DesktopGame
         );
 
     /// <returns>The exit code.</returns>
-    public static int Play(GameOptions options, Probe probe)
+    public static int Play(GameOptions options, Probe probe, int? seed)
     {
         using var interrupted = new CancellationTokenSource();
         using var terminate = CancelOn(PosixSignal.SIGTERM, interrupted);
@@ -28,10 +28,10 @@ static class DesktopGame
         window.ShowSky();
         if (probe != Probe.None)
             Console.WriteLine("frame");
-        return probe == Probe.Bare ? 0 : PlayIn(window, options, probe, interrupted.Token);
+        return probe == Probe.Bare ? 0 : PlayIn(window, options, probe, seed, interrupted.Token);
     }
 
-    static int PlayIn(GameWindow window, GameOptions options, Probe probe, CancellationToken interrupted)
+    static int PlayIn(GameWindow window, GameOptions options, Probe probe, int? seed, CancellationToken interrupted)
     {
         using var speaker = new Speaker();
 #pragma warning disable RS0030 // The host is where the wall clock and chance come in.
@@ -42,7 +42,7 @@ static class DesktopGame
             },
             new DesktopHost(window, speaker, verbose: options.Dev),
             TimeProvider.System,
-            Random.Shared.Next()
+            seed ?? Random.Shared.Next()
         );
 #pragma warning restore RS0030
         Launcher.Begin();

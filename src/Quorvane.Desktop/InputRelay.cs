@@ -5,6 +5,10 @@ sealed class InputRelay(InputQueue input, GameWindow window)
 {
     const SDL_Keymod CommandKeys = SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_LALT | SDL_Keymod.SDL_KMOD_GUI;
 
+    const ulong NanosecondsBeforeRepeats = 100_000_000;
+
+    ulong lastPress;
+
     public void Relay(SDL_Event next)
     {
         switch (next.Type)
@@ -23,7 +27,7 @@ sealed class InputRelay(InputQueue input, GameWindow window)
                 input.Wheel(window.ToScreen(wheel.mouse_x, wheel.mouse_y), wheel.y != 0 ? wheel.y : -wheel.x);
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN when (next.key.mod & CommandKeys) == 0 && KeyOf(next.key) is { } key:
-                input.KeyDown(key, next.key.repeat);
+                input.KeyDown(key, IsHeld(next.key));
                 break;
             case SDL_EventType.SDL_EVENT_KEY_UP when KeyOf(next.key) is { } key:
                 input.KeyUp(key);
@@ -32,6 +36,15 @@ sealed class InputRelay(InputQueue input, GameWindow window)
                 input.Text(text);
                 break;
         }
+    }
+
+    /// <summary>X11 makes a letter that software types twice at once look like a held key, which never repeats so soon.</summary>
+    bool IsHeld(SDL_KeyboardEvent press)
+    {
+        var isHeld = press.repeat && press.timestamp - lastPress > NanosecondsBeforeRepeats;
+        if (!isHeld)
+            lastPress = press.timestamp;
+        return isHeld;
     }
 
     static Key? KeyOf(SDL_KeyboardEvent press) =>

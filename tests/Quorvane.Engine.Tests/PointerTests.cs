@@ -27,6 +27,7 @@ public class PointerTests : EngineTest
         ["transparent"] = it => it.Parent!.Alpha = 0,
         ["switched off"] = it => it.Parent!.Active = false,
         ["scaled to nothing"] = it => it.Scaled(0),
+        ["giving way"] = it => it.Get<Button>().PressChanged += _ => it.At(55, 0),
         ["turned away"] = it => it.Turned(60),
         ["clipped away"] = it => it.Parent!.Sized(10).Clipped(),
         ["lifted out of a clip"] = it => it.With(new Sorting(0, 1)).Parent!.Sized(10).Clipped(),
@@ -44,6 +45,7 @@ public class PointerTests : EngineTest
     [InlineData("transparent", "top")]
     [InlineData("switched off", "below")]
     [InlineData("scaled to nothing", "below")]
+    [InlineData("giving way", "top")]
     [InlineData("turned away", "below")]
     [InlineData("clipped away", "below")]
     [InlineData("lifted out of a clip", "top")]

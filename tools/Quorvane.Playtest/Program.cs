@@ -7,4 +7,5 @@ root.Add(DriveCommand.Create(options));
 root.Add(PlayCommand.Create(options));
 root.Add(GalleryCommand.Create(options));
 root.Add(BenchCommand.Create(options));
+root.Add(SmokeCommand.Create(options));
 return GameCommandLine.Invoke(root, args);

@@ -42,6 +42,8 @@ public sealed class Particles(ParticleStyle style) : Graphic, IUpdatable
 
     internal override float Overhang => 1e5f;
 
+    static Random Chance => Run.State<OwnChance>();
+
     /// <summary>Throws the style's burst again.</summary>
     public void Play() => owed += style.Burst;
 
@@ -88,18 +90,23 @@ public sealed class Particles(ParticleStyle style) : Graphic, IUpdatable
 
     Particle Throw()
     {
-        var angle = float.DegreesToRadians(style.Direction + style.Spread * (Rng.Value - 0.5f));
+        var angle = float.DegreesToRadians(style.Direction + style.Spread * Between(-0.5f, 0.5f));
         return new()
         {
-            Position = Node.ToWorld(Node.Rect.Min + Node.Size * new Vector2(Rng.Value, Rng.Value)),
-            Velocity = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * style.Speed * Rng.Range(0.45f, 1),
+            Position = Node.ToWorld(Node.Rect.Min + Node.Size * new Vector2(Between(0, 1), Between(0, 1))),
+            Velocity = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * style.Speed * Between(0.45f, 1),
             Scale = Scale * Math.Abs(Node.WorldScale.Y),
-            Size = Rng.Range(0.6f, 1),
-            Seconds = style.Seconds * Rng.Range(0.7f, 1),
-            Spin = float.DegreesToRadians(Rng.Range(-style.Spin, style.Spin)),
-            Color = style.Colors.Length > 0 ? Rng.Pick(style.Colors) : Color.White,
+            Size = Between(0.6f, 1),
+            Seconds = style.Seconds * Between(0.7f, 1),
+            Spin = float.DegreesToRadians(Between(-style.Spin, style.Spin)),
+            Color = style.Colors.Length > 0 ? style.Colors[Chance.Next(style.Colors.Length)] : Color.White,
         };
     }
+
+    static float Between(float min, float max) => float.Lerp(min, max, Chance.NextSingle());
+
+    /// <summary>Apart from <see cref="Rng"/>, or the frame rate, which decides how many are thrown, would change the game's luck.</summary>
+    sealed class OwnChance() : Random(Run.Current.Options.Seed);
 
     record struct Particle(
         Vector2 Position,

@@ -52,7 +52,7 @@ public sealed class Pointer
             BeginDrag();
             delta = point - pressPosition;
         }
-        if (!hasLeft && pressed is not null && PressTargetAt(point) != pressed)
+        if (!hasLeft && pressed is not null && !IsOnPressed())
         {
             hasLeft = true;
             Send<IPressHandler>(pressed, Describe(), static (it, e) => it.OnPointerExit(e));
@@ -64,7 +64,7 @@ public sealed class Pointer
     internal void Up(Vector2 point)
     {
         Move(point);
-        Release(mayClick: !isDragging && PressTargetAt(point) == pressed);
+        Release(mayClick: !isDragging && IsOnPressed());
     }
 
     /// <summary>Ends a press without a click, as when the window loses the pointer.</summary>
@@ -83,6 +83,17 @@ public sealed class Pointer
                 return node;
         return null;
     }
+
+    /// <summary>A button that gives way under a press near its edge has not been left: the pointer has hardly moved.</summary>
+    bool IsOnPressed() =>
+        pressed is not null
+        && (
+            PressTargetAt(Position) == pressed
+            || (
+                Vector2.Distance(Position, pressPosition) < DragThreshold
+                && PressTargetAt(pressed.WorldRect.Center) == pressed
+            )
+        );
 
     void BeginDrag()
     {

@@ -8,28 +8,32 @@ static class BenchCommand
 {
     public static Command Create(PlaytestCommandLine options)
     {
-        var program = new Option<string>("--program")
-        {
-            Description = "A published game to start, in place of the one built with this tool",
-            HelpName = "FILE",
-            DefaultValueFactory = _ =>
-                Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Quorvane.exe" : "Quorvane"),
-        };
-        var command = new Command("bench", "Print the performance figures as JSON") { program };
-        command.SetAction(parsed => Measure(options.ReadFixed(parsed), parsed.GetRequiredValue(program)));
+        var only = new Argument<string[]>("FIGURE") { Description = "Only these figures" };
+        only.AcceptOnlyFromAmong([.. Figures(new(), "").Select(it => it.Name)]);
+        var command = WindowCommand.Create(
+            "bench",
+            "Print the performance figures as JSON",
+            (parsed, program) => Print(Figures(options.ReadFixed(parsed), program), parsed.GetValue(only) ?? [])
+        );
+        command.Add(only);
         return command;
     }
 
-    static int Measure(GameSetup setup, string program)
+    // The journey's memory is this process's own, so it comes before anything else has swollen that.
+    static (string Name, Func<object?> Measure)[] Figures(GameSetup setup, string program) =>
+        [
+            ("journey", () => JourneyBench.Measure(setup)),
+            ("startUp", () => ProgramBench.StartUp(program)),
+            ("atRest", () => OperatingSystem.IsLinux() ? ProgramBench.AtRest(program, setup) : null),
+            ("halfSize", () => FrameBench.Measure(setup, (int)setup.Screen.Y / 2)),
+            ("fullSize", () => FrameBench.Measure(setup, (int)setup.Screen.Y)),
+        ];
+
+    static void Print((string Name, Func<object?> Measure)[] figures, string[] only)
     {
-        var height = (int)setup.Screen.Y;
-        var figures = new
-        {
-            startUp = ProgramBench.StartUp(program),
-            halfSize = FrameBench.Measure(setup, height / 2),
-            fullSize = FrameBench.Measure(setup, height),
-        };
-        Console.WriteLine(JsonConvert.SerializeObject(figures, Formatting.Indented));
-        return 0;
+        var results = figures
+            .Where(it => only.Length == 0 || only.Contains(it.Name))
+            .ToDictionary(it => it.Name, it => it.Measure());
+        Console.WriteLine(JsonConvert.SerializeObject(results, Formatting.Indented));
     }
 }

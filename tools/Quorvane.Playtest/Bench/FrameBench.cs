@@ -35,7 +35,9 @@ static class FrameBench
 
     static Timings Play(BusyScene scene, GameSetup setup, GameWindow window)
     {
-        using var game = scene.Reach(setup);
+        using var game = GameDriver.Start(setup);
+        scene.Reach(game);
+        game.Wait(2);
         window.Show(game.Stage);
         var timings = new Timings();
         var start = Stopwatch.GetTimestamp();

@@ -8,6 +8,8 @@ static class ProgramBench
 {
     const int Starts = 7;
 
+    static readonly TimeSpan Rest = TimeSpan.FromSeconds(5);
+
     public static object StartUp(string program)
     {
         var (bare, frame, picture) = (new Timings(), new Timings(), new Timings());
@@ -28,18 +30,39 @@ static class ProgramBench
     {
         using var data = new ScratchFolder();
         var start = Stopwatch.GetTimestamp();
-        using var process = Process.Start(
-            new ProcessStartInfo(program, ["--data", data.Root, "--probe", $"{probe}"])
-            {
-                RedirectStandardOutput = true,
-            }
-        )!;
+        using var game = new RealGame(program, data.Root, probe);
         foreach (var timings in lines)
         {
-            _ = process.StandardOutput.ReadLine() ?? throw new StartupException($"{program} ended before it drew.");
+            game.AwaitLine();
             timings.AddSince(start);
         }
-        process.Kill();
-        process.WaitForExit();
+    }
+
+    /// <summary>The load and the memory of a returning player's game, left alone on the home screen and in a level.</summary>
+    public static object AtRest(string program, GameSetup setup)
+    {
+        using var mirror = new MirroredGame(program, setup, prepare: game => game.AtHome(levelsWon: 11));
+        var twin = mirror.Twin;
+        return new
+        {
+            home = RestWhen(() => twin.Scene == nameof(HomeScene) && twin.Windows.Count == 0),
+            level = RestWhen(() => !twin.IsTypingBlocked),
+        };
+
+        object RestWhen(Func<bool> isThere)
+        {
+            mirror.PlayUntil(isThere);
+            var process = mirror.Real.Process;
+            // Compiling goes on in the background for a moment after the last new code has run.
+            Thread.Sleep(Rest);
+            var before = process.TotalProcessorTime;
+            Thread.Sleep(Rest);
+            process.Refresh();
+            return new
+            {
+                percentOfACore = Math.Round(100 * (process.TotalProcessorTime - before) / Rest, 1),
+                residentMB = process.WorkingSet64 >> 20,
+            };
+        }
     }
 }

@@ -3,6 +3,9 @@ namespace Quorvane.Playtest;
 // Gestures and keys. Points are the engine's: from the bottom left, with y up.
 public sealed partial class GameDriver
 {
+    public event Action<Vector2>? Tapped;
+    public event Action<Key>? Pressed;
+
     /// <summary>Taps the centre of the topmost visible node whose path ends so. Whatever covers it gets the tap.</summary>
     public void Tap(string path) => Tap(CenterOf(path));
 
@@ -10,6 +13,7 @@ public sealed partial class GameDriver
 
     public void Tap(Vector2 point)
     {
+        Tapped?.Invoke(point);
         PointerDown(point);
         PointerUp(point);
     }
@@ -67,6 +71,7 @@ public sealed partial class GameDriver
 
     public void Press(Key key)
     {
+        Pressed?.Invoke(key);
         run.Input.KeyDown(key);
         Send(input => input.KeyUp(key));
     }

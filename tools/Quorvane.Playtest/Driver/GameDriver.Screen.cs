@@ -59,7 +59,7 @@ public sealed partial class GameDriver
         using var bitmap = Render(scale);
         using var pixels = bitmap.PeekPixels();
         using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3))!;
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
+        new FileInfo(file).Directory?.Create();
         File.WriteAllBytes(file, png.AsSpan());
     }
 

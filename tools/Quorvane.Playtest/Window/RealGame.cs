@@ -1,0 +1,103 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.Text;
+using Quorvane.Desktop;
+
+namespace Quorvane.Playtest;
+
+/// <summary>The real program in a process and a window of its own. Its input and pictures go through X11's tools.</summary>
+sealed class RealGame : IDisposable
+{
+    readonly ConcurrentQueue<string> errors = [];
+
+    public RealGame(string program, string dataFolder, Probe probe, params IEnumerable<string> options)
+    {
+        var start = new ProcessStartInfo(program, ["--data", dataFolder, "--probe", $"{probe}", .. options])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        // The sounds are mixed as usual, and go nowhere.
+        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        Process = Shell.Start(start);
+        Process.ErrorDataReceived += (_, line) => errors.Enqueue(line.Data ?? "");
+        Process.BeginErrorReadLine();
+    }
+
+    public Process Process { get; }
+    public string Errors => string.Join('\n', errors).Trim();
+
+    string Window =>
+        field ??= Encoding
+            .ASCII.GetString(
+                Shell.Run(
+                    "xdotool",
+                    "search",
+                    "--sync",
+                    "--all",
+                    "--onlyvisible",
+                    "--pid",
+                    $"{Process.Id}",
+                    "--name",
+                    "^Quorvane$"
+                )
+            )
+            .Trim();
+
+    /// <summary>Waits for the next line of the <see cref="Probe"/>.</summary>
+    public void AwaitLine()
+    {
+        var line = Process.StandardOutput.ReadLineAsync();
+        if (!line.Wait(TimeSpan.FromMinutes(1)) || line.Result is null)
+            throw new PlaytestException($"The game drew nothing. {Errors}");
+    }
+
+    /// <summary>Clicks a pixel of the window, with no time between the press and the release.</summary>
+    public void Click(Vector2 pixel) =>
+        Shell.Run(
+            "xdotool",
+            "mousemove",
+            "--window",
+            Window,
+            $"{pixel.X:0}",
+            $"{pixel.Y:0}",
+            "click",
+            "--delay",
+            "0",
+            "1"
+        );
+
+    /// <summary>Presses the keys as fast as X11 takes them.</summary>
+    public void Press(IEnumerable<Key> keys) =>
+        Shell.Run("xdotool", ["windowfocus", "--sync", Window, "key", "--delay", "0", .. keys.Select(NameOf)]);
+
+    /// <summary>The window as a PNG.</summary>
+    public byte[] Screenshot() => Shell.Run("import", "-silent", "-window", Window, "png24:-");
+
+    /// <summary>Sends SIGTERM and returns the exit code.</summary>
+    public int Terminate()
+    {
+        Shell.Run("sh", "-c", $"kill -TERM {Process.Id}");
+        Shell.AwaitExit(Process);
+        // Waiting without a limit also waits for the last lines of output.
+        Process.WaitForExit();
+        return Process.ExitCode;
+    }
+
+    public void Dispose()
+    {
+        Process.Kill();
+        Process.WaitForExit();
+        Process.Dispose();
+    }
+
+    static string NameOf(Key key) =>
+        key switch
+        {
+            >= Key.A and <= Key.Z => $"{char.ToLowerInvariant((char)key)}",
+            Key.Backspace => "BackSpace",
+            Key.ShiftTab => "shift+Tab",
+            Key.Enter => "Return",
+            _ => $"{key}",
+        };
+}
