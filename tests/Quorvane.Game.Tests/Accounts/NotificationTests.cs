@@ -50,6 +50,17 @@ public sealed class NotificationTests
         Assert.Equal(isOpen, Told<LocalNotifications.Scheduled>(game).Count > 0);
     }
 
+    [Fact]
+    public void TheGiftGreetsTheReturningPlayerAtHome()
+    {
+        using var game = Start().AtHome(levelsWon: 1);
+        game.Restart(TimeSpan.FromHours(73));
+        game.TapWhenReady("LoginUI/PlayButton/BtnPress");
+        game.TapWhenReady("BackGiftDialog/Content/CommonBtn");
+
+        Assert.True(CommonUtil.IsIimelimit8BeeInTime());
+    }
+
     [Theory]
     [InlineData("[17, oops", ServiceState.Up)]
     [InlineData("[17]", ServiceState.Down)]
