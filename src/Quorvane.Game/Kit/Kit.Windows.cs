@@ -18,7 +18,7 @@ public static partial class Kit
     public static Node Window(params Node?[] children) =>
         new Node("Window", [Dim(), .. children]).Fill().With(Motions.WindowAnimator());
 
-    public static Node Dim(string name = "Dim", float alpha = 0.72f) =>
+    public static Node Dim(string name = "Dim", float alpha = 0.82f) =>
         Box(name, Palette.Night.WithAlpha(alpha), 0).FullScreen().With(new Blocker());
 
     /// <summary>An invisible sheet that, while it is switched on, takes every tap meant for the window under it.</summary>
