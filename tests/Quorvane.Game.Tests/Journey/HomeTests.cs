@@ -25,6 +25,28 @@ public class HomeTests
         Assert.Single(game.EventNames(), StandardEvent.TutorialBegin);
     }
 
+    [Fact]
+    public void Greetings_wait_for_a_clear_screen_and_take_turns()
+    {
+        using var game = GameDriver.Start().AtHome(3);
+        var local = DataMgr.localData;
+        (local.BackGiftState.Value, local.DailySignRefreshed.Value) = (1, true);
+        local.PendingRewards.Value.Add(new() { items = [new(EItemType.Coin, 5)] });
+        HomeScene.GameToHome();
+        game.Wait(5);
+        Assert.Equal([nameof(ThemedPuzzleCityUI)], game.Windows);
+
+        game.Tap("CloseBtn/BtnPress");
+        var closed = new List<Type>();
+        UIMgr.EventOnUIClosed += closed.Add;
+        new Player(game).GetPastUntil(() => closed.Count == 5);
+        game.Wait(3);
+
+        var reward = typeof(CommonRewardDialog);
+        Assert.Equal([typeof(BackGiftDialog), reward, reward, typeof(DailySevenDaysRewardsUI), reward], closed);
+        Assert.Empty(game.Windows);
+    }
+
     [Theory]
     [InlineData(false, 30, false)]
     [InlineData(true, 1, false)]

@@ -21,6 +21,13 @@ public sealed class HomeScene : BaseScene
         return offered.Value = true;
     }
 
+    /// <summary>Offers the travel funds if they are due, without the countdown that the map starts with them.</summary>
+    public static void SubsidyDialog()
+    {
+        if (TakeSubsidyTurn())
+            UIMgr.Open<SubsidyDialog>();
+    }
+
     public override void OnCreatedAsync(object?[] objs)
     {
         PopupChecker.Register(PopupCheckScene.Home);
