@@ -25,8 +25,10 @@ public enum ServiceState
 }
 
 /// <summary>A service was asked for something while it was down.</summary>
-public sealed class ServiceUnavailableException(Service service)
-    : IOException($"The {service} service is unavailable.");
+public sealed class ServiceUnavailableException(Service service) : IOException($"The {service} service is unavailable.")
+{
+    public Service Service => service;
+}
 
 /// <summary>The state of each local service. All are up until a test or a playtest says otherwise.</summary>
 public static class ServiceHealth

@@ -5,6 +5,7 @@ var root = new RootCommand("Plays Quorvane without a window, on a virtual clock.
 var options = new PlaytestCommandLine(root);
 root.Add(DriveCommand.Create(options));
 root.Add(PlayCommand.Create(options));
+root.Add(MonkeyCommand.Create(options));
 root.Add(GalleryCommand.Create(options));
 root.Add(BenchCommand.Create(options));
 root.Add(SmokeCommand.Create(options));

@@ -122,10 +122,10 @@ public sealed partial class GameDriver : IDisposable
     }
 
     /// <summary>Fails if the game has logged an exception, missed an asset or ended.</summary>
-    public void ThrowIfFaulty()
+    public void ThrowIfFaulty(bool mayQuit = false)
     {
         ThrowIfExceptionsLogged();
-        if (Exit is not null)
+        if (Exit is not null && !(mayQuit && Exit.Code == 0))
             throw new PlaytestException($"The game has ended. {Exit.Message}");
         Enter();
         if (AssetStore.MissingKeys.Count > 0)

@@ -48,6 +48,16 @@ public sealed class RecordingHost(string region = "US") : IHost, IAudioDevice
         return voice;
     }
 
+    /// <summary>Drops the logged exceptions that were to be expected, and says how many there were.</summary>
+    public int Forgive(Func<Exception?, bool> isExpected)
+    {
+        var logged = exceptions.Count;
+        for (var i = 0; i < logged && exceptions.TryDequeue(out var entry); i++)
+            if (!isExpected(entry.Exception))
+                exceptions.Enqueue(entry);
+        return logged - exceptions.Count;
+    }
+
     /// <summary>The texts of the exceptions logged since this was last asked.</summary>
     public List<string> TakeExceptions()
     {

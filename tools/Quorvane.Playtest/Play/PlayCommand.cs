@@ -44,15 +44,8 @@ static class PlayCommand
                 return;
             shown = player.LevelsWon;
             Console.WriteLine($"{shown}/{levels} finished, {ItemMgr.GetItemCountByType(EItemType.Coin)} coins");
-            if (shown < levels && IsJourneyOver())
+            if (shown < levels && Player.IsJourneyOver)
                 throw new PlaytestException($"The journey has only {shown} levels.");
         }
-    }
-
-    static bool IsJourneyOver()
-    {
-        var sys = SystemManager.ThemedPuzzleSystem;
-        return !sys.CurrentCountry.CountryState
-            || sys.GetCompleteLevelsCount() == sys.GetCityConfigList()![^1].EndLevel;
     }
 }

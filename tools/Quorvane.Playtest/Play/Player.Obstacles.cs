@@ -26,7 +26,7 @@ public sealed partial class Player
     {
         if (game.Enter().Stage.Root.TryFind("Platform") is { } sheets && TakeWayOut(sheets))
             return true;
-        return !IsWaiting && (InTheWay().Reverse().ToList().Exists(Leave) || AimHint());
+        return !IsWaiting && (InTheWay().Reverse().ToList().Exists(Leave) || CloseDrawer() || AimHint());
     }
 
     static IEnumerable<BaseWindow> InTheWay() =>
@@ -49,6 +49,8 @@ public sealed partial class Player
             .SelectMany(way => buttons.Where(node => node.Path[view.Path.Length..].Contains(way)))
             .Any(TryTap);
     }
+
+    bool CloseDrawer() => game.Sees("Help/Drawer") && TryTap("Help/SettingBtn");
 
     bool AimHint()
     {

@@ -3,7 +3,7 @@ namespace Quorvane.Playtest;
 /// <summary>Plays the journey by taps and keys alone, as someone who knows every answer and turns every offer down.</summary>
 public sealed partial class Player(GameDriver game)
 {
-    const int StepsRemembered = 25;
+    const int StepsRemembered = 40;
     const double SecondsBetweenSteps = 0.2;
 
     /// <summary>Far longer than the way from one solved word to the next, with a country's celebrations between them.</summary>
@@ -21,6 +21,19 @@ public sealed partial class Player(GameDriver game)
         && !IsWaiting
         && game.Sees("LevelItem")
         && !game.Sees("LocationBtn");
+
+    public static bool IsJourneyOver
+    {
+        get
+        {
+            var sys = SystemManager.ThemedPuzzleSystem;
+            return !sys.CurrentCountry.CountryState
+                || sys.GetCompleteLevelsCount() == sys.GetCityConfigList()![^1].EndLevel;
+        }
+    }
+
+    /// <summary>Whether a window stands between the player and the journey.</summary>
+    public bool IsHeldUp => !IsWaiting && InTheWay().Any();
 
     bool IsWaiting => game.Scene is null || SceneMgr.IsSceneChanging || LoadingUI.IsBlocking;
 
@@ -73,7 +86,7 @@ public sealed partial class Player(GameDriver game)
     }
 
     /// <summary>Types what the selected word lacks, and stops early if anything comes between.</summary>
-    bool TypeWord()
+    internal bool TypeWord()
     {
         if (game.IsTypingBlocked || game.Board is not { GameFinished: false, CurWord: { } word } board)
             return false;
@@ -86,7 +99,7 @@ public sealed partial class Player(GameDriver game)
         return true;
     }
 
-    bool TryTap(string path) => game.Sees(path) && TryTap(game.Find(path));
+    internal bool TryTap(string path) => game.Sees(path) && TryTap(game.Find(path));
 
     bool TryTap(Node node)
     {
@@ -99,7 +112,7 @@ public sealed partial class Player(GameDriver game)
 
     static bool IsWithinReach(Node node) => Pointer.PressTargetAt(node.WorldRect.Center)?.IsUnder(node) ?? false;
 
-    void Remember(string step)
+    internal void Remember(string step)
     {
         lastSteps.Enqueue($"{Clock.RealTime, 8:F1} s  {step}");
         if (lastSteps.Count > StepsRemembered)
