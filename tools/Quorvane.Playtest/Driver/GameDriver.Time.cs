@@ -16,14 +16,20 @@ public sealed partial class GameDriver
     public void Tick(int frames = 1)
     {
         Enter();
-        for (var i = 0; i < frames && !run.IsDisposed; i++)
-        {
-            time.Advance(FrameLength);
-            run.Tick();
-            Ticked?.Invoke();
-            if (run.Exit is not null)
-                run.End();
-        }
+        for (var i = 0; i < frames; i++)
+            Tick(FrameLength);
+    }
+
+    /// <summary>Runs one frame of that length.</summary>
+    public void Tick(TimeSpan length)
+    {
+        if (run.IsDisposed)
+            return;
+        time.Advance(length);
+        run.Tick();
+        Ticked?.Invoke();
+        if (run.Exit is not null)
+            run.End();
     }
 
     public void Wait(double seconds) => Tick((int)Math.Ceiling(seconds * FramesPerSecond - 1e-6));

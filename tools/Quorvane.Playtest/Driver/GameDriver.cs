@@ -122,7 +122,9 @@ public sealed partial class GameDriver : IDisposable
     }
 
     /// <summary>Fails if the game has logged an exception, missed an asset or ended.</summary>
-    public void ThrowIfFaulty(bool mayQuit = false)
+    public void ThrowIfFaulty() => ThrowIfFaulty(mayQuit: false);
+
+    internal void ThrowIfFaulty(bool mayQuit)
     {
         ThrowIfExceptionsLogged();
         if (Exit is not null && !(mayQuit && Exit.Code == 0))

@@ -65,7 +65,7 @@ sealed partial class Monkey
         if (isHeadStartDue)
             TakeHeadStart();
         dice.Pick(moves, move => move.Weight).Make();
-        game.Tick(dice.OneOf(0, 1, 2, 5, 10, 20, 30, 45));
+        Wait(dice.OneOf(0, 0.01, 0.03, 0.1, 0.2, 0.3, 0.5, 0.8));
         StartAgainIfDeleted();
         Watchdog.Check();
     }
@@ -100,7 +100,7 @@ sealed partial class Monkey
         for (var left = dice.Next(5, 40); left > 0 && game.Exit is null; left--)
         {
             PlayProperly();
-            game.Wait(0.3);
+            Wait(0.3);
         }
     }
 
@@ -110,7 +110,7 @@ sealed partial class Monkey
         for (var left = dice.Next(5, 20); left > 0 && game.Exit is null; left--)
         {
             Tap();
-            game.Wait(dice.OneOf(0.6, 0.6, 5.5));
+            Wait(dice.OneOf(0.6, 0.6, 5.5));
         }
     }
 
@@ -119,7 +119,7 @@ sealed partial class Monkey
     {
         foreach (var way in (string[])["Help/SettingBtn", "Drawer/BackBtn", "ThemedPuzzleCityUI/Content/CloseBtn"])
             if (player.TryTap(way))
-                game.Wait(3);
+                Wait(3);
     }
 
     /// <summary>With every service back, proper play must solve a word, or rest on the map when no level is left.</summary>
@@ -138,7 +138,7 @@ sealed partial class Monkey
             if (spent > SecondsToRecover)
                 throw game.Failure($"There was no way on for {SecondsToRecover} s. Blocked: {LoadingUI.IsBlocking}.");
             PlayProperly();
-            game.Wait(pace);
+            Wait(pace);
             StartAgainIfDeleted();
             Watchdog.Check();
         }
@@ -148,7 +148,15 @@ sealed partial class Monkey
     {
         var seconds = dice.OneOf(1, 1, 2, 3, 6, 12);
         player.Remember($"wait {seconds} s");
-        game.Wait(seconds);
+        Wait(seconds);
+    }
+
+    /// <summary>Mostly in a slow device's long frames, which shuffle the order of events and cost less to run.</summary>
+    void Wait(double seconds)
+    {
+        var frame = Math.Min(seconds, dice.OneOf(1 / 60.0, 0.05, 0.1, 0.1, 0.1, 0.1, 0.1, 0.1));
+        for (var left = seconds; left > 0.001 && game.Exit is null; left -= frame)
+            game.Tick(TimeSpan.FromSeconds(frame));
     }
 
     void Draw() => game.Render(scale: 0.25f).Dispose();
