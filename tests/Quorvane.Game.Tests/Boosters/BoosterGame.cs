@@ -41,7 +41,7 @@ static class BoosterGame
             ID = Finished + 1,
             version = 1,
             Theme = "Test",
-            SizeCol = 6,
+            SizeCol = 7,
             SizeRow = 6,
             Questions = questions,
         };

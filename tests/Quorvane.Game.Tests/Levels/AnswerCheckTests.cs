@@ -32,7 +32,10 @@ public class AnswerCheckTests
         game.Wait(0.55);
         Assert.Equal((later, false), (game.State(answer), game.IsTypingBlocked));
         Assert.NotEqual(Tone.Coral.Body, ((Panel)last.Sprite!).Body);
-        Assert.Equal(sound, game.Sounds.SingleOrDefault(key => key.StartsWith("Game/") && key != "Game/right_left.wav"));
+        Assert.Equal(
+            sound,
+            game.Sounds.SingleOrDefault(key => key.StartsWith("Game/") && key != "Game/right_left.wav")
+        );
         Assert.Equal(wrongCount, game.Session!.ProgressData.wrongTimesDic[game.Word(answer).BaseQuestion.ID]);
         Assert.Equal(typed, (string?)Assert.Single(game.Rows("WrongWords"))["wrong_word"]);
     }
@@ -81,7 +84,7 @@ public class AnswerCheckTests
         using var game = WithPaintTypedUpToTop("PAIN");
         game.Type("OPT");
         Assert.Equal(["TOP", "PAINT"], game.Board.GetCompleteWords().Select(word => word.Answer));
-        Assert.Equal([1, 2], new[] { 3, 4 }.Select(id => game.Session!.ProgressData.finishSepDic[id]).Order());
+        Assert.Equal([2, 1], new[] { 3, 4 }.Select(id => game.Session!.ProgressData.finishSepDic[id]));
     }
 
     [Fact]
@@ -91,15 +94,20 @@ public class AnswerCheckTests
         game.Type("OPT");
         game.Wait(1);
         Assert.Equal(("111", "00001", true), (game.State("TOP"), game.State("PAINT"), game.IsTypingBlocked));
+        Assert.Same(game.Word("PAINT").Cells[0], game.Board.CurCell);
+
+        game.WaitUntilTyping();
+        Assert.Equal("PAINT:0", game.Focus());
     }
 
     [Fact]
-    public void A_word_that_fails_when_a_letter_lands_on_it_leaves_the_focus_alone()
+    public void A_word_that_fails_when_a_letter_lands_on_it_hands_the_focus_back()
     {
         using var game = WithPaintTypedUpToTop("XXXX");
+        game.Type("O");
         game.Board.RandomFlyCells(Vector2.Zero, [game.Word("PAINT").Cells[4]]);
         game.Wait(3);
-        Assert.Equal(("00001", "TOP:1"), (game.State("PAINT"), game.Focus()));
+        Assert.Equal(("00001", "TOP:2"), (game.State("PAINT"), game.Focus()));
     }
 
     [Theory]

@@ -48,7 +48,23 @@ public class BoardInputTests
         Assert.Equal("PAINT:1", game.Focus());
         game.Type("A");
         game.TapCell("PAINT", 1);
-        Assert.Equal("PAINT:1", game.Focus());
+        Assert.Equal("PAINT:2", game.Focus());
+    }
+
+    [Fact]
+    public void The_playtest_tool_describes_the_board_in_points_that_it_can_tap()
+    {
+        using var game = SmallLevel.Play();
+        var drive = new DriveSession(game);
+        var square = drive.Obey("board")["words"]![2]!["cells"]![1]!;
+        drive.Obey($"tap {square[0]} {square[1]}");
+        drive.Obey("type O");
+
+        var board = drive.Obey("board");
+        Assert.Equal(
+            "1 TOP False 0O0",
+            $"{board["level"]} {board["word"]} {board["blocked"]} {board["words"]![2]!["state"]}"
+        );
     }
 
     [Fact]
@@ -90,7 +106,10 @@ public class BoardInputTests
         game.Tick(2);
 
         string[] clicks = ["_1", "_2", "_3", "_4", "_5", "_6", "_7", "", "_8", "", "_1"];
-        Assert.Equal(clicks.Select(click => $"keyboard/0_calcel{click}.wav"), game.Sounds.Where(key => key.StartsWith("keyboard")));
+        Assert.Equal(
+            clicks.Select(click => $"keyboard/0_calcel{click}.wav"),
+            game.Sounds.Where(key => key.StartsWith("keyboard"))
+        );
     }
 
     [Fact]

@@ -4,9 +4,9 @@ public class PictureClueTests
 {
     const string Box = "PicBox/Card";
 
-    static GameDriver AtThePicture()
+    static GameDriver AtThePicture(int rows = 5)
     {
-        var game = SmallLevel.Play();
+        var game = SmallLevel.Play(SmallLevel.Make(change: level => level.SizeRow = rows));
         game.Press(Key.ShiftTab);
         Assert.Equal((false, true), (game.Sees(Box), game.IsTypingBlocked));
         game.Wait(0.5);
@@ -48,6 +48,18 @@ public class PictureClueTests
         game.Tap("AnswerDes/Image");
         game.Wait(0.5);
         Assert.Equal(5, game.FindAll("Cells/ThemedPuzzleCell").Count);
+    }
+
+    [Theory]
+    [InlineData(5)]
+    [InlineData(20)]
+    public void A_drag_over_the_board_closes_the_box_whether_or_not_the_board_scrolls(int rows)
+    {
+        using var game = AtThePicture(rows);
+        var corner = game.Find("ScrollView/Mask").WorldRect.Min + new Vector2(60);
+        game.Drag(corner, corner + new Vector2(0, 300), hold: 0.5);
+        game.Wait(0.3);
+        Assert.Equal((false, rows > 5), (game.Sees(Box), game.Board.scrollRect.Offset.Y > 0));
     }
 
     [Fact]

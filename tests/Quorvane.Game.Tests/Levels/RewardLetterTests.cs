@@ -19,6 +19,20 @@ public class RewardLetterTests
     }
 
     [Fact]
+    public void A_letter_that_lands_on_the_last_empty_square_of_a_word_solves_it()
+    {
+        using var game = SmallLevel.Play();
+        game.TabTo("TOP");
+        game.Type("TO");
+        game.TapCell("PLANET", 1);
+        game.Board.RandomFlyCells(Vector2.Zero, [game.Word("TOP").Cells[2]]);
+        game.Wait(1.6);
+        Assert.Equal("TO1", game.State("TOP"));
+        game.Wait(1);
+        Assert.Equal((true, "PLANET:1", false), (game.Word("TOP").IsComplete, game.Focus(), game.IsTypingBlocked));
+    }
+
+    [Fact]
     public void After_a_flight_only_the_clock_redraws_the_screen()
     {
         using var game = SmallLevel.Play(rewardLetters: 2);
@@ -46,7 +60,7 @@ public class RewardLetterTests
                     // Every row and every column of a six by six grid is a word.
                     var free = Enumerable.Range(0, 36).Where(square => isFree[square]).ToList();
                     List<IGrouping<int, int>> words = [.. free.GroupBy(it => it / 6), .. free.GroupBy(it => it % 6)];
-                    var targets = RewardTargets.Choose(words, need);
+                    var targets = RewardTargets.HandleCanFlyCellListDaily(words, need);
 
                     Assert.InRange(targets.Count, 0, need);
                     Assert.Equal(targets, targets.Intersect(free));

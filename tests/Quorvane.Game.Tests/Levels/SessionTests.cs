@@ -38,7 +38,8 @@ public class SessionTests
     public void Squares_from_the_pool_bring_nothing_of_the_last_level_with_them()
     {
         using var game = SmallLevel.Play(rewardLetters: 2);
-        List<string> Squares() => game.Find("Board").GetAllInChildren<Label>(includeInactive: false).ConvertAll(label => label.Text);
+        List<string> Squares() =>
+            game.Find("Board").GetAllInChildren<Label>(includeInactive: false).ConvertAll(label => label.Text);
         var fresh = Squares();
         game.EnterLevel(2);
         game.SolveWord();
@@ -90,14 +91,21 @@ public class SessionTests
         Assert.Equal(SmallLevel.Squares, ItemMgr.GetItemCountByType(EItemType.BrainPower));
         Assert.Equal(100, Puzzles.GetThemedPuzzleLevelProgressPrefData(1).Value.level_progress);
         Assert.Equal([1, 2, 3, 4, 5], game.Session.ProgressData.finishSepDic.Values);
-        BQLevelPassStatus[] reports = [BQLevelPassStatus.EnterLevel, BQLevelPassStatus.BeginScroll, BQLevelPassStatus.CompleteLevel];
+        BQLevelPassStatus[] reports =
+        [
+            BQLevelPassStatus.EnterLevel,
+            BQLevelPassStatus.BeginScroll,
+            BQLevelPassStatus.CompleteLevel,
+        ];
         Assert.Equal(reports, game.Rows("LevelPass").Select(row => (BQLevelPassStatus)(int)row["level_status"]!));
     }
 
     [Fact]
     public void A_daily_win_earns_a_star_and_a_streak_and_leaves_the_journey_alone()
     {
-        using var game = SmallLevel.Start(setup: new() { Documents = { ["Level/Release/Daily/Level_20270305"] = SmallLevel.Make(20270305) } });
+        using var game = SmallLevel.Start(
+            setup: new() { Documents = { ["Level/Release/Daily/Level_20270305"] = SmallLevel.Make(20270305) } }
+        );
         game.Await(Puzzles.EnterDailyGame(Clock.Now));
         game.WaitUntilTyping();
         game.TabTo("ICECREAM");
@@ -122,6 +130,22 @@ public class SessionTests
         game.Wait(3);
         Assert.Equal(atWin, record.totalUsedSeconds);
         Assert.Equal(["--:--", "75:00"], new float[] { 0, 4500 }.Select(ThemedPuzzleTitleBar.GetTimeStr));
+    }
+
+    [Fact]
+    public void The_struggle_with_a_word_is_counted_until_another_word_is_selected()
+    {
+        using var game = SmallLevel.Play();
+        var play = game.Session!.GameTempData;
+        game.Type("XXXXXX");
+        game.Wait(2.5);
+        game.Word("PLANET").Select();
+        Assert.Equal((1, true), (play.WrongCount, play.StayTime >= 2));
+
+        game.Word("TOP").Select();
+        Assert.Equal((0, 0f, 1), (play.WrongCount, play.StayTime, game.Board.WrongTimes));
+        game.SolveWord();
+        Assert.Equal(0, game.Board.WrongTimes);
     }
 
     [Fact]

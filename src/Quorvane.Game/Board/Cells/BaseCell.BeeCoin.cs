@@ -5,7 +5,7 @@ public abstract partial class BaseCell
 {
     public bool BeeCoin { get; private set; }
 
-    public void SetBeeCoin(bool has) => Node.Find("Content/BeeCoin").Active = BeeCoin = has;
+    public void SetBeeCoin(bool has) => beeCoinImg.Active = BeeCoin = has;
 
     void PayBeeCoin()
     {

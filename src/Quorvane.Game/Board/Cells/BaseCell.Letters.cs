@@ -24,6 +24,7 @@ public abstract partial class BaseCell
         {
             SetInput(letter);
             Play("type");
+            DropRejectedLetters();
             CheckAnswer();
             FocusToNextCell();
         }
@@ -97,15 +98,22 @@ public abstract partial class BaseCell
             UpdateContent();
     }
 
-    /// <summary>Removes a wrong letter now, without waiting for its time to run out.</summary>
-    public void DropRejectedLetter() => rejection?.Kill(complete: true);
+    // Letters that are on their way out would fill the word up again, and a quick correction would fail with them.
+    void DropRejectedLetters()
+    {
+        foreach (var cell in Words.SelectMany(word => word.Cells))
+            cell.rejection?.Kill(complete: true);
+    }
 
     /// <summary>Checks the crossing word first, and returns the selected word's result.</summary>
     CheckAnswerResult CheckWords()
     {
+        var focused = CellManager.CurCell;
         foreach (var word in Words.Where(word => word != curSelectedWord && !word.IsComplete))
             word.CheckAnswer();
-        return curSelectedWord is { IsComplete: false } selected ? selected.CheckAnswer() : CheckAnswerResult.none;
+        var result = curSelectedWord is { IsComplete: false } ? curSelectedWord.CheckAnswer() : CheckAnswerResult.none;
+        CellManager.CurWord?.ReclaimFocus(focused);
+        return result;
     }
 
     void Reject()

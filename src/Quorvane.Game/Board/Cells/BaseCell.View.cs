@@ -9,6 +9,7 @@ public abstract partial class BaseCell
 
     protected CellLetter letterText => Node.Get<CellLetter>("Content/Letter");
     protected Image bgImage => Node.Get<Image>("Content/Tile");
+    protected Node beeCoinImg => Node.Find("Content/BeeCoin");
     protected Label numText => Node.Get<Label>("Content/Number");
 
     /// <summary>Draws the square as its state and flags say.</summary>
@@ -71,7 +72,7 @@ public abstract partial class BaseCell
         UILayerMgr.ResetUiLayer(Node);
         Node.Get<Animator>().SetTrigger("rest");
         Node.Find("Content").Sized(CellSize);
-        Node.Find("Content/BeeCoin").Sized(CellSize * 0.42f);
+        beeCoinImg.Sized(CellSize * 0.42f);
         Node.Find("Content/Star").Active = Node.Find("Trail").Active = false;
         bgImage.Sprite = new Panel(Color.White.WithAlpha(0.045f), Radius);
         letterText.text = "";

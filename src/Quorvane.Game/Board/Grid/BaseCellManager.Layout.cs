@@ -6,11 +6,8 @@ public abstract partial class BaseCellManager : IUpdatable
     /// <summary>The size of square for which effects are drawn.</summary>
     public const float NativeCellSize = 114.4f;
 
-    const float SmallestFittedCell = 88;
-    const float LargestCell = 148;
-
-    /// <summary>Room around the grid for the frame of the selected word.</summary>
-    const float Margin = 16;
+    /// <summary>Room on each side of the grid for the frame of the selected word.</summary>
+    static readonly Vector2 Margin = new(16, 10);
 
     Tween? cellMoveTweener;
     float viewPortHeight;
@@ -91,14 +88,10 @@ public abstract partial class BaseCellManager : IUpdatable
 
     protected abstract void PlayEnterAniOver();
 
-    /// <summary>The squares fill the width, but give up a little of it when that spares the player the scrolling.</summary>
+    /// <summary>The squares share the width. A grid that is then too tall scrolls, and a short one stands in the middle.</summary>
     protected void AdjustRect()
     {
-        var room = scrollViewport.Size - new Vector2(2 * Margin);
-        var widest = MathF.Floor(Math.Min(room.X / RowCellCount, LargestCell));
-        var fitting = MathF.Floor(room.Y / RowCount - lineSpace);
-        cellSize =
-            fitting >= SmallestFittedCell ? Math.Min(fitting, widest) : Math.Min(widest, MathF.Floor(NativeCellSize));
+        cellSize = MathF.Floor((scrollViewport.Width - 2 * Margin.X) / RowCellCount);
         (gridLayout.Columns, gridLayout.CellSize) = (RowCellCount, new(cellSize, cellSize + lineSpace));
         focusWordFlag.Init(cellSize);
         scrollContent.AnchoredPosition = Vector2.Zero;
@@ -110,7 +103,7 @@ public abstract partial class BaseCellManager : IUpdatable
     void FitContent()
     {
         viewPortHeight = scrollViewport.Height;
-        scrollContent.Height = Math.Max(viewPortHeight, (cellSize + lineSpace) * RowCount + 2 * Margin);
+        scrollContent.Height = Math.Max(viewPortHeight, (cellSize + lineSpace) * RowCount + 2 * Margin.Y);
         scrollContent.AnchoredPosition = new(0, Math.Min(scrollContent.AnchoredPosition.Y, maxDeltaY));
         scrollRect.PlaceThumb();
     }

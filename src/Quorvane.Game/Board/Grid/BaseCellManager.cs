@@ -59,9 +59,6 @@ public abstract partial class BaseCellManager : GameEntity
     /// <summary>Types into the current square; the empty text deletes.</summary>
     public void InputLetter(string letter)
     {
-        // Letters that were turned down must not be held against a correction that comes before they have gone.
-        foreach (var cell in allCells.Where(cell => cell != CurCell))
-            cell.DropRejectedLetter();
         if (CurCell is null)
             FocusOneNotFilledWord();
         else

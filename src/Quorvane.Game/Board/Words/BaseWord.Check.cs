@@ -45,9 +45,7 @@ public abstract partial class BaseWord
         else
             OnWordWrong(typed);
 
-        // A crossing word must not pull the focus out of the word that the player is typing.
-        if (CellManager.IsCurWord(this))
-            FocusFirstCanInputCell();
+        FocusFirstCanInputCell();
         BQReport.LogWrongWords(BaseQuestion.ID, Answer, typed);
         return CheckAnswerResult.wrong;
     }

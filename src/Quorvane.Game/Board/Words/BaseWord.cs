@@ -48,12 +48,14 @@ public abstract partial class BaseWord(BaseCellManager cellManager, BaseQuestion
     }
 
     /// <summary>Keeps the focus where it is if that is an open square of this word, and else takes the first one.</summary>
-    public void FocusDefaultCell() =>
-        FocusOneCell(
-            CellManager.CurCell is { IsOpen: true } current && Cells.Contains(current)
-                ? current
-                : FindFirstCanInputCell()
-        );
+    public void FocusDefaultCell() => FocusPreferring(CellManager.CurCell);
+
+    /// <summary>Takes the focus back from another word that has failed, or typing would go on outside the frame.</summary>
+    public void ReclaimFocus(BaseCell? hadIt)
+    {
+        if (CellManager.CurCell is { } current && !Cells.Contains(current))
+            FocusPreferring(hadIt);
+    }
 
     public void FocusOneCell(BaseCell? cell) => cell?.SetFocus(true);
 
@@ -94,6 +96,9 @@ public abstract partial class BaseWord(BaseCellManager cellManager, BaseQuestion
     public Vector2 GetFirstCellPos() => Cells[0].Node.Position;
 
     public int GetCellCount() => Answer.Length;
+
+    void FocusPreferring(BaseCell? cell) =>
+        FocusOneCell(cell is { IsOpen: true } && Cells.Contains(cell) ? cell : FindFirstCanInputCell());
 
     void MarkSolved()
     {

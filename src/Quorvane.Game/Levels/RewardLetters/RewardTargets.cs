@@ -1,6 +1,6 @@
 namespace Quorvane.Game.Levels;
 
-/// <summary>Chooses the squares that receive reward letters.</summary>
+/// <summary>Chooses the squares that receive reward letters, on main and daily levels alike.</summary>
 public static class RewardTargets
 {
     /// <summary>
@@ -8,7 +8,7 @@ public static class RewardTargets
     /// always has the last letter to type.
     /// </summary>
     /// <param name="words">The free squares of each unfinished word. A crossing is in two of the lists.</param>
-    public static List<TCell> Choose<TCell>(IEnumerable<IEnumerable<TCell>> words, int need)
+    public static List<TCell> HandleCanFlyCellListDaily<TCell>(IEnumerable<IEnumerable<TCell>> words, int need)
     {
         List<List<TCell>> free = [.. words.Select(cells => cells.ToList())];
         List<List<TCell>> candidates = [.. free];
@@ -24,6 +24,7 @@ public static class RewardTargets
                     candidates.Remove(word);
                     continue;
                 }
+                // The draw takes the square out of this word's list, so any list that still holds it is the crossing's.
                 var cell = Util.RandomOneFromList(word)!;
                 var crossing = free.Find(other => other.Contains(cell));
                 if (crossing is { Count: <= 1 })

@@ -20,10 +20,8 @@ public partial class ThemedPuzzleCellManager
         var freeCells = GetNotCompleteWord()
             .OrderBy(word => (!IsAcross(word), word.BaseQuestion.ID))
             .Select(word => word.GetNotFillCells().Except(awaitingLetter));
-        var targets = RewardTargets.Choose(
-            freeCells,
-            IsDaily ? GetNeedFlyCountDaily(words) : GetNeedFlyCountMain(words)
-        );
+        var need = IsDaily ? GetNeedFlyCountDaily(words) : GetNeedFlyCountMain(words);
+        var targets = RewardTargets.HandleCanFlyCellListDaily(freeCells, need);
         if (targets.Count == 0)
             yield break;
 

@@ -12,22 +12,22 @@ public partial class ThemedPuzzleQuestionDisplay
         Kit.Shape(
                 "QuestionDisplay",
                 Tone.Paper.Tile(36, Lip),
-                new Node(
-                    "AnswerDes",
-                    Kit.Picture("Image", radius: 20)
-                        .Pin(Anchor.Left)
-                        .Pressable()
-                        .Containing(
-                            Kit.Box("Zoom", Tone.Sky.Body, Panel.Round, Kit.Icon("Icon", "zoom", 26))
-                                .Sized(42)
-                                .At(Anchor.BottomRight, -12, 16)
-                        ),
-                    Kit.Text("Text", "", 44).Wrapping().Styled(style => style with { LineHeight = 1.18f })
-                ).Fill(ArrowWidth, 0, ArrowWidth, Lip),
+                new Node("AnswerDes", SmallPicture(), ClueText()).Fill(ArrowWidth, 0, ArrowWidth, Lip),
                 Arrow("LeftBtn", "left", Anchor.Left, Key.ShiftTab),
                 Arrow("RightBtn", "right", Anchor.Right, Key.Tab)
             )
             .With(display);
+
+    static Node SmallPicture()
+    {
+        var zoom = Kit.Box("Zoom", Tone.Sky.Body, Panel.Round, Kit.Icon("Icon", "zoom", 26)).Sized(42);
+        return Kit.Picture("Image", radius: 20)
+            .Pin(Anchor.Left)
+            .Pressable()
+            .Containing(zoom.At(Anchor.BottomRight, -12, 16));
+    }
+
+    static Node ClueText() => Kit.Text("Text", "", 44).Wrapping().Styled(style => style with { LineHeight = 1.18f });
 
     static Node Arrow(string name, string icon, Vector2 side, Key key) =>
         new Node(

@@ -11,7 +11,7 @@ public partial class ThemedPuzzleQuestionDisplay : BaseQuestionDisplay
         ShowSmallPicture(null);
         Node.Get<Button>("AnswerDes/Image").Clicked += OnClickQuestionImage;
         picBox.Init();
-        picBox.SetCloseCallback(GameManager.GetEntity<ThemedPuzzleCellManager>()!.ChangeScrollRect);
+        picBox.SetCloseCallback(OnPicBoxClosed);
     }
 
     public override void OnWordChanged(BaseWord word)
@@ -64,6 +64,8 @@ public partial class ThemedPuzzleQuestionDisplay : BaseQuestionDisplay
             ? word.GetWordQuestion()
             : $"{word.GetWordQuestion()} : {split.Split(',').Length}.words({split})";
     }
+
+    void OnPicBoxClosed() => GameManager.GetEntity<ThemedPuzzleCellManager>()!.ChangeScrollRect();
 
     static Sprite? PictureOf(BaseWord word) => QuestionOf(word).ImageSprite;
 }

@@ -14,30 +14,21 @@ public sealed partial class ThemedPuzzleWordPicBox
     public static Vector2 SizeAt(float height, Sprite? picture) =>
         new(picture?.NaturalSize is { } natural ? height * natural.X / natural.Y : height, height);
 
-    public static Node Template() =>
-        Kit.Group(
-                "PicBox",
-                new Node(
-                    "Card",
-                    Kit.Shape(
-                            "Frame",
-                            Tone.Paper.Tile(48, 10),
-                            Kit.Picture("Image", radius: 32).Fill(Border, Border, Border, Border + 10)
-                        )
-                        .At(0, RowHeight / 2),
-                    Kit.Box("Cells", Palette.Night, 32).With(new Grid(1, Vector2.Zero), new Blocker()),
-                    Kit.CloseButton()
-                )
-                    .With(
-                        new Animator()
-                            .State("appear", 0.25f, Motions.PopIn)
-                            .State("disappear", CloseTime, Motions.PopOut)
-                            .State("show", 0.15f, Motions.PopIn)
-                            .State("hide", 0.15f, Motions.PopOut)
-                    )
-                    .Hidden()
-            )
-            .With(new ThemedPuzzleWordPicBox());
+    public static Node Template()
+    {
+        var picture = Kit.Picture("Image", radius: 32).Fill(Border, Border, Border, Border + 10);
+        var frame = Kit.Shape("Frame", Tone.Paper.Tile(48, 10), picture).At(0, RowHeight / 2);
+        var cells = Kit.Box("Cells", Palette.Night, 32).With(new Grid(1, Vector2.Zero), new Blocker());
+        var card = new Node("Card", frame, cells, Kit.CloseButton()).With(CardMotion()).Hidden();
+        return Kit.Group("PicBox", card).With(new ThemedPuzzleWordPicBox());
+    }
+
+    static Animator CardMotion() =>
+        new Animator()
+            .State("appear", 0.25f, Motions.PopIn)
+            .State("disappear", CloseTime, Motions.PopOut)
+            .State("show", 0.15f, Motions.PopIn)
+            .State("hide", 0.15f, Motions.PopOut);
 
     /// <summary>The squares of a long word shrink, so that it stays in one row.</summary>
     Vector2 ShadowSize(int count)

@@ -5,6 +5,8 @@ public partial class ThemedPuzzleCell
 {
     static readonly Color ShownAnswerColor = new(0, 1, 0);
 
+    Label mathUptext => Node.Get<Label>("Content/Pairing");
+
     public override void UpdateContent()
     {
         CellMgr.ReportFirstMove();
@@ -17,19 +19,16 @@ public partial class ThemedPuzzleCell
         letterText.color = peeks ? ShownAnswerColor : LetterColor(tone);
         numText.Color = tone.Text.WithAlpha(0.7f);
         // A typed letter would be hard to read over a coin.
-        Node.Find("Content/BeeCoin")
-            .At(Letter == "" ? Anchor.Center : new(0.8f, 0.22f), 0, 0)
-            .Scaled(Letter == "" ? 1 : 0.65f);
-        Node.Find("Content/Pairing").Active = SROptions.ShowMathupNum;
+        beeCoinImg.At(Letter == "" ? Anchor.Center : new(0.8f, 0.22f), 0, 0).Scaled(Letter == "" ? 1 : 0.65f);
+        (mathUptext.Text, mathUptext.Node.Active) = ($"{mathupNum}", SROptions.ShowMathupNum);
         updateCallback?.Invoke();
     }
 
     protected static Node Template(ThemedPuzzleCell cell)
     {
         var view = BaseCell.Template(cell);
-        // No board pairs its squares up, so the developer's pairing number is always 0.
         view.Find("Content")
-            .AddChild(Kit.Text("Pairing", "0", 22, Tone.Coral.Lip).Sized(28).At(Anchor.TopRight, -22, -20).Hidden());
+            .AddChild(Kit.Text("Pairing", "", 22, Tone.Coral.Lip).Sized(28).At(Anchor.TopRight, -22, -20).Hidden());
         return view;
     }
 

@@ -11,6 +11,9 @@ public partial class ThemedPuzzleCell : BaseCell
     public ThemedPuzzleNormalWord? HorizontalWord { get; private set; }
     public ThemedPuzzleNormalWord? VerticalWord { get; private set; }
 
+    /// <summary>The group in which the square is paired with others, or 0. No board pairs its squares at present.</summary>
+    public int mathupNum { get; set; }
+
     /// <summary>The word in the direction that the player is working in, or else the other one.</summary>
     public override BaseWord? ParentWord =>
         CellMgr.CurSelHorizontalWord ? HorizontalWord ?? VerticalWord : VerticalWord ?? HorizontalWord;
@@ -23,6 +26,7 @@ public partial class ThemedPuzzleCell : BaseCell
         (HorizontalWord, VerticalWord, parentCell, updateCallback, Moved) = (null, null, null, null, null);
         base.Init(cellManager, answerLetter, row, col, cellSize);
         SetNumTextInfo(0, false);
+        (mathupNum, mathUptext.Node.Active) = (0, false);
     }
 
     public override void SetParentWord(BaseWord word)
@@ -60,6 +64,22 @@ public partial class ThemedPuzzleCell : BaseCell
         if (State == CellState.none || (parentCell is not null && CellManager.LastClickCell == parentCell))
             return;
         (parentCell ?? this).Tap();
+    }
+
+    /// <summary>Turns to the other word through this square, if there is one.</summary>
+    public void ReClick()
+    {
+        CellManager.LastClickCell = this;
+        Words.FirstOrDefault(word => word != curSelectedWord)?.Select();
+    }
+
+    /// <summary>Shows or hides a coin that pays nothing. Only a square that lies in an across word alone takes one.</summary>
+    public bool SetCoinActive(bool active)
+    {
+        if (State == CellState.none || IsBelongVerticalWord())
+            return false;
+        beeCoinImg.Active = active || BeeCoin;
+        return true;
     }
 
     public override void Disappear(float delay)
@@ -102,8 +122,8 @@ public partial class ThemedPuzzleCell : BaseCell
             SetFocus(true);
             ParentWord?.Select();
         }
-        else if (again && Words.FirstOrDefault(word => word != curSelectedWord) is { } crossing)
-            crossing.Select();
+        else if (again)
+            ReClick();
         else if (ParentWord is { IsComplete: false })
             SetFocus(true);
     }

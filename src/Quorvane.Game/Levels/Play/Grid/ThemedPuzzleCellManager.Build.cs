@@ -14,7 +14,7 @@ public partial class ThemedPuzzleCellManager
     }
 
     /// <summary>Plays the words out one after another while the board scrolls from top to bottom.</summary>
-    public void DisAppear() => Node.StartRoutine(PlayExitAni());
+    public void PlayExitAni() => Node.StartRoutine(DisAppear());
 
     protected override void InitCells()
     {
@@ -58,9 +58,10 @@ public partial class ThemedPuzzleCellManager
     {
         Progress.Restore(Words);
         Words.ForEach(word => word.Refresh());
+        Progress.flyMap.Clear();
     }
 
-    IEnumerator PlayExitAni()
+    IEnumerator DisAppear()
     {
         ScrollContentLocalMoveY(0, 0.15f);
         yield return 0.2f;

@@ -31,7 +31,7 @@ public partial class ThemedPuzzleCellManager : BaseCellManager
     public override void Init()
     {
         base.Init();
-        scrollRect.endDragCallback = () => Clues.ClosePicBox();
+        scrollRect.endDragCallback = OnScrollEndDrag;
     }
 
     public override string GetCellResName() => "ThemedPuzzle/ThemedPuzzleCell.prefab";
@@ -114,4 +114,6 @@ public partial class ThemedPuzzleCellManager : BaseCellManager
         GameManager.IsStartAddGameCostTotalTime = true;
         GameManager.BeginCheckGameAllState();
     }
+
+    void OnScrollEndDrag() => Clues.ClosePicBox();
 }

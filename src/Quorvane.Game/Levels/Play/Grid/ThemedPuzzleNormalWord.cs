@@ -17,6 +17,10 @@ public sealed class ThemedPuzzleNormalWord(BaseCellManager cellManager, ThemedPu
 
     public override string GetWordQuestion() => $"{numTag}. {question.Clue}";
 
+    /// <summary>The open squares that are not paired yet and that no down word crosses.</summary>
+    public List<BaseCell> GetMathupCanFlyCells() =>
+        GetNotFillCells().FindAll(cell => cell is ThemedPuzzleCell { mathupNum: 0, VerticalWord: null });
+
     public override void DisAppear()
     {
         foreach (var (i, cell) in Cells.Index())

@@ -22,17 +22,6 @@ public sealed class ThemedPuzzleKeyBoard : BaseKeyBoard
 
     public static Node Template(float height, float letterSize)
     {
-        var letters = Rows.SelectMany(
-            (row, line) =>
-                row.Select(
-                    (letter, i) =>
-                        Place(
-                            KeyboardOneKey.Template(KeyBoard.A + (letter - 'A'), letterSize),
-                            line,
-                            i + (KeysAcross - row.Length) / 2
-                        )
-                )
-        );
         var flag = KeyboardOneKey.Face(
             Tone.Slate,
             Kit.Icon("Icon", "flag", letterSize * 1.15f, Palette.Ink),
@@ -42,7 +31,7 @@ public sealed class ThemedPuzzleKeyBoard : BaseKeyBoard
             "KeyBoard",
             // The ground runs on below the keys, behind the banner's strip.
             Kit.Group("Bg", Kit.Box("Img_Bg_1", Color.Hex(0x131E3A), 0).Fill(0, 0, 0, -400).With(new Blocker())),
-            new Node("Keys", letters)
+            new Node("Keys", LetterKeys(letterSize))
                 .Containing(
                     Place(new Node("FeedbackBtn", flag.Pressable()), 2, 0, 1.4f),
                     Place(KeyboardOneKey.Template(KeyBoard.Delete, letterSize), 2, KeysAcross - 1.4f, 1.4f)
@@ -50,6 +39,16 @@ public sealed class ThemedPuzzleKeyBoard : BaseKeyBoard
                 .Fill(Edge),
             Mask()
         ).AcrossBottom(height).With(new ThemedPuzzleKeyBoard());
+    }
+
+    static IEnumerable<Node> LetterKeys(float letterSize)
+    {
+        foreach (var (line, row) in Rows.Index())
+        {
+            var indent = (KeysAcross - row.Length) / 2;
+            foreach (var (i, letter) in row.Index())
+                yield return Place(KeyboardOneKey.Template(KeyBoard.A + (letter - 'A'), letterSize), line, indent + i);
+        }
     }
 
     /// <summary>Places a key in a line, measured in letter keys from the left.</summary>

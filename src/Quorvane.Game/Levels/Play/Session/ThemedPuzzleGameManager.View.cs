@@ -32,10 +32,12 @@ public partial class ThemedPuzzleGameManager
     {
         const float keyboardTop = 400;
         const float clueTop = keyboardTop + 20 + ThemedPuzzleQuestionDisplay.Height;
-        const float boardBottom = clueTop + BoosterRowHeight;
+        // The board borrows the empty edges of its neighbours, which spares many levels the scrolling.
+        const float boardTop = ThemedPuzzleTitleBar.Height - 16;
+        const float boardBottom = clueTop + BoosterRowHeight - 6;
         return Screen(
             new ThemedPuzzleGameManager(),
-            ThemedPuzzleCellManager.Template(new()).Fill(10, ThemedPuzzleTitleBar.Height, 10, boardBottom),
+            ThemedPuzzleCellManager.Template(new()).Fill(32, boardTop, 32, boardBottom),
             BoosterRow().AcrossBottom(BoosterRowHeight, clueTop),
             ThemedPuzzleQuestionDisplay
                 .Template(new())
