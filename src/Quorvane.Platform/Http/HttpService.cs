@@ -18,11 +18,11 @@ public sealed class HttpService(LocalServer server) : IHttpService, IDisposable
 
         try
         {
-            await ServiceHealth.Reach(Service.Http);
+            using var deadline = new CancellationTokenSource(timeout ?? Timeout.InfiniteTimeSpan, Clock.Provider);
+            await ServiceHealth.Reach(Service.Http).WaitAsync(deadline.Token);
             if (request.RequestUri is null)
                 return server.Answer(body);
 
-            using var deadline = new CancellationTokenSource(timeout ?? Timeout.InfiniteTimeSpan, Clock.Provider);
             using var either = CancellationTokenSource.CreateLinkedTokenSource(deadline.Token, quitting.Token);
             // Finding a proxy or a host can block, so not even the start of a request runs on the main thread.
             return await Task.Run(() => Exchange(request, either.Token));

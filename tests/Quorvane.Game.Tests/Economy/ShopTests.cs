@@ -12,12 +12,10 @@ public class ShopTests
 
     static int Coins => ItemMgr.GetItemCountByType(EItemType.Coin);
 
-    static GameDriver InShop(GameSetup? setup = null) => Open<ShopDialog>(GameDriver.Start(setup).Quiet());
-
-    static GameDriver Open<T>(GameDriver game)
-        where T : BaseUI, new()
+    static GameDriver InShop(GameSetup? setup = null)
     {
-        UIMgr.Open<T>();
+        var game = GameDriver.Start(setup).Quiet();
+        UIMgr.Open<ShopDialog>();
         game.Wait(1);
         return game;
     }
@@ -248,7 +246,7 @@ public class ShopTests
     }
 
     [Fact]
-    public void TheBeeSaleShowsOneExtraForEachPackAndPaysThemAll()
+    public void TheHomeScreensBeeCounterOpensASaleThatShowsOneExtraForEachPackAndPaysThemAll()
     {
         var setup = Selling(
             new()
@@ -268,7 +266,9 @@ public class ShopTests
                 BeeCount = 8,
             }
         );
-        using var game = Open<HoneyBeeDialogUI>(GameDriver.Start(setup).Quiet());
+        using var game = GameDriver.Start(setup).Quiet().AtHome(levelsWon: 2);
+        game.TapWhenReady("HomeUI/BeeCount/BtnPress");
+        game.Wait(1);
         Assert.Equal(
             ("3", false, false),
             (game.Text("Pack1/Items/Prop/Text"), game.Sees("Pack2/Items/Prop"), game.Sees("Pack3"))
@@ -281,6 +281,7 @@ public class ShopTests
             "\"BeeSaleBuy\" 5 40 3",
             Assert.Single(game.Rows("GetReward")).Show("get_source get_bee get_coin get_finger")
         );
+        Assert.Equal("\"BeeSale\"", Assert.Single(game.Rows("UserBuy")).Show("entry"));
         Assert.True(game.CanTap("Pack1/BtnBuy/BtnPress"));
     }
 }

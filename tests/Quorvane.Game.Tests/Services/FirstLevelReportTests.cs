@@ -16,13 +16,13 @@ public class FirstLevelReportTests
     [Fact]
     public void AFreshStartAndOneWonLevelReportExactlyThis()
     {
-        using var game = GameDriver.Start(new() { Prefs = { ["LocalData.GuideFirstEnter"] = 1 } }).Started();
+        using var game = GameDriver.Start().Started();
 
         game.TapWhenReady("LoginUI/PlayButton/BtnPress");
         game.WaitUntil(() => game.Scene == nameof(HomeScene) && !SceneMgr.IsSceneChanging);
         game.OpenMap();
         game.TapWhenReady("LevelItem/BtnPress");
-        game.WaitUntil(() => game.Session is not null);
+        new Player(game).GetPastUntil(() => game.EventNames().Contains("tutorial_complete"));
         game.SolveLevel();
         game.WaitForWindow(nameof(ThemedpuzzleWinDialog));
 
@@ -44,7 +44,7 @@ public class FirstLevelReportTests
         Assert.Equal(
             "Loading Begin, Loading end, MoreABTest, purchase_sdk_init, "
                 + string.Concat(Enumerable.Repeat("earn_virtual_currency, ", 6))
-                + "purchase_sdk_init_success, Open Home, tutorial_begin, Click Level, level_start, "
+                + "purchase_sdk_init_success, Open Home, tutorial_begin, Click Level, level_start, tutorial_complete, "
                 + "earn_virtual_currency, level_end, level_up, post_score",
             string.Join(", ", game.EventNames())
         );

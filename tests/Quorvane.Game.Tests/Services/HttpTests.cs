@@ -1,4 +1,7 @@
-using Newtonsoft.Json.Linq;
+using System.Net;
+using System.Net.Security;
+using System.Security.Cryptography;
+using System.Security.Cryptography.X509Certificates;
 
 namespace Quorvane.Game.Tests.Services;
 
@@ -20,12 +23,13 @@ public class HttpTests
             )
         );
 
-    static HttpReply Post(GameDriver game)
+    internal static T Answer<T>(GameDriver game, Task<T> request)
     {
-        var reply = BQReport.PostTable("Test", new() { ["word"] = "Café" });
-        RunUntil(game, () => reply.IsCompleted);
-        return game.Await(reply);
+        RunUntil(game, () => request.IsCompleted);
+        return game.Await(request);
     }
+
+    static HttpReply Post(GameDriver game) => Answer(game, BQReport.PostTable("Test", new() { ["word"] = "Café" }));
 
     [Theory]
     [InlineData(200, true)]
@@ -53,6 +57,29 @@ public class HttpTests
         using var game = StartWith(url);
 
         Assert.False(Post(game).Succeeded);
+    }
+
+    [Fact]
+    public void AServerWhoseCertificateNobodyVouchesForIsToldNothing()
+    {
+        using var certificate = SelfSigned();
+        using var server = new LoopbackServer(200, certificate);
+        using var game = StartWith(server.Url);
+        bool IsReachedWith(RemoteCertificateValidationCallback verdict)
+        {
+            var handler = new SocketsHttpHandler { UseProxy = false };
+            handler.SslOptions.RemoteCertificateValidationCallback = verdict;
+            using var client = new HttpClient(handler);
+            var request = Task.Run(() => client.GetStringAsync(server.Url));
+            RunUntil(game, () => request.IsCompleted);
+            return request.Exception is null;
+        }
+
+        Assert.False(Post(game).Succeeded);
+        Assert.False(IsReachedWith(WebCertificateHandler.ValidateCertificate));
+        Assert.DoesNotContain(server.Requests, request => request.Head.Length > 0);
+        // The certificate was the only obstacle.
+        Assert.True(IsReachedWith((_, _, _, errors) => errors == SslPolicyErrors.RemoteCertificateChainErrors));
     }
 
     [Fact]
@@ -100,5 +127,17 @@ public class HttpTests
         Assert.Equal(1, SentAfter(() => game.Restart(change: setup => setup with { Arrange = null })));
         Assert.Equal(0, SentAfter(Reattribute));
         Assert.Equal(0, SentAfter(() => game.Restart()));
+    }
+
+    static X509Certificate2 SelfSigned()
+    {
+        using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
+        var request = new CertificateRequest("CN=loopback", key, HashAlgorithmName.SHA256);
+        var names = new SubjectAlternativeNameBuilder();
+        names.AddIpAddress(IPAddress.Loopback);
+        request.CertificateExtensions.Add(names.Build());
+        using var made = request.CreateSelfSigned(DateTimeOffset.UnixEpoch, DateTimeOffset.UnixEpoch.AddYears(200));
+        // Windows serves only with a key that has been imported.
+        return X509CertificateLoader.LoadPkcs12(made.Export(X509ContentType.Pkcs12), null);
     }
 }

@@ -1,6 +1,8 @@
 using System.Collections.Concurrent;
 using System.Net;
+using System.Net.Security;
 using System.Net.Sockets;
+using System.Security.Cryptography.X509Certificates;
 using System.Text;
 
 namespace Quorvane.Game.Tests.Services;
@@ -10,12 +12,14 @@ sealed class LoopbackServer : IDisposable
 {
     readonly TcpListener listener = new(IPAddress.Loopback, 0);
     readonly ConcurrentBag<TcpClient> clients = [];
+    readonly X509Certificate2? certificate;
 
-    public LoopbackServer(int? status)
+    /// <param name="certificate">With one, the server speaks HTTPS.</param>
+    public LoopbackServer(int? status, X509Certificate2? certificate = null)
     {
-        Status = status;
+        (Status, this.certificate) = (status, certificate);
         listener.Start();
-        Url = $"http://{listener.LocalEndpoint}/rows";
+        Url = $"{(certificate is null ? "http" : "https")}://{listener.LocalEndpoint}/rows";
         _ = Task.Run(Accept);
     }
 
@@ -37,16 +41,25 @@ sealed class LoopbackServer : IDisposable
         {
             var client = await listener.AcceptTcpClientAsync();
             clients.Add(client);
-            _ = Task.Run(() => Serve(client.GetStream()));
+            _ = Task.Run(() => Serve(Secured(client.GetStream())));
         }
     }
 
-    void Serve(NetworkStream stream)
+    Stream Secured(Stream plain)
+    {
+        if (certificate is null)
+            return plain;
+        var secure = new SslStream(plain);
+        secure.AuthenticateAsServer(certificate);
+        return secure;
+    }
+
+    void Serve(Stream stream)
     {
         var head = "";
         while (!head.EndsWith("\r\n\r\n") && stream.ReadByte() is >= 0 and var next)
             head += (char)next;
-        var body = new byte[int.Parse(head.Split("Content-Length: ")[1].Split('\r')[0])];
+        var body = new byte[head.Split("Content-Length: ") is [_, var rest] ? int.Parse(rest.Split('\r')[0]) : 0];
         stream.ReadExactly(body);
         var status = Status;
         Requests.Enqueue((head, Encoding.UTF8.GetString(body)));

@@ -57,6 +57,36 @@ public class MilestoneTests
     }
 
     [Theory]
+    [InlineData(EItemType.Finger, "_hint1Count", "E_24h_hint1count2 E_24h_hint1count3 E_72h_hint1count3")]
+    [InlineData(EItemType.Lightning, "_hint3Count", "E_72h_hint3count1 E_72h_hint3count2 E_72h_hint3count3")]
+    [InlineData(
+        EItemType.Bulb,
+        "_hint2Count",
+        "E_24h_hint2count1 E_24h_hint2count2 E_24h_hint2count3 E_72h_hint2count2 E_72h_hint2count3"
+    )]
+    public void EachHintClimbsItsOwnLadders(EItemType hint, string key, string names)
+    {
+        using var game = GameDriver.Start().Quiet();
+
+        Assert.Equal(names.Split(' '), game.EventsOf(() => ReportMgr.SpendItem(hint, 3), Social));
+        Assert.Equal(3, Preferences.GetInt(key));
+    }
+
+    [Fact]
+    public void RemoteThresholdsSkipWhatIsNoNumberAndNeedFourValuesForTheTotal()
+    {
+        var remote = new { US = "0.05,x, 2e-1", AdImpressionConfig = "0.01,0.01,0.01" };
+        using var game = GameDriver.Start(new() { Documents = { ["Config/Remote"] = remote } }).Quiet();
+
+        var names = game.EventsOf(() => ReportMgr.AdImpression("test", Banner(0.25)));
+
+        Assert.Equal(
+            ["AdLTV_OneDay_Top50Percent", "AdLTV_OneDay_Top40Percent", "adltv01", "ltv01", "ad_impression"],
+            names
+        );
+    }
+
+    [Theory]
     [InlineData("FR", "50 40")]
     [InlineData("GB", "50 40 30 20")]
     public void TheDaysRevenueIsRankedByCountryAndStartsAgainEachDay(string region, string percents)

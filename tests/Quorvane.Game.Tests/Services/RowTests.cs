@@ -119,6 +119,44 @@ public class RowTests
     }
 
     [Fact]
+    public void TheReferrerRowStopsOnceTheAttributionRowHasBeenAccepted()
+    {
+        using var game = GameDriver.Start().Quiet();
+        var origin = new Acquisition(Campaign: new("c", "C"), AdGroup: new("g", "G"), Ad: new("a", "A"), "77");
+
+        for (var i = 0; i < 2; i++)
+        {
+            BQReport.UserPoolFB("{}");
+            game.Await(BQReport.AttributionPool(origin));
+        }
+
+        Assert.Equal("fbInstallReferrer:s table:s", Describe(Assert.Single(game.Rows("UserPool_FB"))));
+        var row = Assert.Single(game.Rows("AttributionPool"));
+        Assert.Equal(
+            $"user_id:s {Device} package_id:s is_test:b adid:s network:s adgroup:s campaign:s creative:s clickLabel:s "
+                + "trackerName:s trackerToken:s campaign_Id:s campaign_Name:s ad_Id:s ad_Name:s adgroup_Id:s "
+                + "adgroup_Name:s country_Id:s gamer_id:s table:s",
+            Describe(row)
+        );
+        Assert.Equal("\"c\" \"A\" \"g\"", row.Show("campaign_Id ad_Name adgroup_Id"));
+    }
+
+    [Fact]
+    public void AProfileWithNothingWonInItsCityStandsAtTheEndOfTheCityBefore()
+    {
+        using var game = GameDriver.Start().Quiet();
+        OnlineData local = new() { CurrentCityLevelList = [5, 2] },
+            cloud = new() { GameCityId = 2 };
+
+        BQReport.SyncInfo(local, cloud, "LOGIN", "LOCAL");
+
+        Assert.Equal(
+            "5 8",
+            game.Rows("SyncInfo")[0].Show("local_classiclevel_maxposition cloud_classiclevel_maxposition")
+        );
+    }
+
+    [Fact]
     public void GrantsAndSpendsAreBracketedByTheirCounts()
     {
         using var game = GameDriver.Start().Quiet();

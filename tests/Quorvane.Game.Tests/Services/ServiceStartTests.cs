@@ -41,6 +41,32 @@ public class ServiceStartTests
         Assert.Equal(collects, game.EventsOf(ReportMgr.OpenHome).Length > 0);
     }
 
+    [Theory]
+    [InlineData("a-1", "a-1")]
+    [InlineData("0000-0000", "app-set")]
+    [InlineData("", "app-set")]
+    public void TheUserIdIsTheFirstUsableDeviceIdForGood(string advertisingId, string userId)
+    {
+        var setup = new GameSetup { Arrange = () => Run.Provide<IDeviceIds>(new FixedIds(advertisingId)) };
+        using var game = GameDriver.Start(setup).Started();
+
+        game.Restart(change: it => it with { Arrange = null });
+        game.Started();
+
+        Assert.Equal(userId, PlatformUtil.UserID);
+    }
+
+    [Fact]
+    public void TheGameStartsWithoutItsAnalyticsService()
+    {
+        using var game = GameDriver
+            .Start(new() { Arrange = () => ServiceHealth.Set(Service.Analytics, ServiceState.Down) })
+            .Started();
+
+        Assert.Empty(game.EventNames());
+        Assert.Single(game.Rows("UserActive"));
+    }
+
     [Fact]
     public void APushMessageCanForceTheNextConfigurationFetch()
     {
@@ -71,5 +97,37 @@ public class ServiceStartTests
         var token = Run.Get<ISocialService>().CurrentToken!.Text;
         var journal = File.ReadAllText(Path.Combine(game.DataFolder, Journal.FileName));
         Assert.DoesNotContain(token, string.Concat([journal, .. game.Logged, .. game.Posts]));
+    }
+
+    [Fact]
+    public void AFailedProfileQueryIsRepeatedOnceInARunAndAnExpiredTokenIsRefreshed()
+    {
+        using var game = GameDriver.Start().Quiet();
+        var social = Run.Get<ISocialService>();
+        var signIn = social.SignIn([]);
+        game.TapWhenReady("Platform/SignIn/Confirm");
+        var token = game.Await(signIn)!;
+        bool FindsPictureAfterOneFailure()
+        {
+            DataMgr.PlayerImageUrl = null;
+            game.SetService(Service.SignIn, ServiceState.Down);
+            var query = FBMgr.GetPlayerInfo();
+            game.Tick();
+            game.SetService(Service.SignIn, ServiceState.Up);
+            game.Await(query);
+            return DataMgr.PlayerImageUrl is not null;
+        }
+
+        Assert.Equal((true, false), (FindsPictureAfterOneFailure(), FindsPictureAfterOneFailure()));
+
+        game.Skip(token.Expires - Clock.Now);
+        game.Await(FBMgr.GetPlayerInfo());
+        Assert.NotEqual(token.Text, social.CurrentToken!.Text);
+        Assert.NotNull(DataMgr.PlayerImageUrl);
+    }
+
+    sealed record FixedIds(string AdvertisingId) : IDeviceIds
+    {
+        public Task<string> GetAppSetIdAsync() => Task.FromResult("app-set");
     }
 }

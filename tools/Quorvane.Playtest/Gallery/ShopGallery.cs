@@ -16,10 +16,14 @@ static class ShopGallery
     }
 
     [GalleryEntry]
-    static void HoneyBeeDialogUI(GameDriver game) => UIMgr.Open<HoneyBeeDialogUI>();
+    static void HoneyBeeDialogUI(GameDriver game) => game.AtHome(2).TapWhenReady("BeeCount/BtnPress");
 
     [GalleryEntry]
-    static void ShopBuyFailDialog(GameDriver game) => UIMgr.Open<ShopBuyFailDialog>();
+    static void ShopBuyFailDialog(GameDriver game)
+    {
+        PurchaseSheet(game);
+        game.TapWhenReady("Platform/Purchase/Cancel");
+    }
 
     [GalleryEntry]
     static void PurchaseSheet(GameDriver game)
@@ -29,9 +33,12 @@ static class ShopGallery
     }
 
     [GalleryEntry]
-    static void AdvertSheet(GameDriver game) => ADMgr.Show(AdType.Reward, ADLocation.InShopVideo);
+    static void AdvertSheet(GameDriver game)
+    {
+        ShopDialog(game);
+        game.TapWhenReady("Shop_Watch_Video_Item/BtnPress");
+    }
 
     [GalleryEntry(Seconds = 11)]
-    static GameDriver AdvertBanner(GameSetup setup) =>
-        GameDriver.Start(setup with { Prefs = new() { ["OnlineDataSaveKey"] = new { GameCityId = 2 } } }).Started();
+    static void AdvertBanner(GameDriver game) => game.AtHome(8);
 }

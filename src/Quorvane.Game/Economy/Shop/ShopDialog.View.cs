@@ -57,11 +57,8 @@ public sealed partial class ShopDialog
                 Kit.Lettering("Text_Reward_Num", "", 46, Tone.Sky).Snug()
             )
             .With(new Row(14) { Padding = new(0, 0, 0, 10) });
-        var shelf = ShopKit.Shelf("coins", "Free coins", ShopKit.Blurb("Watch a short video"), prize.AsPriceSlot());
-        return new Node("Shop_Video_Item", Kit.Tappable("Shop_Watch_Video_Item", shelf).Fill()).Sized(
-            ShopKit.RowWidth,
-            ShopKit.ShelfHeight
-        );
+        var shelf = ShopKit.Shelf("coins", "Free coins", ShopKit.Blurb("Watch a short video"), prize);
+        return Kit.Tappable("Shop_Watch_Video_Item", shelf).Fill().InShelfRow("Shop_Video_Item");
     }
 
     /// <summary>Striped canvas with a scalloped edge: rounded stripes whose tops lie beyond the screen.</summary>

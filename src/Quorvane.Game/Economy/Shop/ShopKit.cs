@@ -4,9 +4,9 @@ namespace Quorvane.Game.Economy;
 static class ShopKit
 {
     public const float RowWidth = 984;
-    public const float ShelfHeight = 190;
-    public const float PackHeight = 350;
 
+    const float ShelfHeight = 190;
+    const float PackHeight = 350;
     const float Inset = 32;
     const float TextLeft = 196;
     const float TextWidth = 480;
@@ -21,45 +21,37 @@ static class ShopKit
         ("Bee", "bee", product => product.BeeCount),
     ];
 
+    public static Node Card(string name, Tone tone, params Node?[] children) =>
+        Kit.Shape(name, tone.Tile(44, 12), children).Fill();
+
     /// <summary>A low card with a drawing and a title, for one thing: Img_Bg/Icon, Img_Bg/Text_Title.</summary>
-    public static Node Shelf(string icon, string title, params Node?[] children) =>
-        Kit.Shape(
-                "Img_Bg",
-                Tone.Paper.Tile(44, 12),
-                [
-                    Kit.Icon("Icon", icon, 132).At(Anchor.Left, 100, 6),
-                    Kit.Title("Text_Title", title, 48)
-                        .Wide(TextWidth)
-                        .Aligned(Anchor.Left)
-                        .Pin(Anchor.Left, TextLeft, 36),
-                    .. children,
-                ]
-            )
-            .Fill();
+    public static Node Shelf(string icon, string title, Node secondLine, Node price) =>
+        Card(
+            "Img_Bg",
+            Tone.Paper,
+            Kit.Icon("Icon", icon, 132).At(Anchor.Left, 100, 6),
+            Kit.Title("Text_Title", title, 48).Wide(TextWidth).Aligned(Anchor.Left).Pin(Anchor.Left, TextLeft, 36),
+            secondLine.Pin(Anchor.Left, TextLeft, -26),
+            price.Sized(248, 120).Pin(Anchor.Right, -Inset, 6)
+        );
 
-    public static Node Blurb(string text) =>
-        Kit.Caption("Text", text, 34).Wide(TextWidth).Aligned(Anchor.Left).AsSecondLine();
+    public static Node Blurb(string text) => Kit.Caption("Text", text, 34).Wide(TextWidth).Aligned(Anchor.Left);
 
-    /// <summary>A tall card for several things, whose items are in the child named <paramref name="itemsName"/>.</summary>
-    public static Node Pack(Tone tone, string icon, string itemsName, params Node?[] children) =>
-        Kit.Shape(
-                "Img_Bg",
-                tone.Tile(44, 12),
-                [
-                    Kit.Icon("Icon", icon, 108).At(Anchor.TopLeft, 88, -76),
-                    Kit.Title("Text_Title", "", 50, tone.Text)
-                        .Wide(390)
-                        .Aligned(Anchor.Left)
-                        .Pin(Anchor.TopLeft, 160, -44),
-                    new Node(itemsName, PackItems.Select(item => Chip(item.Node, item.Icon, tone)))
-                        .Sized(650, 160)
-                        .Pin(Anchor.BottomLeft, Inset, 40)
-                        .With(new Row(10)),
-                    BuyButton().Pin(Anchor.BottomRight, -Inset, 58),
-                    .. children,
-                ]
-            )
-            .Fill();
+    /// <summary>A tall row for several things, whose items are in Img_Bg/<paramref name="itemsName"/>.</summary>
+    public static Node Pack(Tone tone, string icon, string itemsName, Node stickers)
+    {
+        var items = new Node(itemsName, PackItems.Select(item => Chip(item.Node, item.Icon, tone)));
+        var card = Card(
+            "Img_Bg",
+            tone,
+            Kit.Icon("Icon", icon, 108).At(Anchor.TopLeft, 88, -76),
+            Kit.Title("Text_Title", "", 50, tone.Text).Wide(390).Aligned(Anchor.Left).Pin(Anchor.TopLeft, 160, -44),
+            items.Sized(650, 160).Pin(Anchor.BottomLeft, Inset, 40).With(new Row(10)),
+            BuyButton().Pin(Anchor.BottomRight, -Inset, 58),
+            stickers.Pin(Anchor.TopRight, -Inset, -48)
+        );
+        return new Node("Row", card).Sized(RowWidth, PackHeight);
+    }
 
     public static Node BuyButton() => Kit.Button("BtnBuy", "", Tone.Leaf, width: 248, height: 120);
 
@@ -72,9 +64,7 @@ static class ShopKit
 
     extension(Node node)
     {
-        public Node AsSecondLine() => node.Pin(Anchor.Left, TextLeft, -26);
-
-        public Node AsPriceSlot() => node.Sized(248, 120).Pin(Anchor.Right, -Inset, 6);
+        public Node InShelfRow(string name = "Row") => new Node(name, node).Sized(RowWidth, ShelfHeight);
 
         public Node AsPill() =>
             node.Sized(0, 56).With(new Row { Padding = new(22, 0) }, new FitContent(width: true, height: false));

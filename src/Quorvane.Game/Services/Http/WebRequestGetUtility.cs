@@ -41,6 +41,9 @@ public sealed class WebRequestGetUtility
         string? filePath
     )
     {
+        if (type == RequestType.FILE)
+            ArgumentException.ThrowIfNullOrEmpty(filePath);
+
         using var request =
             type == RequestType.POST
                 ? new HttpRequestMessage(HttpMethod.Post, url) { Content = formSections }
@@ -51,7 +54,7 @@ public sealed class WebRequestGetUtility
         if (reply.Succeeded && type == RequestType.ASSETBUNDEL)
             packages[url] = reply;
         if (reply.Succeeded && type == RequestType.FILE)
-            await File.WriteAllBytesAsync(filePath ?? throw new ArgumentNullException(nameof(filePath)), reply.Data);
+            SafeFile.Write(filePath!, reply.Data);
 
         callback?.Invoke(reply);
         return reply;

@@ -19,27 +19,20 @@ public sealed class HoneyBeeBuyItem : Component
         prop.Get<Label>("Text").Text = $"{propAmount}";
     }
 
-    internal static Node Template(string name) =>
-        Kit.Well(
-                name,
-                Kit.Row(
-                        "Items",
-                        16,
-                        Kit.Medallion("Bee", "bee", 124),
-                        Kit.Title("Text_Bees", "", 60).Snug(),
-                        Kit.Row(
-                            "Prop",
-                            10,
-                            Kit.Title("Plus", "+", 48, Palette.Sepia).Snug(),
-                            Kit.Medallion("Picture", "coin", 88),
-                            Kit.Title("Text", "", 44).Snug()
-                        )
-                    )
-                    .Pin(Anchor.Left, 24),
-                ShopKit.BuyButton().Pin(Anchor.Right, -24)
-            )
+    internal static Node Template(string name)
+    {
+        var prop = Kit.Row(
+            "Prop",
+            10,
+            Kit.Title("Plus", "+", 48, Palette.Sepia).Snug(),
+            Kit.Medallion("Picture", "coin", 88),
+            Kit.Title("Text", "", 44).Snug()
+        );
+        var items = Kit.Row("Items", 16, Kit.Medallion("Bee", "bee", 124), Kit.Title("Text_Bees", "", 60).Snug(), prop);
+        return Kit.Well(name, items.Pin(Anchor.Left, 24), ShopKit.BuyButton().Pin(Anchor.Right, -24))
             .Sized(Kit.CardInnerWidth, 172)
             .With(new HoneyBeeBuyItem());
+    }
 
     protected override void OnCreate() => Node.Get<Button>("BtnBuy/BtnPress").Clicked += Buy;
 

@@ -12,43 +12,39 @@ public sealed class HoneyBeeDialogUI : BaseWindow
         var packs = SystemManager.ShopSystem.GetProducts(IapType.BeeSale);
         foreach (var (item, pack) in dialog.items.Zip(packs))
         {
-            var (icon, count) = ExtraOf(pack);
-            item.SetData(pack, icon is null ? null : Kit.Sprite(icon), count);
+            var extra = ExtraOf(pack);
+            item.SetData(pack, extra is null ? null : Kit.Sprite(extra.itemType.IconName), extra?.num ?? 0);
         }
         dialog.closeBtn.Clicked += Close;
     }
 
     /// <summary>A row has room for one extra item, so the first that the pack holds is shown.</summary>
-    static (string? Icon, int Count) ExtraOf(IAPProductConfig pack) =>
-        pack switch
-        {
-            { FingerCount: not 0 } => ("finger", pack.FingerCount),
-            { LightningCount: not 0 } => ("lightning", pack.LightningCount),
-            { BulbCount: not 0 } => ("bulb", pack.BulbCount),
-            { CoinCount: not 0 } => ("coin", pack.CoinCount),
-            _ => (null, 0),
-        };
+    static ItemData? ExtraOf(IAPProductConfig pack) =>
+        ItemData
+            .Lines(
+                (EItemType.Finger, pack.FingerCount),
+                (EItemType.Lightning, pack.LightningCount),
+                (EItemType.Bulb, pack.BulbCount),
+                (EItemType.Coin, pack.CoinCount)
+            )
+            .FirstOrDefault();
 
     [View("Basic/HoneyBeeDialog.prefab")]
-    static Node Template() =>
-        Kit.Window(
-                Kit.Card(
-                        "Content",
-                        [
-                            Kit.Crest("Crest", "hive"),
-                            Kit.Ribbon("Title", "Bee Sale", Tone.Honey),
-                            Kit.Gap(4),
-                            Kit.Body("Text", "Bees reveal the first letter of a word and leave coins along it.", 38),
-                            .. Enumerable
-                                .Range(1, PackCount)
-                                .Select(n => HoneyBeeBuyItem.Template($"Pack{n}").Hidden()),
-                            Kit.CloseButton().Exposing(out Button close),
-                        ]
-                    )
-                    .At(0, -70)
-                    .As(out var card)
-            )
-            .With(new HoneyBeeDialog(close, card.GetAllInChildren<HoneyBeeBuyItem>()));
+    static Node Template()
+    {
+        var card = Kit.Card(
+            "Content",
+            [
+                Kit.Crest("Crest", "hive"),
+                Kit.Ribbon("Title", "Bee Sale", Tone.Honey),
+                Kit.Gap(4),
+                Kit.Body("Text", "Bees reveal the first letter of a word and leave coins along it.", 38),
+                .. Enumerable.Range(1, PackCount).Select(n => HoneyBeeBuyItem.Template($"Pack{n}").Hidden()),
+                Kit.CloseButton().Exposing(out Button close),
+            ]
+        );
+        return Kit.Window(card.At(0, -70)).With(new HoneyBeeDialog(close, card.GetAllInChildren<HoneyBeeBuyItem>()));
+    }
 }
 
 /// <summary>The parts of the bee sale's view that its window works with.</summary>

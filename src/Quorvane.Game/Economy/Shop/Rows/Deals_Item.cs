@@ -16,23 +16,17 @@ public sealed class Deals_Item : ShopBaseItem
     }
 
     [View("Shop/Deals_Item.prefab")]
-    static Node Template() =>
-        new Node(
-            "Row",
-            Kit.Shape(
-                    "Item",
-                    Tone.Paper.Tile(44, 12),
-                    Kit.Group(
-                        "Img_Coin",
-                        Kit.Icon("Icon", "coin", 140).At(Anchor.Top, 0, -152),
-                        Kit.Row("AutoLayout", 8, Kit.Title("Text_Num", "", 52).Snug(), ShopKit.NoAdverts()).At(0, -36)
-                    ),
-                    ShopKit.BuyButton().Sized(256, 112).Pin(Anchor.Bottom, 0, 36),
-                    Kit.Box("More_1", Tone.Coral.Body, 24, Kit.Lettering("Text", "", 30, Tone.Coral).Fill(4))
-                        .Sized(148, 88)
-                        .Pin(Anchor.TopRight, 6, 0)
-                        .Turned(-6)
-                )
-                .Fill()
-        ).Sized(Size.X, Size.Y);
+    static Node Template()
+    {
+        var amount = Kit.Row("AutoLayout", 8, Kit.Title("Text_Num", "", 52).Snug(), ShopKit.NoAdverts());
+        var bonus = Kit.Box("More_1", Tone.Coral.Body, 24, Kit.Lettering("Text", "", 30, Tone.Coral).Fill(4));
+        var card = ShopKit.Card(
+            "Item",
+            Tone.Paper,
+            Kit.Group("Img_Coin", Kit.Icon("Icon", "coin", 140).At(Anchor.Top, 0, -152), amount.At(0, -30)),
+            ShopKit.BuyButton().Sized(256, 112).Pin(Anchor.Bottom, 0, 36),
+            bonus.Sized(148, 88).Pin(Anchor.TopRight, 6, 0).Turned(-6)
+        );
+        return new Node("Row", card).Sized(Size.X, Size.Y);
+    }
 }

@@ -18,14 +18,9 @@ public sealed class Shop500_Breakice_Item : ShopBaseItem
     }
 
     [View("Shop/Shop500_Breakice_Item.prefab")]
-    static Node Template() =>
-        new Node(
-            "Row",
-            ShopKit.Pack(
-                Tone.Lilac,
-                "gift",
-                "Reward",
-                ShopKit.Sticker("Once", "ONE TIME ONLY", Tone.Coral).Pin(Anchor.TopRight, -32, -48)
-            )
-        ).Sized(ShopKit.RowWidth, ShopKit.PackHeight);
+    static Node Template()
+    {
+        var once = ShopKit.Sticker("Once", "ONE TIME ONLY", Tone.Coral);
+        return ShopKit.Pack(Tone.Lilac, "gift", "Reward", stickers: once);
+    }
 }

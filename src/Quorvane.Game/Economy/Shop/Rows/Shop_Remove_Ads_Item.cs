@@ -7,13 +7,5 @@ public sealed class Shop_Remove_Ads_Item : ShopBaseItem
 
     [View("Shop/Shop_Remove_Ads_Item.prefab")]
     static Node Template() =>
-        new Node(
-            "Row",
-            ShopKit.Shelf(
-                "no_ads",
-                "",
-                ShopKit.Blurb("No banners, breaks or videos"),
-                ShopKit.BuyButton().AsPriceSlot()
-            )
-        ).Sized(ShopKit.RowWidth, ShopKit.ShelfHeight);
+        ShopKit.Shelf("no_ads", "", ShopKit.Blurb("No banners, breaks or videos"), ShopKit.BuyButton()).InShelfRow();
 }

@@ -23,10 +23,7 @@ public sealed class Shop_Super_Bee_Item : ShopBaseItem
             Kit.Title("Text", "", 42).Snug(),
             ShopKit.NoAdverts()
         );
-        var contents = Kit.Row("G_Layout", 20, bees, ShopKit.Sticker("More", "", Tone.Coral)).AsSecondLine();
-        return new Node("Row", ShopKit.Shelf("honey", "", contents, ShopKit.BuyButton().AsPriceSlot())).Sized(
-            ShopKit.RowWidth,
-            ShopKit.ShelfHeight
-        );
+        var contents = Kit.Row("G_Layout", 20, bees, ShopKit.Sticker("More", "", Tone.Coral));
+        return ShopKit.Shelf("honey", "", contents, ShopKit.BuyButton()).InShelfRow();
     }
 }

@@ -50,19 +50,13 @@ public sealed class Shop_Super_Started_Item : ShopBaseItem
             Kit.Lettering("Plus", "+", 30, Tone.Honey).Snug(),
             Kit.Lettering("Text_Most", "", 30, Tone.Honey).Snug()
         );
-        var stickers = Kit.Row(
-                "More_Two",
-                12,
-                popular.AsPill(),
-                Kit.Box("More", Tone.Honey.Top, Panel.Round, percent).AsPill()
-            )
-            .Pin(Anchor.TopRight, -32, -48)
-            .With(StickerAnimator());
+        var more = Kit.Box("More", Tone.Honey.Top, Panel.Round, percent);
+        var stickers = Kit.Row("More_Two", 12, popular.AsPill(), more.AsPill()).With(StickerAnimator());
+        var badge = new Node("Img_Coin_Panel", ShopKit.NoAdverts()).At(Anchor.TopLeft, 8, -8).Floating();
 
-        var card = ShopKit.Pack(Tone.Paper, "map", "G_Layout", stickers);
-        card.Find("G_Layout")
-            .AddChild(new Node("Img_Coin_Panel", ShopKit.NoAdverts()).At(Anchor.TopLeft, 8, -8).Floating());
-        return new Node("Row", card).Sized(ShopKit.RowWidth, ShopKit.PackHeight);
+        var row = ShopKit.Pack(Tone.Paper, "map", "G_Layout", stickers);
+        row.Find("Img_Bg/G_Layout").AddChild(badge);
+        return row;
     }
 
     /// <summary>One state for each combination of stickers. Those that are there pop in, one after the other.</summary>
