@@ -154,6 +154,23 @@ public class ShopTests
         Assert.Equal([false, true], answers);
     }
 
+    [Fact]
+    public void ALateRestoreIsNotTakenForThePurchaseInProgress()
+    {
+        var owned = new Dictionary<string, string> { ["quorvane.remove_ads"] = "earlier" };
+        using var game = InShop(new() { Documents = { ["Store/Owned"] = owned } });
+        game.SetService(Service.Store, ServiceState.Stalled);
+        PurchaseMgr.Restore();
+        game.Tap(BuyStarter);
+
+        game.SetService(Service.Store, ServiceState.Up);
+        game.TapWhenReady("Platform/Purchase/Cancel");
+        game.Wait(1);
+
+        Assert.Equal((false, false), (DataMgr.StarterPackStatus, DataMgr.PlayerPay));
+        Assert.Equal(ItemSource.None, Assert.Single(DataMgr.localData.PendingRewards.Value).itemSource);
+    }
+
     [Theory]
     [InlineData("""{"json":"{\"orderId\":\"A-1\"}"}""", "A-1")]
     [InlineData("""{"json":"{}"}""", "transaction")]
@@ -180,6 +197,25 @@ public class ShopTests
 
         Assert.Equal(before + offer, Coins);
         Assert.Empty(game.Windows);
+    }
+
+    [Fact]
+    public void AnUnwatchedVideoIsOfferedOnLeavingAndReportedUnderItsOwnName()
+    {
+        using var game = InShop();
+
+        game.Tap(Back);
+        game.TapWhenReady("PromoteVideoDialog/Content/OKBtn/BtnPress");
+        Claim(game);
+        game.Skip(TimeSpan.FromMinutes(2));
+        UIMgr.Open<ShopDialog>();
+        game.TapWhenReady(WatchVideo);
+        Claim(game);
+
+        string[] placements = ["CloseShopVideo", "InShopVideo"];
+        Assert.Equal(placements, game.Rows("RewardAD").Select(row => (string?)row["ingame_position"]));
+        Assert.Equal(placements, game.Rows("GetReward").Select(row => (string?)row["get_source"]));
+        Assert.Equal(placements, game.EventNames().Where(name => name.EndsWith("Video")));
     }
 
     [Fact]

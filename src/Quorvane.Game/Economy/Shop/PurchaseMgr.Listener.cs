@@ -34,9 +34,14 @@ public sealed partial class PurchaseMgr : IStoreListener
         }
 
         orderId = receipt is null ? null : OrderIdOf(receipt);
-        Answer(true);
-        AwardPrize(row);
-        if (itemSource != ItemSource.None)
+        var source = ItemSource.None;
+        if (productId == productBeingBought)
+        {
+            source = itemSource;
+            Answer(true);
+        }
+        AwardPrize(row, source);
+        if (source != ItemSource.None)
             RecordPayment(row);
         EventDispatcher.TriggerEvent(GlobalEvents.PurchaseSuccessful, row);
         orderId = null;

@@ -7,7 +7,8 @@ public sealed partial class PurchaseMgr
     bool isReady;
     string? orderId;
 
-    /// <summary>Where the purchase in progress was started; <see cref="ItemSource.None"/> for a restore.</summary>
+    // The purchase in progress. Any other product that the store delivers is a restored one.
+    string? productBeingBought;
     ItemSource itemSource;
     Action<bool>? buyAction;
 
@@ -50,6 +51,7 @@ public sealed partial class PurchaseMgr
         }
         else if (Products.Find(row => row.ID == id) is { } row && Store.Find(row.ProductID) is { IsAvailable: true })
         {
+            Now.productBeingBought = row.ProductID;
             Store.Buy(row.ProductID);
             ReportMgr.PurchaseItemStartProcess(row.ProductID);
         }
@@ -62,13 +64,11 @@ public sealed partial class PurchaseMgr
 
     public static void Restore()
     {
-        if (!IsInited)
-            return;
-        Now.itemSource = ItemSource.None;
-        Store.Restore();
+        if (IsInited)
+            Store.Restore();
     }
 
-    public static void AwardPrize(IAPProductConfig? row)
+    public static void AwardPrize(IAPProductConfig? row, ItemSource source = ItemSource.None)
     {
         if (row is null)
             return;
@@ -77,13 +77,13 @@ public sealed partial class PurchaseMgr
         if (row.RemoveAD > 0 && (!DataMgr.IsRemoveAd || lines.Count == 0))
             lines.Add(new ItemData(EItemType.RemoveAD, row.RemoveAD));
         CommonRewardDialog.needSync = true;
-        CommonRewardDialog.Show(lines, row.TitleName, Now.itemSource);
+        CommonRewardDialog.Show(lines, row.TitleName, source);
     }
 
     void Answer(bool succeeded)
     {
         var callback = buyAction;
-        buyAction = null;
+        (buyAction, productBeingBought) = (null, null);
         Log.Guard(() => callback?.Invoke(succeeded));
     }
 }

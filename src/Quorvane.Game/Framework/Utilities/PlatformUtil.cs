@@ -14,9 +14,6 @@ public static class PlatformUtil
 
     static State Now => Run.State<State>();
 
-    /// <summary>A device that does not allow tracking reports an advertising id of zeros.</summary>
-    static string BestDeviceId => IDFA is "" or ['0', '0', '0', ..] ? IDFV : IDFA;
-
     /// <summary>Fixed at its first successful read, and lost only when the preferences are wiped.</summary>
     public static string UserID
     {
