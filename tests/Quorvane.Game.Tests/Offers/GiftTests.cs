@@ -1,0 +1,152 @@
+using Quorvane.Game.Tests.Levels;
+using Quorvane.Game.Tests.Services;
+using static Quorvane.Game.Tests.Offers.OfferGame;
+
+namespace Quorvane.Game.Tests.Offers;
+
+public class GiftTests
+{
+    const string Icon = "NewPlayerRewardEntrance";
+
+    static GameDriver AtTravelFunds(GameSetup? setup = null, bool advertsDown = false)
+    {
+        var game = SmallLevel.Start(SmallLevel.Make(2), setup).AtHome(1);
+        Local.GuideSubsidy.Value = false;
+        game.SetService(Service.Adverts, advertsDown ? ServiceState.Down : ServiceState.Up);
+        game.WinLevel(2);
+        game.TapWhenReady("ContinueBtn/BtnPress");
+        game.WaitFor(nameof(SubsidyDialog));
+        return game.Forgetting();
+    }
+
+    static GameDriver WithWelcomeGift()
+    {
+        var game = GameDriver.Start().AtHome(2).Forgetting();
+        Assert.False(game.Sees(Icon));
+        NewPlayerRewardTaskMgr.Instance.StartCountDown();
+        return game;
+    }
+
+    [Theory]
+    [InlineData(Advert.Watched, "NewcomerRewardDouble: 200 coin 6 bee")]
+    [InlineData(Advert.ClosedEarly, "NewcomerRewardDouble: 200 coin 6 bee")]
+    [InlineData(Advert.Missing, "TravelFunds: 100 coin 3 bee")]
+    [InlineData(Advert.Fails, "TravelFunds: 100 coin 3 bee")]
+    public void Any_advert_that_plays_doubles_the_travel_funds_and_otherwise_they_can_still_be_taken(
+        Advert advert,
+        string paid
+    )
+    {
+        using var game = AtTravelFunds();
+        var played = advert is Advert.Watched or Advert.ClosedEarly;
+        Assert.Equal("<size=50>+ </size>100", game.Text("Coin/Text_Num (1)"));
+
+        game.Take("AdRewardBtn/BtnPress", advert);
+        if (!played)
+            game.TapWhenReady("OKBtn/BtnPress");
+        game.Collect();
+
+        Assert.Equal(paid, game.Paid());
+        Assert.Equal([nameof(ThemedPuzzleCityUI)], game.Windows);
+        Assert.Equal(played ? ["NewcomerRewardDouble"] : [], game.Placements());
+        Assert.Equal(played, game.EventNames().Contains("GetNewPlayerReward"));
+        Assert.True(game.Sees(Icon));
+    }
+
+    [Fact]
+    public void With_no_advert_and_the_feature_off_there_are_only_the_plain_funds()
+    {
+        using var game = AtTravelFunds(new GameSetup().WithRemote(new { NewPlayerAdRewardFeature = "false" }), true);
+
+        Assert.False(game.Sees("AdRewardBtn"));
+        Assert.Equal("These are your travel funds!", game.Text("Text_Description"));
+        Assert.Equal(DateTime.MinValue, DataMgr.NewPlayerRewardCountDownStartTime);
+    }
+
+    [Theory]
+    [InlineData(Advert.Watched, true)]
+    [InlineData(Advert.ClosedEarly, true)]
+    [InlineData(Advert.Missing, false)]
+    [InlineData(Advert.Fails, false)]
+    public void The_welcome_gift_is_paid_by_any_advert_that_plays_and_then_never_returns(Advert advert, bool isPaid)
+    {
+        using var game = WithWelcomeGift();
+        game.TapWhenReady(Icon);
+
+        game.Take("AdBtn/BtnPress", advert);
+        game.Collect();
+
+        Assert.Equal(isPaid ? "HomePageIconReward: 150 coin 3 bee" : "", game.Paid());
+        Assert.Equal(isPaid ? ["HomePageIconReward"] : [], game.Placements());
+        Assert.Equal(isPaid ? [] : [nameof(SubsidyDownTimeDialog)], game.Windows);
+        Assert.Equal(!isPaid, game.Sees(Icon));
+        game.ComeBack(TimeSpan.FromHours(1));
+        // As the map would on a second device of the same player.
+        NewPlayerRewardTaskMgr.Instance.StartCountDown();
+        Assert.Equal(!isPaid, game.Sees(Icon));
+    }
+
+    [Fact]
+    public void The_24_hours_run_on_across_restarts_and_their_end_closes_the_window()
+    {
+        using var game = WithWelcomeGift();
+        game.ComeBack(TimeSpan.FromHours(10));
+        Assert.Equal("13h:59m", game.Text($"{Icon}/BtnPress/Time/Text"));
+
+        game.TapWhenReady(Icon);
+        game.Skip(NewPlayerRewardTaskMgr.Instance.GetRemainingTime() - TimeSpan.FromSeconds(10));
+        game.WaitUntil(() => game.Text("Content/Time/Text") == "5s", seconds: 6);
+        game.Wait(7);
+
+        Assert.Empty(game.Windows);
+        Assert.False(game.Sees(Icon));
+        Assert.True(DataMgr.NewPlayerExtraRewardClaimed);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_icon_goes_with_remove_adverts_and_after_a_long_absence(bool removesAdverts)
+    {
+        using var game = WithWelcomeGift();
+        Assert.True(game.Sees(Icon));
+
+        if (removesAdverts)
+            ItemMgr.AddItems([new(EItemType.RemoveAD, 1)], ItemSource.InShopBuy);
+        else
+            game.ComeBack(TimeSpan.FromHours(30));
+
+        Assert.False(game.Sees(Icon));
+    }
+
+    [Fact]
+    public void A_returning_player_gets_coins_and_thirty_minutes_of_bees_that_run_on_across_restarts()
+    {
+        const string minutes = "BeeCount/BtnPress/TimeLimit/Minutes/Text";
+        using var game = BeforeLevel(new GameSetup().WithRemote(new { BackGiftIsOpen = "true" }));
+        game.ComeBack(TimeSpan.FromHours(73));
+        Assert.Equal("+150", game.Text("BackGiftDialog/Content/Coin/Text_Num"));
+
+        game.TapWhenReady("CommonBtn");
+        Assert.Equal("29", game.Text(minutes));
+        game.Collect();
+        Assert.Equal("BackGift: 150 coin", game.Paid());
+
+        game.ComeBack(TimeSpan.FromMinutes(20));
+        Assert.Equal([nameof(DailySevenDaysRewardsUI)], game.Windows);
+        Assert.Equal("9", game.Text(minutes));
+
+        game.ComeBack(TimeSpan.FromMinutes(10));
+        Assert.Equal((false, 0), (game.Sees(minutes), Local.BackGiftState.Value));
+    }
+
+    [Fact]
+    public void A_return_gift_without_its_row_does_not_trap_the_player()
+    {
+        var setup = new GameSetup { Prefs = { ["LocalData.BackGiftState"] = 1 } };
+        using var game = GameDriver.Start(setup.WithTable("rewardconfig", new { ID = 1 })).AtHome(2);
+        game.Wait(2);
+
+        Assert.Empty(game.Windows);
+    }
+}

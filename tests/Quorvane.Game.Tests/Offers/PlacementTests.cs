@@ -1,0 +1,79 @@
+using Quorvane.Game.Tests.Daily;
+using Quorvane.Game.Tests.Levels;
+using static Quorvane.Game.Tests.Offers.OfferGame;
+
+namespace Quorvane.Game.Tests.Offers;
+
+public class PlacementTests
+{
+    static readonly TimeSpan CoolDown = TimeSpan.FromMinutes(11);
+
+    [Fact]
+    public void A_player_can_reach_every_placement_of_the_shipped_table()
+    {
+        using var game = GameDriver.Start(new() { Daily = true }).AtHome(1).Forgetting();
+        var player = new Player(game);
+        void CloseMap()
+        {
+            player.GetPastUntil(() => game.Windows is [nameof(ThemedPuzzleCityUI)] && !LoadingUI.IsBlocking);
+            game.TapWhenReady("CloseBtn/BtnPress");
+        }
+        void WatchAndCollect(string button)
+        {
+            game.Take(button);
+            game.Collect();
+        }
+        void TakeBothOffersAndWin()
+        {
+            game.Take("AD_Btn/BtnPlay/BtnPress");
+            game.WaitFor("Video/VideoBtn", seconds: 60);
+            game.TapWhenReady("VideoBtn/BtnPress");
+            game.Take("OKBtn/BtnPress");
+            game.TapWhenReady("OKBtn/BtnPress");
+            game.Wait(4);
+            game.SolveLevel();
+        }
+
+        (Local.GuideSubsidy.Value, Local.IsRateComplete.Value) = (false, true);
+        game.WinLevel(2);
+        game.TapWhenReady("ContinueBtn/BtnPress");
+        WatchAndCollect("AdRewardBtn/BtnPress");
+        CloseMap();
+        game.TapWhenReady("NewPlayerRewardEntrance");
+        WatchAndCollect("AdBtn/BtnPress");
+        game.TapWhenReady("RubyBalanceSlider/BtnPress");
+        WatchAndCollect("Shop_Watch_Video_Item/BtnPress");
+
+        game.AtHome(7);
+        Local.GetCBBDisableTime.Value = DateTime.MinValue;
+        game.EnterLevel(8);
+        TakeBothOffersAndWin();
+        game.TapWhenReady("ContinueBtn/BtnPress");
+        WatchAndCollect("Btn/VideoBtn/BtnPress");
+        CloseMap();
+        Assert.True(game.Sees("Platform/Banner"));
+
+        game.Pause();
+        game.Skip(TimeSpan.FromDays(1));
+        game.Resume();
+        game.Wait(5);
+        game.Skip(CoolDown);
+        game.EnterLevel(9);
+        game.TapWhenReady("CloseBtn/BtnPress");
+        game.WaitUntilTyping();
+        game.Leave();
+        CloseMap();
+        game.TapWhenReady("ClickArea");
+        WatchAndCollect("Btn/VideoBtn/BtnPress");
+
+        game.Skip(CoolDown);
+        game.OpenCalendar().TapWhenReady("Day_6");
+        TakeBothOffersAndWin();
+        game.Vote(1);
+        game.TapWhenReady("ContinueBtn/BtnPress");
+
+        var fullScreen = Enum.GetNames<ADLocation>().Except([nameof(ADLocation.None), nameof(ADLocation.Banner)]);
+        Assert.Equal(fullScreen.Order(), game.Placements().Order());
+        Assert.Contains("DailyThemeBeforeBeeVideo: 2 bee; DailyThemeIngameRewardVideo: ", game.Paid());
+    }
+}

@@ -1,0 +1,190 @@
+using Quorvane.Game.Tests.Levels;
+using static Quorvane.Game.Tests.Offers.OfferGame;
+
+namespace Quorvane.Game.Tests.Offers;
+
+public class VideoOfferTests
+{
+    const string Button = "Video/VideoBtn/BtnPress";
+
+    static readonly ADConfig Placement = new()
+    {
+        ID = 5,
+        IsOpen = true,
+        DayMaxCount = 9,
+        Probability = 100,
+        StayTime = 10,
+        WordWrongCount = 2,
+        LevelMaxCount = 2,
+    };
+
+    static GameDriver InLevel(EItemType prize = EItemType.Coin, int count = 25, int weight = 1, bool tablet = false)
+    {
+        var game = BeforeLevel(
+            new GameSetup { Tablet = tablet }
+                .WithTable("adconfig", Placement)
+                .WithTable(
+                    "ingamevideorewardconfig",
+                    new
+                    {
+                        ID = 2,
+                        RewardType = prize,
+                        RewardCount = count,
+                        Weight = weight,
+                    }
+                )
+        );
+        game.Open(7);
+        return game;
+    }
+
+    static void TakeOffer(GameDriver game, Advert advert = Advert.Watched)
+    {
+        game.TapWhenReady(Button);
+        game.Take("OKBtn/BtnPress", advert);
+        if (game.Windows is [nameof(PromoteVideoRewardDialog)])
+            game.TapWhenReady("OKBtn/BtnPress");
+    }
+
+    static int FilledSquares(GameDriver game) =>
+        game.Board.Words.SelectMany(word => word.Cells).Distinct().Count(cell => !cell.IsOpen);
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_button_comes_to_a_stuck_player_stays_when_declined_and_respects_the_levels_limit(bool tablet)
+    {
+        using var game = InLevel(tablet: tablet);
+        game.Wait(8);
+        game.Press(Key.Tab);
+        game.Wait(8);
+        Assert.False(game.Sees(Button));
+        game.WaitFor(Button, seconds: 3);
+
+        game.TapWhenReady(Button);
+        Assert.Contains("Game/GameVideoAppear.wav", game.Sounds);
+        game.TapWhenReady("CloseBtn/BtnPress");
+        TakeOffer(game);
+        Assert.False(game.Sees(Button));
+        TakeOffer(game);
+        game.WaitUntilTyping();
+        game.Leave();
+        game.Open(7);
+
+        Assert.False(game.TryWaitUntil(() => game.Sees(Button), seconds: 25));
+    }
+
+    [Fact]
+    public void Wrong_answers_raise_the_offer_and_a_refusal_resets_only_the_counter_that_was_full()
+    {
+        using var game = InLevel();
+        game.TabTo("TOP");
+        void ErrTwice()
+        {
+            for (var i = 0; i < 2; i++)
+            {
+                game.Type("XXX");
+                game.Wait(1.5);
+            }
+        }
+
+        game.SetService(Service.Adverts, ServiceState.Down);
+        ErrTwice();
+        var struggle = game.Session!.GameTempData;
+        Assert.Equal((false, 0, true), (game.Sees(Button), struggle.WrongCount, struggle.StayTime > 1));
+
+        game.SetService(Service.Adverts, ServiceState.Up);
+        ErrTwice();
+        Assert.Equal((true, true), (game.Sees(Button), struggle.StayTime < 2));
+    }
+
+    [Theory]
+    [InlineData(Advert.Watched, EItemType.Coin, 25, "25 coin", 0)]
+    [InlineData(Advert.ClosedEarly, EItemType.Coin, 25, "25 coin", 0)]
+    [InlineData(Advert.Watched, EItemType.Bee, 2, "1 bee", 1)]
+    [InlineData(Advert.Watched, EItemType.HintLetter, 3, "3 letter", 3)]
+    [InlineData(Advert.Missing, EItemType.Coin, 25, null, 0)]
+    [InlineData(Advert.Fails, EItemType.HintLetter, 3, null, 0)]
+    public void Any_advert_that_plays_pays_the_prize(
+        Advert advert,
+        EItemType prize,
+        int count,
+        string? paid,
+        int filled
+    )
+    {
+        using var game = InLevel(prize, count);
+        var coins = Owned(EItemType.Coin);
+
+        TakeOffer(game, advert);
+        game.Wait(4);
+
+        Assert.Equal(paid is null ? "" : $"ClassicIngameRewardVideo: {paid}", game.Paid());
+        Assert.Equal(filled, FilledSquares(game));
+        Assert.Equal($"{coins + (paid == "25 coin" ? 25 : 0)}", game.Text("Text_coin"));
+        Assert.Equal(paid == "1 bee" ? 1 : 0, Owned(EItemType.Bee));
+        Assert.False(game.IsTypingBlocked);
+    }
+
+    [Fact]
+    public void With_nothing_to_draw_the_offer_can_only_be_declined()
+    {
+        using var game = InLevel(weight: 0);
+
+        TakeOffer(game);
+        game.TapWhenReady("CloseBtn/BtnPress");
+
+        Assert.Empty(game.Placements());
+        Assert.True(game.Sees(Button));
+    }
+
+    [Fact]
+    public void Prizes_are_drawn_by_weight_and_the_first_three_leave_out_the_coins()
+    {
+        List<IngameVideoRewardConfig> Rows(params int[] weights) =>
+            [.. weights.Select((weight, i) => new IngameVideoRewardConfig { ID = i + 1, Weight = weight })];
+        int[] rolls = [0, 49, 50, 79, 80, 99];
+        Assert.Equal([1, 1, 3, 3, 4, 4], rolls.Select(roll => VideoPrizes.Pick(Rows(50, 0, 30, 20), roll)!.ID));
+
+        using var game = GameDriver.Start().Started();
+        var rows = Rows(1_000_000, 1, 0, 1_000_000);
+        bool[] gotCoins = [.. Enumerable.Range(0, 5).Select(_ => VideoPrizes.Draw(rows)!.ID != 2)];
+
+        Assert.Equal([false, false, false, true, true], gotCoins);
+        Assert.Equal(3, Preferences.GetInt("IngameRewardVideo"));
+    }
+
+    [Theory]
+    [InlineData(Advert.Watched, "CloseShopVideo: 30 coin", "CloseShopVideo")]
+    [InlineData(Advert.ClosedEarly, "", "CloseShopVideo")]
+    [InlineData(Advert.Missing, "", "")]
+    [InlineData(Advert.Fails, "", "")]
+    public void The_coins_offered_as_the_shop_closes_need_the_whole_advert(Advert advert, string paid, string placement)
+    {
+        using var game = BeforeLevel();
+        game.TapWhenReady("RubyBalanceSlider/BtnPress");
+        game.TapWhenReady("ButtonBack/BtnPress");
+
+        game.Take("OKBtn/BtnPress", advert);
+        game.Collect();
+
+        Assert.Equal((paid, placement), (game.Paid(), string.Concat(game.Placements())));
+        Assert.Empty(game.Windows);
+    }
+
+    [Theory]
+    [InlineData(Advert.Watched, 1)]
+    [InlineData(Advert.ClosedEarly, 0)]
+    public void Free_letters_need_the_whole_advert(Advert advert, int expected)
+    {
+        using var game = InLevel();
+        var calls = 0;
+        UIMgr.Open<FreeRandomHintDialog>(3, (Action)(() => calls++));
+        game.WaitUntil(() => game.Texts.Contains("3 random hint"));
+
+        game.Take("CommonBtn", advert);
+
+        Assert.Equal(expected, calls);
+        Assert.Empty(game.Windows);
+    }
+}
