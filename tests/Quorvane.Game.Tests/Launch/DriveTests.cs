@@ -23,6 +23,17 @@ public class DriveTests
     }
 
     [Fact]
+    public void TheLogHoldsWhatWasReported()
+    {
+        using var game = GameDriver.Start().Started();
+
+        var log = new DriveSession(game).Obey("log");
+
+        Assert.Contains("analytics: Loading Begin", log["events"]!.Select(it => $"{it["service"]}: {it["name"]}"));
+        Assert.Contains("UserActive", log["posts"]!.Select(row => (string?)row["table"]));
+    }
+
+    [Fact]
     public void ABadCommandIsRefusedAndPassesNoTime()
     {
         using var game = GameDriver.Start(new() { Boot = false });
