@@ -61,6 +61,22 @@ public class TextTests : EngineTest
     }
 
     [Fact]
+    public void TextThatHangsOutOfItsBoxIsDrawnWhole()
+    {
+        var label = Root.AddChild(Box("text", 400, 860, 300, 100))
+            .Add(new Label("", Style with { Align = Anchor.Left }));
+
+        Assert.Equal(InkOf("12A."), InkOf("<pos=-30>12A."));
+
+        int InkOf(string text)
+        {
+            label.Text = text;
+            using var picture = Render();
+            return picture.Pixels.Count(pixel => pixel.Red > 128);
+        }
+    }
+
+    [Fact]
     public void NoTextInNoBoxBreaksDrawing()
     {
         string[] pieces =

@@ -68,7 +68,7 @@ public sealed class Pointer
     }
 
     /// <summary>Ends a press without a click, as when the window loses the pointer.</summary>
-    internal void Cancel() => Release(mayClick: false);
+    internal void Cancel() => Release(mayClick: false, isCancelled: true);
 
     internal static void Wheel(Vector2 point, float notches) =>
         Send<IWheelHandler>(TargetAt<IWheelHandler>(point), default, (it, _) => it.OnWheel(notches));
@@ -106,11 +106,11 @@ public sealed class Pointer
         Send<IDragHandler>(draggable, Describe(), static (it, e) => it.OnBeginDrag(e));
     }
 
-    void Release(bool mayClick)
+    void Release(bool mayClick, bool isCancelled = false)
     {
         if (!IsDown)
             return;
-        var (pointer, dragged) = (Describe(), isDragging ? draggable : null);
+        var (pointer, dragged) = (Describe() with { IsCancelled = isCancelled }, isDragging ? draggable : null);
         IsDown = isDragging = false;
         Send<IPressHandler>(pressed, pointer, static (it, e) => it.OnPointerUp(e));
         if (mayClick)

@@ -5,6 +5,9 @@ public interface ICrashReporter
 {
     void SetUserId(string userId);
 
+    /// <summary>Leaves a breadcrumb, which goes out with later reports.</summary>
+    void Log(string breadcrumb);
+
     /// <summary>May be called from any thread.</summary>
     void RecordException(Exception exception);
 }
@@ -13,9 +16,21 @@ public interface ICrashReporter
 sealed class LocalCrashReporter : ICrashReporter
 {
     string? userId;
+    string? lastBreadcrumb;
 
     public void SetUserId(string userId) => this.userId = userId;
 
+    public void Log(string breadcrumb) => lastBreadcrumb = breadcrumb;
+
     public void RecordException(Exception exception) =>
-        Journal.Write("crash", exception.GetType().Name, new { userId, text = exception.ToString() });
+        Journal.Write(
+            "crash",
+            exception.GetType().Name,
+            new
+            {
+                userId,
+                lastBreadcrumb,
+                text = exception.ToString(),
+            }
+        );
 }

@@ -42,6 +42,18 @@ public class BeeTests
     }
 
     [Fact]
+    public void No_bee_flies_in_a_level_that_was_started_before()
+    {
+        using var game = InLevel();
+        game.SolveWord();
+        game.Session!.SaveLocal();
+
+        game.Owning(EItemType.Bee, 5).Play();
+
+        Assert.Equal((5, 0), (Owned(EItemType.Bee), game.Session.BeeUsedCount()));
+    }
+
+    [Fact]
     public void Each_coin_pays_when_its_square_is_filled()
     {
         using var game = AtHome(tablet: true, "CRANE", "CAB").Owning(EItemType.Bee, 1).Play();

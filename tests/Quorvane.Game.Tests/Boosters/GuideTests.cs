@@ -1,3 +1,4 @@
+using Quorvane.Game.Tests.Levels;
 using Quorvane.Game.Tests.Services;
 using static Quorvane.Game.Tests.Boosters.BoosterGame;
 
@@ -140,6 +141,20 @@ public class GuideTests
         game.TapWhenReady("FirstShowWorldGui/Mask");
 
         Guided<FirstShowWorldGui>(game, () => squares[1]);
+    }
+
+    [Fact]
+    public void On_a_tall_board_the_down_word_guide_points_where_the_board_has_come_to_rest()
+    {
+        using var game = SmallLevel.Start(SmallLevel.Make(change: level => level.SizeRow = 20));
+        DataMgr.localData.GuideFirstEnter.Value = false;
+        game.EnterLevel(1);
+        game.WaitForWindow(nameof(FirstShowWorldGui));
+        game.Wait(1);
+
+        game.Tap("FirstShowWorldGui/Mask");
+
+        Guided<FirstShowWorldGui>(game, () => game.Word("PAINT").Cells[2].Node);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Quorvane.Game.Tests.Levels;
 using Quorvane.Game.Tests.Services;
 using static Quorvane.Game.Tests.Boosters.BoosterGame;
 
@@ -111,13 +112,15 @@ public class HintTests
             () => game.Aim("Bulb", solved, byDrag: false),
             () => game.Aim("Bulb", noWord, byDrag: true),
             () => game.Aim("Lightning", noWord, byDrag: true),
-            () =>
-            {
-                game.PointerDown(game.CenterOf("Hints/Bulb"));
-                game.PointerMove(game.Square("PLANT", 2));
-                Run.Current.SetFocus(false);
-            },
+            () => Interrupt(() => Run.Current.SetFocus(false)),
+            () => Interrupt(game.Pause + (Action)game.Resume),
         ];
+        void Interrupt(Action interruption)
+        {
+            game.PointerDown(game.CenterOf("Hints/Bulb"));
+            game.PointerMove(game.Square("PLANT", 2));
+            interruption();
+        }
 
         Assert.All(
             attempts,
@@ -147,6 +150,40 @@ public class HintTests
         game.Aim("Finger", game.Square("MOUSE", 0), byDrag: false);
         game.WaitUntilTyping();
         Assert.Equal("M....", game.Shown("MOUSE"));
+    }
+
+    [Fact]
+    public void A_button_that_has_opened_the_shop_rests_for_three_seconds()
+    {
+        using var game = InLevel().Owning(EItemType.Coin, 0);
+        // Or closing the shop would offer a video.
+        game.SetService(Service.Adverts, ServiceState.Down);
+        foreach (var (seconds, opensShop) in new[] { (0, true), (1, false), (2, true) })
+        {
+            game.Wait(seconds);
+            game.Tap("Hints/Bulb");
+            game.Wait(0.3);
+            Assert.Equal(opensShop, game.Windows.Contains(nameof(ShopDialog)));
+            UIMgr.Close<ShopDialog>();
+        }
+    }
+
+    [Theory]
+    [InlineData("EARTH")]
+    [InlineData("TOP")]
+    public void The_clue_picture_keeps_off_the_board_until_the_finger_has_done(string selected)
+    {
+        using var game = SmallLevel.Play();
+        game.TabTo(selected);
+        game.Wait(0.5);
+        var square = game.Word("EARTH").Cells[3];
+
+        game.Aim("Finger", square.Node.Position, byDrag: false);
+        game.Wait(0.3);
+        Assert.False(game.Sees("PicBox/Card"));
+
+        game.Wait(1);
+        Assert.Equal(("T", true), (square.Letter, game.Sees("PicBox/Card")));
     }
 
     [Fact]

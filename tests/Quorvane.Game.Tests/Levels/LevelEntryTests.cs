@@ -1,3 +1,5 @@
+using Newtonsoft.Json.Linq;
+
 namespace Quorvane.Game.Tests.Levels;
 
 public class LevelEntryTests
@@ -25,8 +27,16 @@ public class LevelEntryTests
     [Fact]
     public void The_check_names_what_is_wrong_with_a_level()
     {
-        Assert.Null(LevelCheck.FindFault(SmallLevel.Make(1, level => level.Questions.Add(SmallLevel.Question(1, "", 99, 99))), 1));
-        Assert.All(Faults, fault => Assert.Contains(fault.Key, LevelCheck.FindFault(SmallLevel.Make(1, fault.Value), 1)));
+        Assert.Null(
+            LevelCheck.FindFault(
+                SmallLevel.Make(1, level => level.Questions.Add(SmallLevel.Question(1, "", 99, 99))),
+                1
+            )
+        );
+        Assert.All(
+            Faults,
+            fault => Assert.Contains(fault.Key, LevelCheck.FindFault(SmallLevel.Make(1, fault.Value), 1))
+        );
     }
 
     [Theory]
@@ -36,7 +46,10 @@ public class LevelEntryTests
     public void A_level_that_cannot_be_played_is_logged_and_the_game_goes_on(string flaw, string logged)
     {
         using var game = SmallLevel.Start(
-            SmallLevel.Make(500, level => (level.SizeCol, level.ThemeImage) = (flaw == "faulty" ? 7 : 8, "theme_unknown"))
+            SmallLevel.Make(
+                500,
+                level => (level.SizeCol, level.ThemeImage) = (flaw == "faulty" ? 7 : 8, "theme_unknown")
+            )
         );
         Puzzles.EnterThemedPuzzleGame(flaw == "no file" ? 501 : 500);
         game.Wait(2);
@@ -53,19 +66,27 @@ public class LevelEntryTests
     [InlineData(true, "forced", "Remote", "000000")]
     [InlineData(true, "forced, same version", "Shipped", "111111")]
     [InlineData(true, "forced, faulty", "Shipped", "111111")]
-    public void A_pack_replaces_a_level_unless_that_would_cost_progress(bool started, string remote, string theme, string state)
+    public void A_pack_replaces_a_level_unless_that_would_cost_progress(
+        bool started,
+        string remote,
+        string theme,
+        string state
+    )
     {
         using var game = SmallLevel.Play();
         TagMgr.SetGroup(TagKey.Level, TagGroup.A);
         if (started)
             game.SolveWord();
-        var update = SmallLevel.Make(1, level =>
-        {
-            (level.Theme, level.IsForcedUpdate) = ("Remote", remote.Contains("forced"));
-            level.version = remote.Contains("same version") ? 1 : 2;
-            level.ThemeImage = remote.Contains("unknown picture") ? "theme_unknown" : "theme_fruit";
-            level.SizeCol = remote.Contains("faulty") ? 3 : 8;
-        });
+        var update = SmallLevel.Make(
+            1,
+            level =>
+            {
+                (level.Theme, level.IsForcedUpdate) = ("Remote", remote.Contains("forced"));
+                level.version = remote.Contains("same version") ? 1 : 2;
+                level.ThemeImage = remote.Contains("unknown picture") ? "theme_unknown" : "theme_fruit";
+                level.SizeCol = remote.Contains("faulty") ? 3 : 8;
+            }
+        );
         PutPack(1, update);
 
         game.Restart();
@@ -77,7 +98,9 @@ public class LevelEntryTests
     [Fact]
     public void A_cached_level_that_does_not_read_is_dropped_for_the_shipped_one()
     {
-        using var game = SmallLevel.Play(setup: new() { Prefs = { ["savedLevelKeys1.0"] = """{"1":true}""", ["Level_1"] = "{ torn" } });
+        using var game = SmallLevel.Play(
+            setup: new() { Prefs = { ["savedLevelKeys1.0"] = """{"1":true}""", ["Level_1"] = "{ torn" } }
+        );
         Assert.Single(game.TakeExceptions());
         Assert.Equal((false, "{}"), (Preferences.HasKey("Level_1"), Preferences.GetString("savedLevelKeys1.0")));
     }
@@ -121,6 +144,56 @@ public class LevelEntryTests
         game.SolveLevel();
     }
 
+    [Theory]
+    [InlineData("faulty", "Saved")]
+    [InlineData("offline", null)]
+    public void The_saved_copy_of_an_unstarted_level_stands_in_only_for_a_faulty_one(string trouble, string? theme)
+    {
+        var faulty = SmallLevel.Make(20270305, level => level.SizeCol = 3);
+        using var game = SmallLevel.Start(
+            setup: new() { Documents = { ["Level/Release/Daily/Level_20270305"] = faulty } }
+        );
+        Puzzles.CachePlayingPuzzleLevel(SmallLevel.Make(20270305, level => level.Theme = "Saved"));
+        game.SetService(Service.Cloud, trouble == "offline" ? ServiceState.Down : ServiceState.Up);
+
+        Assert.Equal(theme, game.Await(Puzzles.EnterDailyGame(Clock.Now))?.Theme);
+        Assert.Equal(trouble == "faulty", game.TakeExceptions().Count > 0);
+    }
+
+    [Theory]
+    [InlineData("GB", TagGroup.B, "GB_B")]
+    [InlineData("FR", TagGroup.Default, "US_DEFAULT")]
+    public void The_level_file_follows_the_region_and_the_group(string region, TagGroup group, string parts)
+    {
+        using var game = SmallLevel.Start(setup: new() { Region = region });
+        TagMgr.SetGroup(TagKey.Level, group);
+
+        Assert.Equal(
+            $"Levels/ThemedPuzzle_Android_{parts}_37.txt",
+            ThemedPuzzleSystem.GetLevelFile(Const.Platform, 37)
+        );
+        Assert.Equal(37, game.Await(Puzzles.GetLocalLevelData(37))?.ID);
+    }
+
+    [Fact]
+    public void A_saved_copy_holds_the_level_and_nothing_of_its_pictures()
+    {
+        using var game = SmallLevel.Play();
+        var copy = JObject.Parse(Preferences.GetString("themedPuzzle_level1.0_1"));
+
+        Assert.Equal(
+            "ChooseThemes ID IsForcedUpdate Questions SizeCol SizeRow Theme ThemeImage version",
+            Members(copy)
+        );
+        Assert.Equal(
+            "Answer banLetter Clue ID IsHorizontal IsVertical Number PosX PosY SpriteName Type wordSplit",
+            Members((JObject)copy["Questions"]![0]!)
+        );
+
+        static string Members(JObject json) =>
+            string.Join(' ', json.Properties().Select(it => it.Name).Order(StringComparer.OrdinalIgnoreCase));
+    }
+
     static void PutPack(int city, params ThemedPuzzleLevel[] levels) =>
-        Run.Get<DocumentFile>().Put(Packs, $"{city}", Newtonsoft.Json.Linq.JObject.FromObject(new { Levels = levels }));
+        Run.Get<DocumentFile>().Put(Packs, $"{city}", JObject.FromObject(new { Levels = levels }));
 }

@@ -5,7 +5,12 @@ public class TabletTests
     static GameDriver Play(ThemedPuzzleLevel? level = null) => SmallLevel.Play(level, new() { Tablet = true });
 
     static string Highlighted(GameDriver game) =>
-        Assert.Single(game.Find("ClueList").GetAllInChildren<PadQuestionItem>(), line => line.Node.Get<Image>().Color.A > 0).Question.Answer!;
+        Assert
+            .Single(
+                game.Find("ClueList").GetAllInChildren<PadQuestionItem>(),
+                line => line.Node.Get<Image>().Color.A > 0
+            )
+            .Question.Answer!;
 
     [Fact]
     public void The_list_has_every_clue_in_order_and_marks_only_pictures()
@@ -53,6 +58,20 @@ public class TabletTests
     }
 
     [Fact]
+    public void A_tap_on_a_down_word_brings_its_closed_picture_back()
+    {
+        using var game = Play();
+        game.Tap("Clue5");
+        game.TapWhenReady("PicBox/Card/CloseBtn");
+        game.Wait(0.5);
+
+        game.TapCell("EARTH", 3);
+        game.Wait(0.5);
+
+        Assert.Equal(("EARTH:3", true), (game.Focus(), game.Sees("PicBox/Card")));
+    }
+
+    [Fact]
     public void A_long_list_scrolls_to_the_selected_clue()
     {
         using var game = SmallLevel.Start(setup: new() { Tablet = true });
@@ -64,5 +83,15 @@ public class TabletTests
         game.TabTo(last.Get<PadQuestionItem>().Question.Answer!);
         game.Wait(1.5);
         Assert.True(list.Viewport.WorldRect.Contains(last.Position));
+    }
+
+    [Fact]
+    public void A_new_player_gets_through_the_first_levels_and_their_guides()
+    {
+        using var game = GameDriver.Start(new() { Tablet = true });
+
+        new Player(game).PlayUntil(3, game.ThrowIfFaulty);
+
+        Assert.Equal([1, 2, 3], DataMgr.CurrentCityLevelList.Order());
     }
 }

@@ -74,4 +74,24 @@ static class BoosterGallery
         game.EnterLevelAfter(finished: 5);
         game.TapWhenReady("Hints/Lightning");
     }
+
+    [GalleryEntry(Seconds = 0.4)]
+    static void BeeCountBar(GameDriver game)
+    {
+        DataMgr.localData.GuideBeeInGame.Value = true;
+        (DataMgr.localData.BackGiftState.Value, DataMgr.localData.GetBackGiftTime.Value) = (2, Clock.Now);
+        game.Ticked += () => game.Session?.ExtraBeeCount = 2;
+        game.EnterLevelAfter(finished: 2);
+        game.WaitFor("BeeFlyBooster");
+    }
+
+    [GalleryEntry(Seconds = 0.5)]
+    static void SpecificWordHint(GameDriver game)
+    {
+        ItemMgr.SetItemCount(EItemType.Bulb, 2);
+        game.EnterLevelAfter(finished: 5);
+        game.WaitUntil(() => game.CanTap("Hints/Bulb"));
+        game.PointerDown(game.CenterOf("Hints/Bulb"));
+        game.PointerMove(game.Board.Words[1].Cells[2].Node.Position);
+    }
 }

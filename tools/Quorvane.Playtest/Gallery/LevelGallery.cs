@@ -12,6 +12,17 @@ static class LevelGallery
         game.Type(game.Board.CurCell!.Answer);
     }
 
+    /// <summary>A late level: a long list with two-digit numbers.</summary>
+    [GalleryEntry]
+    static GameDriver ThemedPuzzlePadGameManager(GameSetup setup)
+    {
+        var game = GameDriver.Start(setup with { Tablet = true }).Started();
+        Enter(game, 107);
+        game.SolveWord();
+        game.TabTo(game.Board.Words.MaxBy(word => (word.Cells[0].RowIndex, word.Cells[0].ColIndex))!.Answer);
+        return game;
+    }
+
     [GalleryEntry]
     static void ThemedPuzzleWordPicBox(GameDriver game)
     {

@@ -37,7 +37,8 @@ public abstract class BaseDragHint : BaseHint, IDragHandler
     /// <summary>Uses the hint on what lies under the pointer, or gives it up when nothing there can take it.</summary>
     public void OnChooseTargetClick(PointerEvent pointer)
     {
-        var hasTarget = Aim(pointer.Position);
+        // Minimising the window, or leaving it, in the middle of a gesture must not cost a hint.
+        var hasTarget = !pointer.IsCancelled && Aim(pointer.Position);
         StopChoosing();
         if (hasTarget)
             UseHint(Kind, useAsPreSkill: false);
@@ -66,13 +67,6 @@ public abstract class BaseDragHint : BaseHint, IDragHandler
     protected override void OnRelease(bool slidOff)
     {
         if (slidOff && !dragStarted)
-            CancelHint();
-    }
-
-    protected override void OnLostFocus()
-    {
-        base.OnLostFocus();
-        if (dragStarted)
             CancelHint();
     }
 

@@ -29,13 +29,7 @@ public abstract partial class BaseHint
                     Kit.Icon("Icon", icon, 88).At(0, 5),
                     Kit.Badge("Count", "0"),
                     Kit.PriceTag("Price", "0").At(Anchor.Bottom, 0, 2),
-                    Kit.Shape(
-                            "FreeTag",
-                            Tone.Leaf.Tile(Panel.Round, 5),
-                            Kit.Lettering("Text", "FREE", 30, Tone.Leaf).Fill(8, 0, 8, 5)
-                        )
-                        .Sized(120, 50)
-                        .At(Anchor.Bottom, 0, 2)
+                    FreeTag().At(Anchor.Bottom, 0, 2)
                 ),
                 Face(
                     "Lock",
@@ -59,6 +53,11 @@ public abstract partial class BaseHint
     static Panel Tile(Tone tone) => tone.Tile(38, Lip);
 
     static Node Face(string name, Tone tone, params Node[] children) => Kit.Shape(name, Tile(tone), children).Fill();
+
+    static Node FreeTag() =>
+        Kit.Shape("FreeTag", Tone.Leaf.Tile(Panel.Round, 5))
+            .Containing(Kit.Lettering("Text", "FREE", 30, Tone.Leaf).Fill(8, 0, 8, 5))
+            .Sized(120, 50);
 
     static Node Ring() => Kit.Shape("Ring", Panel.Outline(Tone.Honey.Top, 7, 48)).Fill(-11, -7, -11, -11);
 

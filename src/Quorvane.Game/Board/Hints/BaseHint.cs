@@ -116,24 +116,10 @@ public abstract partial class BaseHint : Component, IPressHandler, IApplicationL
             CancelHint();
     }
 
-    /// <summary>Ends a press, but leaves its hint started for the player to come back to.</summary>
-    protected virtual void OnLostFocus()
-    {
-        if (isDuringPointerEvent && isPointerDown)
-            OnRelease(slidOff: false);
-        isDuringPointerEvent = false;
-    }
-
     protected virtual void OnHintStart()
     {
         lightFlag.Active = true;
         skillManager.OnHintStart(this);
-    }
-
-    protected virtual void OnHintWork()
-    {
-        (isWorking, isPointerDown) = (true, false);
-        skillManager.GameManager.BanClick(true);
     }
 
     protected void OnHintWorkEnd()
@@ -164,4 +150,18 @@ public abstract partial class BaseHint : Component, IPressHandler, IApplicationL
     }
 
     protected override void OnDestroy() => Release();
+
+    void OnHintWork()
+    {
+        (isWorking, isPointerDown) = (true, false);
+        skillManager.GameManager.BanClick(true);
+    }
+
+    /// <summary>Ends a press, but leaves its hint started for the player to come back to.</summary>
+    void OnLostFocus()
+    {
+        if (isDuringPointerEvent && isPointerDown)
+            OnRelease(slidOff: false);
+        isDuringPointerEvent = false;
+    }
 }

@@ -30,14 +30,9 @@ public sealed partial class MultiCellsHint : BaseHint
         UseHint(HintEnum.Lightning, useAsPreSkill: false);
     }
 
-    protected override void OnHintWork()
-    {
-        base.OnHintWork();
-        Board.HintUse(0, 0, 1, 0);
-    }
-
     protected override void OnUseHint()
     {
+        Board.HintUse(0, 0, 1, 0);
         SoundMgr.PlaySFX("Hint/lightning.wav");
         var firstOpen = Board.GetNotCompleteWord().Select(word => word.FindFirstCanInputCell());
         Node.StartRoutine(Storm([.. firstOpen.OfType<BaseCell>().Distinct()]));

@@ -29,14 +29,9 @@ public sealed class SpecificCellHint : BaseDragHint
         hintCell = null;
     }
 
-    protected override void OnHintWork()
-    {
-        base.OnHintWork();
-        Board.HintUse(1, 0, 0, 0);
-    }
-
     protected override void OnUseHint()
     {
+        Board.HintUse(1, 0, 0, 0);
         if (hintCell is not { } cell)
         {
             OnHintWorkEnd();

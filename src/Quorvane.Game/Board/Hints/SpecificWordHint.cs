@@ -25,14 +25,9 @@ public sealed class SpecificWordHint : BaseDragHint
         hintWord = null;
     }
 
-    protected override void OnHintWork()
-    {
-        base.OnHintWork();
-        Board.HintUse(0, 0, 0, 1);
-    }
-
     protected override void OnUseHint()
     {
+        Board.HintUse(0, 0, 0, 1);
         if (hintWord is null)
         {
             OnHintWorkEnd();

@@ -5,33 +5,27 @@ public sealed partial class BeeCountBar
     const string ExtraBeeView = "Basic/BeeFlyBooster.prefab";
 
     /// <summary>The bar, waiting just outside the right edge of a parent that is as wide as the screen.</summary>
-    public static Node View(float belowTop) =>
-        new Node(
-            nameof(BeeCountBar),
-            Kit.Shape(
-                    "Img_BG",
-                    Tone.Paper.Tile(Panel.Round) with
-                    {
-                        Border = Tone.Honey.Body,
-                        BorderWidth = 7,
-                    },
-                    Kit.Title("Text_Count", "0", 64).Wide(130).At(-58, 7),
-                    Kit.Icon("Img_Infinity", "infinity", 96, Palette.Ink)
-                        .At(-56, 6)
-                        .Containing(
-                            BeeCount
-                                .Minutes("Minutes", 32)
-                                .With(new Image(new Panel(Palette.Night, Panel.Round)))
-                                .Do(it => it.Get<Row>().Padding = new(18, 2, 18, 2))
-                                .At(0, -66)
-                        ),
-                    Kit.Icon("Img_Bee", "bee", 124).At(66, 16)
-                )
-                .Fill()
-        )
+    public static Node View(float belowTop)
+    {
+        var pill = Tone.Paper.Tile(Panel.Round) with { Border = Tone.Honey.Body, BorderWidth = 7 };
+        var face = Kit.Shape(
+            "Img_BG",
+            pill,
+            Kit.Title("Text_Count", "0", 64).Wide(130).At(-58, 7),
+            Kit.Icon("Img_Infinity", "infinity", 96, Palette.Ink).At(-56, 6).Containing(MinutesTag().At(0, -66)),
+            Kit.Icon("Img_Bee", "bee", 124).At(66, 16)
+        );
+        return new Node(nameof(BeeCountBar), face.Fill())
             .Sized(290, 124)
             .At(Anchor.TopRight, 150, -belowTop)
             .With(new BeeCountBar());
+    }
+
+    static Node MinutesTag() =>
+        BeeCount
+            .Minutes("Minutes", 32)
+            .With(new Image(new Panel(Palette.Night, Panel.Round)))
+            .Do(it => it.Get<Row>().Padding = new(18, 2, 18, 2));
 
     [View(ExtraBeeView)]
     static Node ExtraBee() =>

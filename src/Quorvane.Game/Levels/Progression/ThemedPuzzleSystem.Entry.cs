@@ -33,7 +33,7 @@ public sealed partial class ThemedPuzzleSystem
         currentLevelID = id;
 
         var level = GetThemedPuzzleLevelProgress(id) != 0 ? SavedCopy(id) : null;
-        level ??= Checked(await FetchDailyLevel(id), id) ?? SavedCopy(id);
+        level ??= SavedCopyIfFaulty(await FetchDailyLevel(id), id);
         if (level is null)
             return null;
 
@@ -86,8 +86,7 @@ public sealed partial class ThemedPuzzleSystem
         CurGameMode = GameMode.Main;
         currentLevelID = levelId;
 
-        var level =
-            ChooseStoredCopy(levelId) ?? Checked(await GetLocalLevelData(levelId), levelId) ?? SavedCopy(levelId);
+        var level = ChooseStoredCopy(levelId) ?? SavedCopyIfFaulty(await GetLocalLevelData(levelId), levelId);
         if (level is null)
             LogNotEntered("Can't get local level data.", levelId);
         else
@@ -145,6 +144,9 @@ public sealed partial class ThemedPuzzleSystem
     }
 
     ThemedPuzzleLevel? SavedCopy(int levelId) => Checked(GetPlayingPuzzleLevel(levelId), levelId);
+
+    ThemedPuzzleLevel? SavedCopyIfFaulty(ThemedPuzzleLevel? fresh, int levelId) =>
+        fresh is null ? null : Checked(fresh, levelId) ?? SavedCopy(levelId);
 
     static ThemedPuzzleLevel? Checked(ThemedPuzzleLevel? level, int levelId)
     {

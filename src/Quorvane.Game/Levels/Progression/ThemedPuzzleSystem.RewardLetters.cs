@@ -14,7 +14,7 @@ public sealed partial class ThemedPuzzleSystem
         var row = GetClassicFlyLetterConfigs()
             ?.Find(row => IsInRange(row.LevelPosition, levelId) && IsInRange(row.LevelProgress, levelProgress));
         return row is not null && TryGetFlyLetterRange(row, wordLength, across, out var min, out var max)
-            ? GetRandom(min, max)
+            ? Rng.Range(min, max + 1)
             : 0;
     }
 
@@ -51,15 +51,16 @@ public sealed partial class ThemedPuzzleSystem
     public int GetVerFlyHintCount() =>
         DrawFrom(IsLogicSWOpen() ? curFlyHintData?.Logic2OpenVerticalCount : curFlyHintData?.Logic2CloseVerticalCount);
 
-    public int GetBanLetterCount() => DrawFrom(curFlyHintData?.BanLetterCount);
+    public int GetBanLetterCount(int randomSeed) => DrawFrom(curFlyHintData?.BanLetterCount, randomSeed);
 
     /// <summary>A number from <paramref name="min"/> to <paramref name="max"/>, ends included.</summary>
-    public static int GetRandom(int min, int max) => Rng.Range(min, max + 1);
+    public static int GetRandom(int min, int max, int randomSeed) =>
+        new Random(unchecked(randomSeed + (int)Clock.Now.Ticks)).Next(min, Math.Max(min, max + 1));
 
-    static int DrawFrom(string? range) =>
+    static int DrawFrom(string? range, int randomSeed = 0) =>
         range?.Split(';') is [var first, var second, ..]
         && int.TryParse(first, out var min)
         && int.TryParse(second, out var max)
-            ? GetRandom(min, max)
+            ? GetRandom(min, max, randomSeed)
             : 0;
 }

@@ -23,7 +23,8 @@ public sealed class PadQuestionItem : Component
                 Kit.Icon("Complete", "check", 30, Tone.Leaf.Body).At(Anchor.Right, -22, 0).Floating().Hidden()
             )
             .With(
-                new Column { Stretch = true, Padding = new(38, 12, 38, 12) },
+                // A two-digit number hangs 30 into the left padding.
+                new Column { Stretch = true, Padding = new(48, 12, 38, 12) },
                 new FitContent { MinSize = new(0, 96) },
                 new Button(),
                 new PadQuestionItem()

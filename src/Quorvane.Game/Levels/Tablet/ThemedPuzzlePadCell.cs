@@ -5,11 +5,8 @@ public sealed class ThemedPuzzlePadCell : ThemedPuzzleCell
 {
     public override void OnClick()
     {
-        var before = CellManager.CurWord;
         base.OnClick();
-        // The board announces a change of word itself.
-        if (CellManager.CurWord == before)
-            EventDispatcher.TriggerEvent(GlobalEvents.WordChange, before as ThemedPuzzleNormalWord);
+        EventDispatcher.TriggerEvent(GlobalEvents.WordChange, CellManager.CurWord as ThemedPuzzleNormalWord);
     }
 
     [View("ThemedPuzzlePad/ThemedPuzzlePadCell.prefab")]

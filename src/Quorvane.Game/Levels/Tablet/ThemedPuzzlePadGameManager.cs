@@ -28,8 +28,12 @@ public sealed class ThemedPuzzlePadGameManager : ThemedPuzzleGameManager
         base.Release();
     }
 
-    ThemedPuzzleNormalWord? GetDefaultSelectedWord() =>
-        CellManager.GetNotCompleteWord().Find(ThemedPuzzleCellManager.IsAcross) as ThemedPuzzleNormalWord;
+    ThemedPuzzleNormalWord? GetDefaultSelectedWord()
+    {
+        var unfinished = CellManager.GetNotCompleteWord();
+        Run.Get<ICrashReporter>().Log($"listCount =={unfinished.Count}");
+        return unfinished.Find(ThemedPuzzleCellManager.IsAcross) as ThemedPuzzleNormalWord;
+    }
 
     void OnWordChange(ThemedPuzzleNormalWord? curWord)
     {

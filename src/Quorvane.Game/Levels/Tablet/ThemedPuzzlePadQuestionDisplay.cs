@@ -12,15 +12,30 @@ public sealed class ThemedPuzzlePadQuestionDisplay : ThemedPuzzleQuestionDisplay
         bar.Find("AnswerDes/Text")
             .Aligned(Anchor.Left)
             .Styled(style => style with { Size = 44, Sprites = PadClue.Marks });
+        // Room for a two-digit number, which hangs out to the left.
+        bar.Find("AnswerDes").OffsetMin += new Vector2(20, 0);
         return bar;
     }
 
     public override void OnWordChanged(BaseWord word) { }
 
-    public void OnWordChange(ThemedPuzzleNormalWord word) => base.OnWordChanged(word);
+    public void OnWordChange(ThemedPuzzleNormalWord word)
+    {
+        base.OnWordChanged(word);
+        CheckThemeImage(word);
+    }
 
     protected override string ClueOf(BaseWord word) => GetClueText(QuestionOf(word));
 
     protected override bool OpensPictureAtOnce(BaseWord word) =>
         base.OpensPictureAtOnce(word) && !ThemedPuzzleCellManager.IsAcross(word);
+
+    /// <summary>Unlike on a phone, choosing the same word again also brings its large picture up, or puts it away.</summary>
+    void CheckThemeImage(ThemedPuzzleNormalWord word)
+    {
+        if (OpensPictureAtOnce(word))
+            ShowPicBox(word);
+        else if (word.IsHorizontal)
+            ClosePicBox();
+    }
 }

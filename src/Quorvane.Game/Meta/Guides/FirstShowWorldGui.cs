@@ -2,7 +2,7 @@ namespace Quorvane.Game.Meta;
 
 /// <summary>
 /// The first level's guide, in two steps: the clue arrows, and then the down words. Its second argument lists the
-/// squares of a down word.
+/// squares of a down word, which the opener may narrow down at the "got it" step.
 /// </summary>
 public sealed class FirstShowWorldGui : GuideWindow
 {
@@ -27,13 +27,13 @@ public sealed class FirstShowWorldGui : GuideWindow
 
     void ShowDownWord()
     {
+        guide.OnGotClick();
         guide.boardY -= 420;
         guide.board.Play(Motions.PopIn, 0.25f);
         guide.desText?.Text = "<color=purple>Double click</color> to select the vertical words. Happy solving!";
         SetText("ContentObj/Content/Text_Des", "Tap anywhere to close tutorial");
         if ((uisTwo.ElementAtOrDefault(arrowIndex) ?? uisTwo.LastOrDefault()) is { } cell)
             guide.PointAt(cell, new(cell.Position.X < Stage.Current.Size.X / 2 ? ArrowDistance : -ArrowDistance, 0));
-        guide.OnGotClick();
         EndOnTap(guide.mask.Get<Button>(), EGuideType.GuideFirstEnter);
     }
 

@@ -41,7 +41,12 @@ public partial class ThemedPuzzleQuestionDisplay : BaseQuestionDisplay
         if (word is null || PictureOf(word) is not { } picture)
             ClosePicBox();
         else if (!picBox.IsShown(word))
+        {
             picBox.Show(word, picture);
+            // The finger selects the word that it touches, whose picture must not cover the reveal.
+            if (GameManager.GetEntity<BaseSkillManager>()!.IsDuringUse)
+                picBox.SetVisible(false);
+        }
     }
 
     public bool ClosePicBox() => picBox.Close(true);

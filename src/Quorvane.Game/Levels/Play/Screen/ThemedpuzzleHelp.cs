@@ -10,17 +10,7 @@ public sealed class ThemedpuzzleHelp : GameEntity
         Kit.Group(
                 "Help",
                 Kit.Box("Shade", Palette.Night.WithAlpha(0.7f), 0).FullScreen().With(new Button()).Hidden(),
-                Kit.Shape(
-                        "Drawer",
-                        Tone.Paper.Tile(56, 12),
-                        Kit.Button("BackBtn", "Leave level", Tone.Sky, "home", 500, 124),
-                        Kit.Button("QuestionMarkBtn", "How to play", Tone.Sky, "question", 500, 124),
-                        Kit.Button("EmailBtn", "Contact us", Tone.Sky, "mail", 500, 124)
-                    )
-                    .Pin(Anchor.TopLeft, 36, -ThemedPuzzleTitleBar.Height)
-                    .With(new Column(24) { Padding = new(40, 40, 40, 48) }, new FitContent(width: true), new Blocker())
-                    .With(new Animator("show").State("show", 0.25f, Motions.PopIn))
-                    .Hidden(),
+                Drawer().Pin(Anchor.TopLeft, 36, -ThemedPuzzleTitleBar.Height).Hidden(),
                 Kit.IconButton("SettingBtn", "gear", size: 104).Pin(Anchor.TopLeft, 36, -36)
             )
             .With(new ThemedpuzzleHelp());
@@ -52,4 +42,16 @@ public sealed class ThemedpuzzleHelp : GameEntity
         buttonArryObj.Get<Button>("QuestionMarkBtn/BtnPress").Clicked += OnClickQuestionMarkBtn;
         buttonArryObj.Get<Button>("EmailBtn/BtnPress").Clicked += OnClickEmailBtn;
     }
+
+    static Node Drawer() =>
+        Kit.Shape("Drawer", Tone.Paper.Tile(56, 12))
+            .Containing(
+                Choice("BackBtn", "Leave level", "home"),
+                Choice("QuestionMarkBtn", "How to play", "question"),
+                Choice("EmailBtn", "Contact us", "mail")
+            )
+            .With(new Column(24) { Padding = new(40, 40, 40, 48) }, new FitContent(width: true), new Blocker())
+            .With(new Animator("show").State("show", 0.25f, Motions.PopIn));
+
+    static Node Choice(string name, string label, string icon) => Kit.Button(name, label, Tone.Sky, icon, 500, 124);
 }

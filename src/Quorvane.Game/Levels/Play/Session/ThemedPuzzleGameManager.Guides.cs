@@ -26,12 +26,8 @@ public partial class ThemedPuzzleGameManager
         Glow(true);
         UILayerMgr.HighLightUI(previous, raycaster: false);
 
-        // A lifted square escapes the board's clipping, so one that is scrolled out of view is left alone.
         var downWord = Board.Words.Find(word => !ThemedPuzzleCellManager.IsAcross(word));
-        var cells = (downWord?.ValidCells ?? [])
-            .Select(cell => cell.Node)
-            .Where(cell => Board.scrollViewport.WorldRect.Contains(cell.Position))
-            .ToList();
+        var cells = downWord?.ValidCells.ConvertAll(cell => cell.Node) ?? [];
         var guide = new GuideParam(new(next, hasRaycaster: false), clickGotIt: ShowDownWord);
         SystemManager.GuideSystem.ShowGuideUi(EGuideType.GuideFirstEnter, guide, cells);
 
@@ -41,6 +37,8 @@ public partial class ThemedPuzzleGameManager
         {
             UILayerMgr.ResetUiLayers([previous, next]);
             Glow(false);
+            // A lifted square escapes the board's clipping. Only by now has a tall board stopped scrolling.
+            cells.RemoveAll(cell => !Board.scrollViewport.WorldRect.Contains(cell.Position));
             UILayerMgr.HighLightUIs(cells, raycaster: false);
         }
     }
