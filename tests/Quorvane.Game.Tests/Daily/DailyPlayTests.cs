@@ -101,6 +101,56 @@ public class DailyPlayTests
     }
 
     [Theory]
+    [InlineData("""{"Questions":"many"}""")]
+    [InlineData("""{"ID":20270305,"Questions":null}""")]
+    [InlineData("{}")]
+    public void A_level_that_is_nonsense_is_reported_and_gives_input_back(string document)
+    {
+        using var game = AtHome(new() { Documents = { [$"Level/Release/Daily/Level_{Today}"] = document } });
+
+        game.OpenCalendar().Tap("Day_5");
+        game.WaitForWindow(nameof(DailyFailedDialog));
+        game.TakeExceptions();
+
+        game.TapWhenReady("OKBtn/BtnPress");
+        game.WaitUntil(() => game.CanTap("Img_Close_Btn"), seconds: 1);
+    }
+
+    [Fact]
+    public void The_poll_can_list_the_theme_words_and_fetch_its_votes_afresh()
+    {
+        using var game = AtHome(new() { Documents = { [$"{LocalPoll.Collection}/{Today}"] = Votes(3, 2, 0) } });
+        var levels = SystemManager.ThemedPuzzleSystem;
+        var level = game.Await(levels.dataFetcher.LoadDailyLevel(levels.currentLevelID = Today))!;
+        levels.CachePlayingPuzzleLevel(level);
+        var poll = game.Await(UIMgr.OpenAsync<DailyResultDialog>())!;
+
+        poll.ShowWord();
+        poll.RequestDailyData();
+        Assert.True(game.Sees("Block_Mask"));
+        game.TapWhenReady("OptionBtn_0/Button/BtnPress");
+
+        Assert.Equal("6 votes", game.Text("Text_Votes"));
+        Assert.Equivalent(
+            level.Questions.Where(it => !it.IsHorizontal).Select(it => it.Answer),
+            game.FindAll("ThemeAnswerItem/Text").Select(node => node.Get<Label>().Text),
+            strict: true
+        );
+    }
+
+    [Fact]
+    public void A_word_label_shows_its_word()
+    {
+        using var game = GameDriver.Start(new() { Boot = false });
+        var label = new DailyResultWord();
+        label.gameObject = ResMgr.InstantiateWaitForCompletion(label.ResPath, game.Stage.Root);
+
+        label.OnCreatedAsync(["TEAPOT"]);
+
+        Assert.Equal("TEAPOT", game.Text("DailyWord"));
+    }
+
+    [Theory]
     [InlineData(0)]
     [InlineData(2)]
     [InlineData(4)]

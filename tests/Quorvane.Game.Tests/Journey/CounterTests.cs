@@ -58,6 +58,23 @@ public class CounterTests
         Assert.Equal((target, target, true), (coin.Position, item.Position, item.IsDestroyed));
     }
 
+    [Fact]
+    public void A_list_of_offers_says_when_its_video_row_passes_the_anchor()
+    {
+        using var game = GameDriver.Start().AtHome();
+        var video = new Node("Shop_Video_Item").Sized(600, 200);
+        var list = Kit.ScrollList("Scroll View", 0, Kit.Gap(700), video, Kit.Gap(2000)).Sized(600, 1200);
+        var panel = UIMgr.uiRoot.AddChild(new Node("Offers", list, new Node("VideoAnchor"))).Add(new CoinPanel());
+        List<bool> heard = [];
+        panel.videoItemObserver = heard.Add;
+        panel.Init();
+        game.Tick();
+
+        game.Drag("Offers/Scroll View", new Vector2(0, 500), hold: 0.3);
+
+        Assert.Equal([false, true], heard.Distinct());
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(3)]

@@ -47,6 +47,51 @@ public class HomeTests
         Assert.Empty(game.Windows);
     }
 
+    [Fact]
+    public void A_checker_waits_for_its_own_scene_and_is_asked_until_it_has_nothing_to_show()
+    {
+        using var game = GameDriver.Start().AtHome();
+        var asked = 0;
+        PopupChecker.AddChecker(PopupCheckScene.Game, () => ++asked < 3);
+        game.Wait(3);
+        Assert.Equal(0, asked);
+
+        game.EnterLevel(1);
+        game.Wait(8);
+
+        Assert.Equal(3, asked);
+    }
+
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(2, 1)]
+    [InlineData(3, 0)]
+    public void The_travel_funds_are_offered_once_after_exactly_two_levels(int levelsWon, int offers)
+    {
+        using var game = GameDriver.Start().AtHome(levelsWon);
+        DataMgr.localData.GuideSubsidy.Value = false;
+
+        HomeScene.SubsidyDialog();
+
+        Assert.Equal((offers, false), (UIMgr.Count<SubsidyDialog>(), HomeScene.TakeSubsidyTurn()));
+    }
+
+    [Theory]
+    [InlineData(SignInFlow.NewPlayer, nameof(CommonRewardDialog))]
+    [InlineData(2, nameof(LoginSuccessDialog))]
+    public void The_home_guide_waits_for_the_welcome_after_a_sign_in(int loginState, string lastWindow)
+    {
+        using var game = GameDriver.Start().AtHome();
+        (SystemManager.ThemedPuzzleSystem.loginState, DataMgr.localData.GuideFirstHome.Value) = (loginState, false);
+        game.Await(SceneMgr.ChangeScene<HomeScene>(LoadingType.None));
+        var player = new Player(game);
+
+        player.GetPastUntil(() => game.Windows.Contains(lastWindow));
+        Assert.False(DataMgr.localData.GuideFirstHome);
+
+        player.GetPastUntil(() => game.Windows is [nameof(FirstShowHomeGui)]);
+    }
+
     [Theory]
     [InlineData(false, 30, false)]
     [InlineData(true, 1, false)]

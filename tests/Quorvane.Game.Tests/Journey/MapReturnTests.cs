@@ -75,6 +75,7 @@ public class MapReturnTests
 
         new Player(game).GetPastUntil(() => game.Sounds.Contains(Slide));
         Assert.True(game.Sees("BtnPress/Lock") && LoadingUI.IsBlocking);
+        Assert.Equal("r_to_l", game.Find("ThemedPuzzleCityDialog/Content").Get<Animator>().Current?.Name);
 
         game.WaitUntil(() => !LoadingUI.IsBlocking, seconds: 1.8);
         Assert.Equal((false, "9"), (game.Sees("BtnPress/Lock"), game.Text("LevelItem")));

@@ -106,6 +106,22 @@ public class RewardDialogTests
     }
 
     [Fact]
+    public void A_reward_closed_by_the_tiles_of_the_one_in_front_comes_back_unpaid()
+    {
+        using var game = GameDriver.Start().AtHome(2);
+        CommonRewardDialog.Show([new(EItemType.Coin, 5), new(EItemType.Bee, 1)], "First", ItemSource.Mail);
+        ShowCoins(70, "Second");
+
+        game.TapWhenReady(Claim);
+        game.WaitUntil(() => game.Windows.Count == 0, seconds: 2.6);
+        Assert.Equal((205, "Second"), (Coins, Pending.Single().title));
+
+        game.Await(SceneMgr.ChangeScene<HomeScene>(LoadingType.None));
+        game.TapWhenReady(Claim);
+        Assert.Equal(275, Coins);
+    }
+
+    [Fact]
     public void One_entry_shown_in_two_windows_is_paid_once()
     {
         using var game = GameDriver.Start().AtHome();

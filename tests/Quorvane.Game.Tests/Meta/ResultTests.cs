@@ -28,6 +28,8 @@ public class ResultTests
         );
 
         game.Tap("OKBtn/BtnPress");
+        game.TapWhenReady("DetailBtn/BtnPress");
+        game.Find(nameof(ThemePuzzleResultDialog)).Get<ThemePuzzleResultDialog>().HideThemedDetailPanel();
         game.TapWhenReady("ContinueBtn/BtnPress");
         game.WaitForWindow(nameof(ThemedPuzzleCityUI));
     }

@@ -47,29 +47,30 @@ public sealed class DailyChallengeDialog : BaseWindow
 
     [View("Daily/DailyChallengeDialog.prefab")]
     static Node Template() =>
-        Kit.Window(
-            new Node(
-                "Content",
-                Kit.Sheet(
-                        "BG",
-                        Kit.Group(
-                            "Title",
-                            Kit.Ribbon("Ribbon", "Daily Challenge"),
-                            Kit.BareIconButton("Img_Close_Btn", "close", Tone.Coral, 104).At(Anchor.TopRight, -36, -12)
-                        )
-                    )
-                    .Fill(),
-                Kit.Group(
-                    "Panel_Calendar",
-                    new Node(
-                        "Panel_Years",
-                        Kit.BareIconButton("Left", "left", size: 96).At(-310, 0),
-                        Kit.Group("Text_Years", Kit.Title("Text_Year", "", 64).Wide(480)),
-                        Kit.BareIconButton("Right", "right", size: 96).At(310, 0)
-                    ).AcrossTop(112, gap: 112),
-                    Kit.Group("Scroll View/Viewport/Content", DailyChallengeItem.Template()).Fill(32, 248, 32, 48)
-                )
-            ).Sized(984, 1436),
-            Kit.BlockMask()
+        Kit.Window(new Node("Content", Paper().Fill(), Calendar()).Sized(984, 1436), Kit.BlockMask());
+
+    static Node Paper() =>
+        Kit.Sheet(
+            "BG",
+            Kit.Group(
+                "Title",
+                Kit.Ribbon("Ribbon", "Daily Challenge"),
+                Kit.BareIconButton("Img_Close_Btn", "close", Tone.Coral, 104).At(Anchor.TopRight, -36, -12)
+            )
+        );
+
+    static Node Calendar() =>
+        Kit.Group(
+            "Panel_Calendar",
+            MonthBar().AcrossTop(112, gap: 112),
+            Kit.Group("Scroll View/Viewport/Content", DailyChallengeItem.Template()).Fill(32, 248, 32, 48)
+        );
+
+    static Node MonthBar() =>
+        new(
+            "Panel_Years",
+            Kit.BareIconButton("Left", "left", size: 96).At(-310, 0),
+            Kit.Group("Text_Years", Kit.Title("Text_Year", "", 64).Wide(480)),
+            Kit.BareIconButton("Right", "right", size: 96).At(310, 0)
         );
 }

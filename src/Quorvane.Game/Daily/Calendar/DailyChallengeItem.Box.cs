@@ -8,6 +8,7 @@ public sealed partial class DailyChallengeItem
     /// <summary>The share of the meter that fills in a second.</summary>
     const float MeterSpeed = 0.6f;
 
+    const float BoxOpenSeconds = 1.3f;
     const string StarKey = "Daily/DailyStarFly.prefab";
 
     int curStar;
@@ -36,7 +37,7 @@ public sealed partial class DailyChallengeItem
     IEnumerator ShowAsItStands()
     {
         ShowStars(curStar);
-        Medal.SetTrigger(IsAllComplete ? "finished" : "unfinished");
+        FlushMedal();
         if (IsBoxComplete)
             yield return OpenBox();
     }
@@ -89,7 +90,7 @@ public sealed partial class DailyChallengeItem
         blockObj.Active = true;
         Box.Get<Animator>().SetTrigger("open");
         Box.After(0.8f, () => Box.AddChild(Effects.StarBurst()));
-        yield return 1.3f;
+        yield return BoxOpenSeconds;
         blockObj.Active = false;
 
         var reward = Daily.GetRewardConfig();
@@ -109,6 +110,8 @@ public sealed partial class DailyChallengeItem
         ShowStars(curStar);
         Box.Get<Animator>().SetTrigger("locked");
     }
+
+    void FlushMedal() => Medal.SetTrigger(IsAllComplete ? "finished" : "unfinished");
 
     void RevealMedal()
     {

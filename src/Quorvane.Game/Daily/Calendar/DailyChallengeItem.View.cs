@@ -13,15 +13,7 @@ public sealed partial class DailyChallengeItem
     public static Node Template() =>
         Kit.Group(
                 "DailyChallengeItem",
-                Kit.Well(
-                        "Month",
-                        Kit.Row("Weekdays", CellGap.X, [.. "SMTWTFS".Select(Weekday)]).At(Anchor.Top, 0, -52),
-                        new Node("Days", Enumerable.Range(0, CellCount).Select(_ => DailyDayItem.Template()))
-                            .Fill(24, 96, 24, 24)
-                            .With(new Grid(7, CellSize, CellGap) { Align = Anchor.Top }),
-                        MedalView().Pin(Anchor.BottomRight, -25, 28)
-                    )
-                    .Fill(0, 0, 0, FooterHeight + 24),
+                MonthView().Fill(0, 0, 0, FooterHeight + 24),
                 StreakIcon.Template(StreakIcon.EnterLocation.Home).Pin(Anchor.BottomLeft),
                 RewardView().Pin(Anchor.BottomRight)
             )
@@ -29,6 +21,16 @@ public sealed partial class DailyChallengeItem
 
     [View(StarKey)]
     static Node StarTemplate() => new("DailyStarFly", Effects.Trail(), Kit.Icon("Star", "star", 120));
+
+    static Node MonthView() =>
+        Kit.Well(
+            "Month",
+            Kit.Row("Weekdays", CellGap.X, [.. "SMTWTFS".Select(Weekday)]).At(Anchor.Top, 0, -52),
+            new Node("Days", Enumerable.Range(0, CellCount).Select(_ => DailyDayItem.Template()))
+                .Fill(24, 96, 24, 24)
+                .With(new Grid(7, CellSize, CellGap) { Align = Anchor.Top }),
+            MedalView().Pin(Anchor.BottomRight, -25, 28)
+        );
 
     static Node Weekday(char initial) => Kit.Title("Weekday", $"{initial}", 34, Palette.Sepia).Wide(CellSize.X);
 
@@ -44,50 +46,24 @@ public sealed partial class DailyChallengeItem
 
     static Node BoxView() =>
         Kit.Icon("Box1", "gift", 172)
-            .With(
-                new Animator()
-                    .State(
-                        "open",
-                        1.3f,
-                        static (box, t) =>
-                        {
-                            Motions.Rattle(box, Curves.Between(t, 0, 0.6f));
-                            Motions.Bounce(box, Curves.Between(t, 0.6f, 0.9f));
-                            box.Get<Image>().Sprite = Kit.Sprite(t < 0.6f ? "gift" : "gift_open");
-                        }
-                    )
-                    .State(
-                        "locked",
-                        0.35f,
-                        static (box, t) =>
-                        {
-                            box.Get<Image>().Sprite = Kit.Sprite("gift");
-                            Motions.PopIn(box, t);
-                        }
-                    )
-            );
+            .With(new Animator().State("open", BoxOpenSeconds, Burst).State("locked", 0.35f, BringNextBox));
+
+    static void Burst(Node box, float t)
+    {
+        Motions.Rattle(box, Curves.Between(t, 0, 0.6f));
+        Motions.Bounce(box, Curves.Between(t, 0.6f, 0.9f));
+        box.Get<Image>().Sprite = Kit.Sprite(t < 0.6f ? "gift" : "gift_open");
+    }
+
+    static void BringNextBox(Node box, float t)
+    {
+        box.Get<Image>().Sprite = Kit.Sprite("gift");
+        Motions.PopIn(box, t);
+    }
 
     /// <summary>It lies in the five cells of the last week that no month reaches.</summary>
     static Node MedalView() =>
-        new Node(
-            "Medal",
-            Kit.Group(
-                "Open",
-                Kit.Caption("Text", "Win every day for the medal").Aligned(Anchor.Right).Fill(0, 0, 120, 0),
-                Kit.Icon("Icon", "medal", 96)
-                    .At(Anchor.Right, -57, 0)
-                    .Faded(0.55f)
-                    .Do(it => it.Get<Image>().IsGrey = true)
-            ),
-            Kit.Tile(
-                    "Won",
-                    Tone.Lilac,
-                    28,
-                    Kit.Lettering("Text", "Perfect month!", 46, Tone.Lilac).Fill(24, 0, 150, 10),
-                    Kit.Icon("Icon", "medal", 136).At(Anchor.Right, -84, 4)
-                )
-                .Fill()
-        )
+        new Node("Medal", MedalToWin(), MedalWon().Fill())
             .Sized(5 * CellSize.X + 4 * CellGap.X, CellSize.Y)
             .With(
                 new Animator()
@@ -95,6 +71,22 @@ public sealed partial class DailyChallengeItem
                     .State("finished", 0, static (medal, _) => PoseMedal(medal, 1, won: true))
                     .State("to_finished", 0.9f, static (medal, t) => PoseMedal(medal, t, won: true))
             );
+
+    static Node MedalToWin() =>
+        Kit.Group(
+            "Open",
+            Kit.Caption("Text", "Win every day for the medal").Aligned(Anchor.Right).Fill(0, 0, 120, 0),
+            Kit.Icon("Icon", "medal", 96).At(Anchor.Right, -57, 0).Faded(0.55f).Do(it => it.Get<Image>().IsGrey = true)
+        );
+
+    static Node MedalWon() =>
+        Kit.Tile(
+            "Won",
+            Tone.Lilac,
+            28,
+            Kit.Lettering("Text", "Perfect month!", 46, Tone.Lilac).Fill(24, 0, 150, 10),
+            Kit.Icon("Icon", "medal", 136).At(Anchor.Right, -84, 4)
+        );
 
     static void PoseMedal(Node medal, float t, bool won)
     {

@@ -25,7 +25,12 @@ public sealed partial class DailyDayItem : Component
         time = date.Value;
         foreach (var label in Node.GetAllInChildren<Label>())
             label.Text = $"{time.Day}";
-        dailyState = DailyCalendar.Visit(time);
+        SetState(DailyCalendar.Visit(time));
+    }
+
+    public void SetState(DayItemState state)
+    {
+        dailyState = state;
         Trigger(
             dailyState switch
             {

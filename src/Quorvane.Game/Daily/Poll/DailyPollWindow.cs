@@ -13,6 +13,8 @@ public abstract class DailyPollWindow : BaseWindow
 
     protected List<PollOption> Options => Find($"{Option}/OptionBtn").GetAllInChildren<PollOption>();
 
+    public static float CalcTextWidth(Label text) => text.PreferredWidth;
+
     /// <summary>Lays out the level's theme words as chips.</summary>
     public void ShowWord()
     {
@@ -41,24 +43,15 @@ public abstract class DailyPollWindow : BaseWindow
     }
 
     /// <summary>The card Content/Layout. It hangs from its top, so that nothing jumps when a button is added below.</summary>
-    protected static Node PollCard(string ribbon, params Node[] children) =>
-        Kit.Window(
-            new Node(
-                "Content",
-                Kit.Card(
-                        "Layout",
-                        [
-                            Kit.Crest("Crest", "star", 200),
-                            Kit.Ribbon("Title", ribbon),
-                            Kit.Gap(8),
-                            Kit.Column("OutLayout", 0, ThemeWord.Template("LayoutV")).Hidden(),
-                            .. children,
-                        ]
-                    )
-                    .Pin(Anchor.Top, 0, 440)
-            ),
-            Kit.BlockMask()
+    protected static Node PollCard(string ribbon, params Node[] children)
+    {
+        var themeWords = Kit.Column("OutLayout", 0, ThemeWord.Template("LayoutV")).Hidden();
+        var card = Kit.Card(
+            "Layout",
+            [Kit.Crest("Crest", "star", 200), Kit.Ribbon("Title", ribbon), Kit.Gap(8), themeWords, .. children]
         );
+        return Kit.Window(new Node("Content", card.Pin(Anchor.Top, 0, 440)), Kit.BlockMask());
+    }
 
     protected static Node OptionList(params Node[] after) =>
         Kit.Column("OptionBtn", 24, [.. Enumerable.Range(0, themeLength).Select(PollOption.Template), .. after]);

@@ -8,13 +8,16 @@ public sealed class DailyResultDialog : DailyPollWindow
     const string Play = "Content/Layout/Play";
     const float SecondsPerPercent = 0.02f;
 
+    Func<IEnumerator>? resultCallback;
+    List<BaseWord>? Questions;
+
     static ThemedPuzzleSystem Levels => SystemManager.ThemedPuzzleSystem;
 
     /// <summary>Takes the routine that OK starts, and the level's words.</summary>
     public override void OnCreatedAsync(object?[] objs)
     {
-        var resultCallback = objs.ElementAtOrDefault(0) as Func<IEnumerator>;
-        var wordList = objs.ElementAtOrDefault(1) as List<BaseWord>;
+        resultCallback = objs.ElementAtOrDefault(0) as Func<IEnumerator>;
+        Questions = (objs.ElementAtOrDefault(1) as List<BaseWord>)?.FindAll(IsThemeWord);
         levelId = Levels.currentLevelID;
         levelEntity = Levels.GetPlayingPuzzleLevel(levelId);
         ShowThemeNames();
@@ -26,18 +29,8 @@ public sealed class DailyResultDialog : DailyPollWindow
             var choice = i + 1;
             OnButton($"{Option}/OptionBtn/OptionBtn_{i}/Button/BtnPress", () => StartCoroutine(Vote(choice)));
         }
-        OnClick(
-            "Content/Layout/BtnOpen",
-            () => UIMgr.Open<ThemedPuzzleWordPanel>(wordList?.FindAll(IsThemeWord), true)
-        );
-        OnButton(
-            $"{Play}/BtnPlay/BtnPress",
-            () =>
-            {
-                CoroutineManager.StartCoroutineSingle(resultCallback?.Invoke(), null);
-                Close();
-            }
-        );
+        OnClick("Content/Layout/BtnOpen", () => UIMgr.Open<ThemedPuzzleWordPanel>(Questions, true));
+        OnButton($"{Play}/BtnPlay/BtnPress", OkBtnOnClick);
     }
 
     /// <summary>Fetches the day's votes again, with the window blocked meanwhile.</summary>
@@ -57,16 +50,16 @@ public sealed class DailyResultDialog : DailyPollWindow
 
     static bool IsThemeWord(BaseWord word) => word is ThemedPuzzleNormalWord themed && themed.IsColored();
 
+    void OkBtnOnClick()
+    {
+        CoroutineManager.StartCoroutineSingle(resultCallback?.Invoke(), null);
+        Close();
+    }
+
     IEnumerator Vote(int choice)
     {
-        BQReport.levelPass(
-            0,
-            BQLevelPassStatus.SelectDailyTheme,
-            0,
-            levelId,
-            GameMode.Daily,
-            Options[choice - 1].Theme
-        );
+        var theme = Options[choice - 1].Theme;
+        BQReport.levelPass(0, BQLevelPassStatus.SelectDailyTheme, 0, levelId, GameMode.Daily, theme);
         DailySystem.Instance.SetSelectedThemeId(levelId, choice);
         DailySystem.Instance.RequestChoiceUploadThemeData(levelId, choice);
 
@@ -98,14 +91,14 @@ public sealed class DailyResultDialog : DailyPollWindow
                 Kit.Caption("Text_Votes", "", 36).Hidden(),
                 OptionList()
             ),
-            new Node(
-                "BtnOpen",
-                Kit.Icon("Icon", "book", 52, Tone.Sky.Lip),
-                Kit.Text("Text", "Review the words", 40, Tone.Sky.Lip).Snug()
-            )
-                .Sized(560, 96)
-                .With(new Row(16))
-                .Pressable(),
+            ReviewLink().Sized(560, 96).With(new Row(16)).Pressable(),
             Kit.Column("Play", 0, Kit.Button("BtnPlay", "OK", Tone.Leaf))
+        );
+
+    static Node ReviewLink() =>
+        new(
+            "BtnOpen",
+            Kit.Icon("Icon", "book", 52, Tone.Sky.Lip),
+            Kit.Text("Text", "Review the words", 40, Tone.Sky.Lip).Snug()
         );
 }

@@ -36,40 +36,31 @@ public sealed class PollOption : Component
         fill.Sprite = AssetStore.Load<Sprite>(chosen ? "DailyPic/DailyBtn_0.png" : "DailyPic/DailyBtn_1.png");
 
         var percent = DailySystem.WholePercent(share);
-        var slide = (Width - Math.Min(BarLabel.PreferredWidth, WidestLabel)) / 2 - margin;
+        var slide = (Width - Math.Min(DailyPollWindow.CalcTextWidth(BarLabel), WidestLabel)) / 2 - margin;
         return Node.Sequence()
-            .Append(
-                Node.Animate(
-                    percent * secondsPerPercent,
-                    t =>
-                    {
-                        fill.FillAmount = percent * t / 100;
-                        bar.Get<Label>("Ppercentage_Text").Text = $"{(int)(percent * t)}%";
-                    }
-                )
-            )
+            .Append(Node.Animate(percent * secondsPerPercent, Grow))
             .Join(bar.Find("Layout").MoveLocalTo(new(-slide, LabelRise), slide / LabelSpeed).SetEase(Ease.Linear));
+
+        void Grow(float t)
+        {
+            fill.FillAmount = percent * t / 100;
+            bar.Get<Label>("Ppercentage_Text").Text = $"{(int)(percent * t)}%";
+        }
     }
 
     public static Node Template(int index) =>
-        new Node(
-            $"OptionBtn_{index}",
-            Kit.Button("Button", "", Tone.Sky, width: Width, height: Height),
-            Kit.Box(
-                    "Slider",
-                    Palette.Sand,
-                    44,
-                    new Node("Img_Progress").Fill().With(new Image { FillAmount = 0 }),
-                    new Node("Layout", Kit.Title("Theme_Text", "", 46).Wide(WidestLabel)).At(0, LabelRise),
-                    Kit.Title("Ppercentage_Text", "0%", 46)
-                        .Aligned(Anchor.Right)
-                        .Wide(150)
-                        .Pin(Anchor.Right, -36, LabelRise),
-                    Kit.Tick("Chosen")
-                )
-                .Fill()
-                .Hidden()
-        )
+        new Node($"OptionBtn_{index}", Kit.Button("Button", "", Tone.Sky, null, Width, Height), Bar().Fill().Hidden())
             .Sized(Width, Height)
             .With(new PollOption());
+
+    static Node Bar() =>
+        Kit.Box(
+            "Slider",
+            Palette.Sand,
+            44,
+            new Node("Img_Progress").Fill().With(new Image { FillAmount = 0 }),
+            new Node("Layout", Kit.Title("Theme_Text", "", 46).Wide(WidestLabel)).At(0, LabelRise),
+            Kit.Title("Ppercentage_Text", "0%", 46).Aligned(Anchor.Right).Wide(150).Pin(Anchor.Right, -36, LabelRise),
+            Kit.Tick("Chosen")
+        );
 }

@@ -14,23 +14,19 @@ public sealed partial class CommonRewardDialog
 
     [View("Reward/CommonRewardDialog.prefab")]
     static Node Template() =>
-        Kit.Window(
-                Kit.Group(
-                    "Content",
-                    Kit.Card(
-                            "UI",
-                            Kit.Crest("Crest", "gift_open"),
-                            Kit.Ribbon("Ribbon", ""),
-                            Kit.Lettering("Text_Title", "", 60, Tone.Coral).Wide(556).At(Anchor.Top, 0, -6).Floating(),
-                            Kit.Gap(36),
-                            Kit.Column("Reward_root", 22, Kit.Row("Layout_Top", 22), Kit.Row("Layout_Bottom", 22)),
-                            Kit.Column("Btn", 32, Kit.Button("CommonBtn", "Collect", Tone.Leaf), BonusButton()),
-                            Counters().Floating().Hidden()
-                        )
-                        .At(0, -90)
-                )
-            )
-            .With(new Sorting((int)UILayer.Default, 0));
+        Kit.Window(Kit.Group("Content", Card().At(0, -90))).With(new Sorting((int)UILayer.Default, 0));
+
+    static Node Card() =>
+        Kit.Card(
+            "UI",
+            Kit.Crest("Crest", "gift_open"),
+            Kit.Ribbon("Ribbon", ""),
+            Kit.Lettering("Text_Title", "", 60, Tone.Coral).Wide(556).At(Anchor.Top, 0, -6).Floating(),
+            Kit.Gap(36),
+            Kit.Column("Reward_root", 22, Kit.Row("Layout_Top", 22), Kit.Row("Layout_Bottom", 22)),
+            Kit.Column("Btn", 32, Kit.Button("CommonBtn", "Collect", Tone.Leaf), BonusButton()),
+            Counters().Floating().Hidden()
+        );
 
     static Node BonusButton()
     {

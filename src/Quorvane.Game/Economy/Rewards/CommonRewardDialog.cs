@@ -4,37 +4,16 @@ namespace Quorvane.Game.Economy;
 /// The "you got" window. A reward is stored as pending from the moment the window is asked for, and is paid when the
 /// player claims it; one that is never claimed comes back on the home screen.
 /// </summary>
-public sealed partial class CommonRewardDialog : BaseWindow
+public sealed partial class CommonRewardDialog : ChimingWindow
 {
     const int TilesInRow = 3;
-
-    sealed class State
-    {
-        public bool NeedSync;
-    }
-
-    /// <summary>The placements whose advert bonus is paid, and the source that it is paid under.</summary>
-    static readonly IReadOnlyDictionary<ADLocation, ItemSource> sourceDic = new Dictionary<ADLocation, ItemSource>
-    {
-        [ADLocation.LevelRewardVideo] = ItemSource.LevelRewardVideo,
-        [ADLocation.SignVideo] = ItemSource.SignVideo,
-    };
 
     readonly List<CommonRewardItem> tiles = [];
     PendingReward? pendingReward;
     ItemData? adItem;
     bool isClaimed;
 
-    /// <summary>Set for a purchase: the next claim writes the profile to the cloud.</summary>
-    public static bool needSync
-    {
-        get => Run.State<State>().NeedSync;
-        set => Run.State<State>().NeedSync = value;
-    }
-
     public override bool isSingle => false;
-
-    static ObjectPrefData<List<PendingReward>> Pending => DataMgr.localData.PendingRewards;
 
     Node ClaimButton => Find("Content/UI/Btn/CommonBtn");
     Node VideoButton => Find("Content/UI/Btn/VideoBtn");
@@ -65,20 +44,9 @@ public sealed partial class CommonRewardDialog : BaseWindow
         lines.Sort((a, b) => a.itemType.CompareTo(b.itemType));
         var location = objs.ElementAtOrDefault(4) as ADLocation?;
         adItem = location is null ? null : objs[3] as ItemData;
-        pendingReward = objs.ElementAtOrDefault(5) as PendingReward;
-        if (pendingReward is not null)
-            return;
-
-        pendingReward = new()
-        {
-            title = title as string,
-            items = lines,
-            itemSource = source,
-            adLocation = location ?? ADLocation.None,
-            orderId = PurchaseMgr.curOrderId,
-        };
-        Pending.Value.Add(pendingReward);
-        Pending.Save();
+        pendingReward =
+            objs.ElementAtOrDefault(5) as PendingReward
+            ?? Store(new(title as string, lines, source, location ?? ADLocation.None, PurchaseMgr.curOrderId));
     }
 
     public override void OnCreatedAsync(object?[] objs)
@@ -98,7 +66,7 @@ public sealed partial class CommonRewardDialog : BaseWindow
         }
 
         transform.Get<Sorting>().Order = OrderBehindOlderWindows();
-        SoundMgr.PlaySFX("Home/panel_show.wav");
+        base.OnCreatedAsync(objs);
         SoundMgr.PlaySFX("Home/GiftDialog.wav");
         SetText("Content/UI/Text_Title", reward.title);
         Get<Image>("Content/UI/Crest/Icon").Sprite = Kit.Sprite(CrestOf(reward.itemSource));
@@ -114,8 +82,7 @@ public sealed partial class CommonRewardDialog : BaseWindow
         VideoButton.Active = offersBonus;
     }
 
-    public override void OnDestroy() => SoundMgr.PlaySFX("Home/panel_close.wav");
-
+    /// <summary>Every tile asks once, so windows under this one may close too; they come back on the home screen.</summary>
     static void CloseOldest() => UIMgr.Close<CommonRewardDialog>();
 
     /// <summary>A claim closes the oldest reward window, so that one must be in front: 99 for the first, then 98.</summary>
@@ -124,23 +91,6 @@ public sealed partial class CommonRewardDialog : BaseWindow
             is { HasView: true } older
             ? Math.Max(1, older.transform.Get<Sorting>().Order - 1)
             : 99;
-
-    /// <summary>Pays an entry unless it has left the list already.</summary>
-    static void Pay(PendingReward reward)
-    {
-        if (!Pending.Value.Remove(reward))
-            return;
-        Pending.Save();
-        ItemMgr.AddItems(reward.items, reward.itemSource, reward.orderId);
-        if (reward.itemSource is ItemSource.InShopBuy or ItemSource.BeeSaleBuy)
-            ReportMgr.PurchaseItemClaimed();
-        if (reward.adItem is { } bonus && sourceDic.TryGetValue(reward.adLocation, out var bonusSource))
-            ItemMgr.AddItem(bonus.itemType, bonus.num, bonusSource);
-        if (!needSync)
-            return;
-        needSync = false;
-        DataMgr.SaveAsync().Forget();
-    }
 
     void BuildTiles(PendingReward reward)
     {

@@ -42,27 +42,22 @@ public sealed class CommonRewardItem(ItemData line) : BaseObject
 
     [View("Reward/CommonRewardItem.prefab")]
     static Node Template() =>
-        Kit.Well(
-                "Tile",
-                Kit.Group(
-                    "item",
-                    Kit.Group(
-                        "Img_Bg",
-                        Kit.Box("Disc", Tone.Sky.Body, Panel.Round).Sized(152).At(0, 52),
-                        Kit.Title("Text_Num", "", 52).Wide(216).At(0, -62),
-                        Kit.Caption("Text_Title", "", 30).Wide(224).At(0, -118)
-                    ),
-                    Kit.Box("Img_Watch", Tone.Coral.Body, Panel.Round, Kit.Icon("Icon", "play", 30).At(2, 0))
-                        .Sized(60)
-                        .At(Anchor.TopRight, -24, -24)
-                )
-            )
+        Kit.Well("Tile", Kit.Group("item", Face(), VideoBadge()))
             .Sized(244, 308)
-            .With(
-                new Animator().State(
-                    "common",
-                    0.5f,
-                    static (tile, t) => Motions.PopIn(tile.Find("item"), Curves.Between(t, 0.3f, 1))
-                )
-            );
+            .With(new Animator().State("common", 0.5f, Arrive));
+
+    static Node Face() =>
+        Kit.Group(
+            "Img_Bg",
+            Kit.Box("Disc", Tone.Sky.Body, Panel.Round).Sized(152).At(0, 52),
+            Kit.Title("Text_Num", "", 52).Wide(216).At(0, -62),
+            Kit.Caption("Text_Title", "", 30).Wide(224).At(0, -118)
+        );
+
+    static Node VideoBadge() =>
+        Kit.Box("Img_Watch", Tone.Coral.Body, Panel.Round, Kit.Icon("Icon", "play", 30).At(2, 0))
+            .Sized(60)
+            .At(Anchor.TopRight, -24, -24);
+
+    static void Arrive(Node tile, float t) => Motions.PopIn(tile.Find("item"), Curves.Between(t, 0.3f, 1));
 }

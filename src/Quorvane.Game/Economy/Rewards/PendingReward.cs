@@ -11,4 +11,14 @@ public sealed class PendingReward
     public ItemData? adItem;
     public ADLocation adLocation;
     public string? orderId;
+
+    public PendingReward() { }
+
+    public PendingReward(
+        string? title,
+        List<ItemData> items,
+        ItemSource source,
+        ADLocation location,
+        string? orderId
+    ) => (this.title, this.items, itemSource, adLocation, this.orderId) = (title, items, source, location, orderId);
 }

@@ -16,7 +16,7 @@ public sealed partial class ThemedPuzzleSystem
             for (var id = city.StartLevel; id <= city.EndLevel; id++)
                 ResetLevel(id, isFinished: city.ID < DataMgr.GameCityId || finished.Contains(id));
 
-        var firstChestAfter = int.Parse(CurrentCity.Subsection.Split(';')[0]);
+        var firstChestAfter = CityStanding.Of(CurrentCity).LevelsFor(ChestToOpen.Chest1);
         DataMgr.localData.MiddleChest.Value = finished.Count >= firstChestAfter;
         themedPuzzleLevelState = ThemedPuzzleLevelState.None;
         DataMgr.localData.LastLevelState.Value = (int)themedPuzzleLevelState;

@@ -8,32 +8,42 @@ public static class PopupChecker
 {
     sealed class State
     {
-        public readonly Queue<Func<bool>> Checkers = [];
+        public readonly Dictionary<PopupCheckScene, Queue<Func<bool>>> checkDic = [];
+        public PopupCheckScene curScene;
 
         public State() => TimeMgr.AddScheduler(Check, delay: 0, count: -1, interval: 1);
     }
 
-    static Queue<Func<bool>> Checkers => Run.State<State>().Checkers;
+    static State Now => Run.State<State>();
     static LocalData Local => DataMgr.localData;
 
     /// <summary>Drops what the last scene still had to show, and starts this scene's list from the top.</summary>
     public static void Register(PopupCheckScene scene)
     {
-        Checkers.Clear();
-        Func<bool>[] checkers =
-            scene == PopupCheckScene.Home ? [BackGiftCheck, PendingRewardChecker, DailySign, DailyGuide] : [];
-        foreach (var checker in checkers)
-            Checkers.Enqueue(checker);
+        QueueOf(Now.curScene).Clear();
+        Now.curScene = scene;
+        foreach (var checker in PreDefine(scene))
+            AddChecker(scene, checker);
     }
+
+    /// <summary>Puts a checker at the end of a scene's queue, where it waits until that scene is in front.</summary>
+    public static void AddChecker(PopupCheckScene scene, Func<bool> checker) => QueueOf(scene).Enqueue(checker);
 
     public static void Check()
     {
-        while (!SceneMgr.IsSceneChanging && !UIMgr.IsShowingWindow && Checkers.TryPeek(out var checker) && !checker())
-            Checkers.Dequeue();
+        var queue = QueueOf(Now.curScene);
+        while (!SceneMgr.IsSceneChanging && !UIMgr.IsShowingWindow && queue.TryPeek(out var checker) && !checker())
+            queue.Dequeue();
     }
 
     /// <summary>Whether a star box is owed. No scene's list holds this checker.</summary>
     public static bool DailyReissue() => Local.DailyReissue;
+
+    static Func<bool>[] PreDefine(PopupCheckScene scene) =>
+        scene == PopupCheckScene.Home ? [BackGiftCheck, PendingRewardChecker, DailySign, DailyGuide] : [];
+
+    static Queue<Func<bool>> QueueOf(PopupCheckScene scene) =>
+        Now.checkDic.TryGetValue(scene, out var queue) ? queue : Now.checkDic[scene] = [];
 
     static bool BackGiftCheck() => When(BackGiftDialog.IsDue, () => UIMgr.Open<BackGiftDialog>());
 

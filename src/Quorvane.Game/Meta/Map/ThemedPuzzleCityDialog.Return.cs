@@ -23,9 +23,17 @@ public sealed partial class ThemedPuzzleCityDialog
                 NewPlayerRewardTaskMgr.Instance.StartCountDown();
             UIMgr.Open<SubsidyDialog>();
         }
+        else if (ShowFanPageFollowDialog())
+        {
+            UIMgr.Open<FanPageFollowDialog>();
+            EventDispatcher.TriggerEvent(GlobalEvents.RefreshFanPageBtn, true);
+        }
         else if (chestToOpen == ChestToOpen.None)
             EventDispatcher.TriggerEvent(GlobalEvents.ShowDailyGui);
     }
+
+    /// <summary>The invitation to the fan page is switched off.</summary>
+    static bool ShowFanPageFollowDialog() => false;
 
     void OpenRewardDialog(ChestToOpen chestToOpen)
     {

@@ -43,8 +43,10 @@ public sealed partial class ThemedPuzzleCityDialog : Component
         if (targetIndex < 0 || targetIndex >= Cities.Count)
             return;
         SoundMgr.PlaySFX("Game/page_turn.mp3");
+        var isForward = targetIndex > currentCityIndex;
+        boolAnimator.SetTrigger(isForward ? "r_to_l" : "l_to_r");
         if (!anim)
-            boolAnimator.SetTrigger(targetIndex > currentCityIndex ? "r_to_l" : "l_to_r");
+            SlideIn(from: isForward ? 1 : -1);
         currentCityIndex = targetIndex;
         listControl.GotoIndex(targetIndex, anim, SlideSeconds);
         UpdateDialogInfo();

@@ -9,43 +9,15 @@ public sealed partial class ThemedPuzzleCityItem
     [View(ResPath)]
     static Node Template()
     {
-        var levels = Enumerable
-            .Range(1, MaxLevelCount)
-            .Select(number => ThemedPuzzleLevelItem.Template(number == 1 ? "LevelItem" : $"LevelItem{number}"));
-        var road = new Node(
-            "Road",
-            Enumerable.Range(0, MaxLevelCount).Select(_ => ThemedPuzzleProgressItem.Template())
-        );
         var page = new Node(
             "Page",
             Kit.Title("CityName", "", 72).Wide(680).At(Anchor.Top, 0, -80).Exposing(out Label name),
             Postcard(Kit.Picture("CityPic")).Exposing(out Image picture),
             Postcard(Kit.Picture("LockedCityPic")).Exposing(out Image lockedPicture),
             Postcard(Padlock()).Exposing(out Animator unlock),
-            Kit.Well(
-                    "Progress",
-                    Kit.Title("Text", "", 32, Palette.Sepia)
-                        .Aligned(Anchor.Left)
-                        .Wide(260)
-                        .Pin(Anchor.TopLeft, 40, -24)
-                        .Exposing(out Label reward),
-                    road.AcrossBottom(0, 52, 76),
-                    Chest("Chest1", 104).As(out var chest1),
-                    Chest("Chest2", 128).As(out var chest2)
-                )
-                .Sized(Wide, 216)
-                .Pin(Anchor.Top, 0, -658)
-                .As(out var progress),
-            Kit.Text("LockedText", "", 42)
-                .Wrapping()
-                .Sized(740, 216)
-                .Pin(Anchor.Top, 0, -658)
-                .Exposing(out Label lockedText),
-            new Node("Levels", levels)
-                .Sized(Wide, 404)
-                .Pin(Anchor.Top, 0, -914)
-                .With(new Grid(4, new(186, 190), new(25, 24)) { Align = Anchor.Top })
-                .As(out var levelLayout),
+            Progress(out var reward, out var chest1, out var chest2).Pin(Anchor.Top, 0, -658).As(out var progress),
+            LockedText().Pin(Anchor.Top, 0, -658).Exposing(out Label lockedText),
+            Levels().Pin(Anchor.Top, 0, -914).As(out var levelLayout),
             Kit.Caption("CityID", "", 36).At(Anchor.Bottom, 0, 48).Exposing(out Label cityId)
         );
         lockedPicture.IsGrey = true;
@@ -66,8 +38,34 @@ public sealed partial class ThemedPuzzleCityItem
                     chest2 = chest2,
                 }
             );
+    }
 
-        static Node Postcard(Node node) => node.Sized(Wide, 480).Pin(Anchor.Top, 0, -150);
+    static Node Postcard(Node node) => node.Sized(Wide, 480).Pin(Anchor.Top, 0, -150);
+
+    static Node Progress(out Label reward, out Node chest1, out Node chest2)
+    {
+        var title = Kit.Title("Text", "", 32, Palette.Sepia).Aligned(Anchor.Left).Wide(260);
+        var nodes = Enumerable.Range(0, MaxLevelCount).Select(_ => ThemedPuzzleProgressItem.Template());
+        var well = Kit.Well(
+            "Progress",
+            title.Pin(Anchor.TopLeft, 40, -24).Exposing(out reward),
+            new Node("Road", nodes).AcrossBottom(0, 52, 76),
+            Chest("Chest1", 104).As(out chest1),
+            Chest("Chest2", 128).As(out chest2)
+        );
+        return well.Sized(Wide, 216);
+    }
+
+    static Node LockedText() => Kit.Text("LockedText", "", 42).Wrapping().Sized(740, 216);
+
+    static Node Levels()
+    {
+        var names = Enumerable
+            .Range(1, MaxLevelCount)
+            .Select(number => number == 1 ? "LevelItem" : $"LevelItem{number}");
+        return new Node("Levels", names.Select(ThemedPuzzleLevelItem.Template))
+            .Sized(Wide, 404)
+            .With(new Grid(4, new(186, 190), new(25, 24)) { Align = Anchor.Top });
     }
 
     static Node Padlock() =>

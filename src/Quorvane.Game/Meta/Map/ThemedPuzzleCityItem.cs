@@ -45,6 +45,10 @@ public sealed partial class ThemedPuzzleCityItem : Component
         Node.StartRoutine(Celebrate(flip, chestToOpen, playUnlockAnime, afterSetData(chestToOpen, cityIndex)));
     }
 
+    /// <summary>The place in the table, from 1, of the country that holds a city, or -1.</summary>
+    public static int GetCountryIDByCityID(int cityID) =>
+        sys.CountryOf(cityID) is { } country ? sys.GetCountryConfigList()!.IndexOf(country) + 1 : -1;
+
     protected override void OnCreate()
     {
         foreach (var chest in Chests)
@@ -73,7 +77,8 @@ public sealed partial class ThemedPuzzleCityItem : Component
         if (!isLocked)
             return;
         var previous = Cities[cityIndex - 1];
-        var place = $"{sys.CountryOf(previous.ID)?.CountryName}-{previous.CityName}";
+        var country = sys.GetCountryConfigList()!.ElementAtOrDefault(GetCountryIDByCityID(previous.ID) - 1);
+        var place = $"{country?.CountryName}-{previous.CityName}";
         lockedText.Text = $"To unlock this map, complete all levels of <color=#EF9145>{place}</color>";
     }
 

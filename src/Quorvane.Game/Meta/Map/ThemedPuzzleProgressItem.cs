@@ -19,6 +19,8 @@ public sealed class ThemedPuzzleProgressItem : Component
         Node.Find("Bar").Active = index > 0;
     }
 
+    public Node GetCompleteIconTransform() => completeIcon;
+
     public void Carry(Node chest) => chest.At(0, 10).Scaled(1).SetParent(chestParent);
 
     public void SetProgressState(bool isCompleted)

@@ -9,28 +9,26 @@ public sealed class ThemedPuzzleWorldUnlock : BaseWindow
 
     [View("Map/EpisodeUnlockDialog.prefab")]
     static Node Template() =>
-        Kit.Group(
-                "Window",
-                Kit.Dim(),
-                Kit.Card(
-                        "Content",
-                        Kit.Crest("Crest", "map", 240),
-                        Kit.Ribbon("Ribbon", "New Country"),
-                        Kit.Gap(16),
-                        Kit.Picture("WorldImageUnLock")
-                            .Sized(Kit.CardInnerWidth, 620)
-                            .Containing(PadlockVeil.Template("WorldImageLock").Fill()),
-                        new Node(
-                            "Name",
-                            Kit.Title("WorldNameLock", "", 84, Tone.Slate.Body),
-                            Kit.Title("WorldNameUnLock", "", 84)
-                        ).Sized(Kit.CardInnerWidth, 100),
-                        Kit.Button("CommonBtn", "Let's Go", Tone.Leaf)
-                    )
-                    .At(0, -90),
-                Kit.Icon("Plane", "plane", 420).Hidden().Containing(Effects.Trail())
-            )
+        Kit.Group("Window", Kit.Dim(), Card().At(0, -90), Plane().Hidden())
             .With(new Animator().State("show", 1.4f, Reveal).State("hide", 1.5f, FlyAway), new WorldUnlock());
+
+    static Node Card() =>
+        Kit.Card(
+            "Content",
+            Kit.Crest("Crest", "map", 240),
+            Kit.Ribbon("Ribbon", "New Country"),
+            Kit.Gap(16),
+            Kit.Picture("WorldImageUnLock")
+                .Sized(Kit.CardInnerWidth, 620)
+                .Containing(PadlockVeil.Template("WorldImageLock").Fill()),
+            Names().Sized(Kit.CardInnerWidth, 100),
+            Kit.Button("CommonBtn", "Let's Go", Tone.Leaf)
+        );
+
+    static Node Names() =>
+        new("Name", Kit.Title("WorldNameLock", "", 84, Tone.Slate.Body), Kit.Title("WorldNameUnLock", "", 84));
+
+    static Node Plane() => Kit.Icon("Plane", "plane", 420).Containing(Effects.Trail());
 
     static void Reveal(Node window, float t)
     {

@@ -5,24 +5,22 @@ public sealed partial class ThemePuzzleResultDialog
     const int PagesRead = 3;
 
     public static Node Template() =>
-        Kit.Group(
-                nameof(ThemePuzzleResultDialog),
-                Kit.Group(
-                        "Content",
-                        Kit.NightSky()
-                            .Containing(Kit.Icon("Rays", "rays", 2200, Palette.Glow.WithAlpha(0.16f)).At(0, 560)),
-                        CardView().At(0, -160),
-                        new Node("ShopBtn", RubyBalance.Bar(BQUserBuyEntry.ClassicLevelFinishShop))
-                            .Sized(330, 96)
-                            .Pin(Anchor.TopLeft, Kit.Margin, -Kit.Margin),
-                        StreakIcon
-                            .Template(StreakIcon.EnterLocation.Result)
-                            .Pin(Anchor.TopRight, -Kit.Margin, -Kit.Margin)
-                    )
-                    .Hidden()
-                    .With(new Animator("enter").State("enter", 2, Enter))
-            )
-            .With(new ThemePuzzleResultDialog());
+        Kit.Group(nameof(ThemePuzzleResultDialog), ResultView().Hidden()).With(new ThemePuzzleResultDialog());
+
+    static Node ResultView()
+    {
+        var view = Kit.Group(
+            "Content",
+            Kit.NightSky().Containing(Kit.Icon("Rays", "rays", 2200, Palette.Glow.WithAlpha(0.16f)).At(0, 560)),
+            CardView().At(0, -160),
+            ShopButton().Pin(Anchor.TopLeft, Kit.Margin, -Kit.Margin),
+            StreakIcon.Template(StreakIcon.EnterLocation.Result).Pin(Anchor.TopRight, -Kit.Margin, -Kit.Margin)
+        );
+        return view.With(new Animator("enter").State("enter", CountUpSeconds, Enter));
+    }
+
+    static Node ShopButton() =>
+        new Node("ShopBtn", RubyBalance.Bar(BQUserBuyEntry.ClassicLevelFinishShop)).Sized(330, 96);
 
     static Node CardView() =>
         Kit.Card(
@@ -30,17 +28,8 @@ public sealed partial class ThemePuzzleResultDialog
             Kit.Crest("Owl", "owl_read", 316).At(0, 194).With(new Animator().State("book", 1.2f * PagesRead, Read)),
             Kit.Ribbon("Title", ""),
             Kit.Gap(8),
-            Kit.Picture("PictureRoot", radius: 36)
-                .Sized(Kit.CardInnerWidth, 440)
-                .Containing(ThemeName(Kit.Tile("Name", Tone.Lilac, 36).Sized(600, 116).Pin(Anchor.Bottom, 0, -12), 58))
-                .Hidden(),
-            new Node(
-                "TextRoot",
-                ThemeName(Kit.Tile("Name", Tone.Lilac, 36).Fill(), 92, top: 52),
-                Kit.Text("Caption", "THE THEME WAS", 32, Tone.Lilac.Text).AcrossTop(44, gap: 32)
-            )
-                .Sized(Kit.CardInnerWidth, 250)
-                .Hidden(),
+            ThemeWithPicture().Hidden(),
+            ThemeInWords().Hidden(),
             Kit.Row(
                 "Figures",
                 24,
@@ -51,6 +40,18 @@ public sealed partial class ThemePuzzleResultDialog
             Kit.Button("ContinueBtn", "Continue", Tone.Leaf),
             Kit.Button("DetailBtn", "Words", Tone.Sky, "book", 400, 112)
         );
+
+    static Node ThemeWithPicture() =>
+        Kit.Picture("PictureRoot", radius: 36)
+            .Sized(Kit.CardInnerWidth, 440)
+            .Containing(ThemeName(Kit.Tile("Name", Tone.Lilac, 36).Sized(600, 116).Pin(Anchor.Bottom, 0, -12), 58));
+
+    static Node ThemeInWords() =>
+        new Node(
+            "TextRoot",
+            ThemeName(Kit.Tile("Name", Tone.Lilac, 36).Fill(), 92, top: 52),
+            Kit.Text("Caption", "THE THEME WAS", 32, Tone.Lilac.Text).AcrossTop(44, gap: 32)
+        ).Sized(Kit.CardInnerWidth, 250);
 
     static Node ThemeName(Node tile, float size, float top = 0) =>
         tile.Containing(Kit.Lettering("Text", "", size, Tone.Lilac).Fill(32, top, 32, 10));

@@ -43,6 +43,14 @@ public sealed partial class ThemePuzzleResultDialog : Component
         UIMgr.Open<ThemedPuzzleWordPanel>(wordList);
     }
 
+    /// <summary>Leads from the level's words back to the result.</summary>
+    public void HideThemedDetailPanel()
+    {
+        SoundMgr.PlaySFX(BaseObject.ButtonSound);
+        UIMgr.Close<ThemedPuzzleWordPanel>();
+        Node.Find("Content").Active = true;
+    }
+
     public IEnumerator GeneralResult()
     {
         var advert = IsDaily ? ADLocation.DailyThemeLevelCompleteAD : ADLocation.ClassicLevelCompleteAD;
