@@ -1,11 +1,9 @@
 namespace Quorvane.Desktop;
 
-/// <summary>The program's life: sixty frames a second, drawn when they differ, until somebody ends it.</summary>
+/// <summary>The program's life: frames, drawn when they differ, until somebody ends it.</summary>
 sealed class GameLoop(Run run, GameWindow window, Speaker speaker)
 {
-    const ulong NanosecondsPerFrame = 1_000_000_000 / 60;
-    const int MillisecondsPerPausedTurn = 100;
-
+    readonly Pacer pacer = new();
     readonly InputRelay input = new(run.Input, window);
     bool isClosing;
     bool hasBegun;
@@ -16,7 +14,6 @@ sealed class GameLoop(Run run, GameWindow window, Speaker speaker)
 
     public void RunToEnd(CancellationToken interrupted)
     {
-        var due = SDL_GetTicksNS();
         while (!isClosing && !interrupted.IsCancellationRequested && run.Exit is null)
         {
             TakeEvents();
@@ -24,10 +21,7 @@ sealed class GameLoop(Run run, GameWindow window, Speaker speaker)
             if (!run.IsPaused && (needsDrawing || run.Stage.NeedsDrawing))
                 Draw();
             speaker.Update();
-
-            var now = SDL_GetTicksNS();
-            due = Math.Max(due + NanosecondsPerFrame, now);
-            SDL_DelayNS(due - now);
+            pacer.Wait();
         }
         if (run.Exit is null)
             run.Pause();
@@ -42,16 +36,18 @@ sealed class GameLoop(Run run, GameWindow window, Speaker speaker)
             return;
         window.Show(run.Stage);
         needsDrawing = false;
+        pacer.NotePicture();
         Drawn?.Invoke();
     }
 
     unsafe void TakeEvents()
     {
-        if (run.IsPaused)
-            SDL_WaitEventTimeout(null, MillisecondsPerPausedTurn);
         SDL_Event next;
         while (SDL_PollEvent(&next))
+        {
+            pacer.NoteEvent();
             Handle(next);
+        }
     }
 
     void Handle(in SDL_Event next)

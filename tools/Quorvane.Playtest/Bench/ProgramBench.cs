@@ -41,7 +41,7 @@ static class ProgramBench
     /// <summary>The load and the memory of a returning player's game, left alone on the home screen and in a level.</summary>
     public static object AtRest(string program, GameSetup setup)
     {
-        using var mirror = new MirroredGame(program, setup, prepare: game => game.AtHome(levelsWon: 11));
+        using var mirror = new MirroredGame(program, setup, prepare: MakeReturningPlayer);
         var twin = mirror.Twin;
         return new
         {
@@ -64,5 +64,13 @@ static class ProgramBench
                 residentMB = process.WorkingSet64 >> 20,
             };
         }
+    }
+
+    /// <summary>With no banner, which would come up during a rest that the twin does not share.</summary>
+    static void MakeReturningPlayer(GameDriver game)
+    {
+        game.AtHome(levelsWon: 11);
+        ItemMgr.SetItemCount(EItemType.RemoveAD, 1);
+        DataMgr.Save();
     }
 }
