@@ -28,6 +28,18 @@ sealed partial class Monkey
         game.Tick();
     }
 
+    /// <summary>Taps in every frame in which anything can be reached, which finds the gaps between two blockers.</summary>
+    void Frenzy()
+    {
+        PlayProperly();
+        for (var left = dice.Next(2, 12); left > 0 && game.Exit is null; left--)
+        {
+            game.TryWaitUntil(targets.IsAnyInReach, seconds: 2);
+            Click(Aim<IPressHandler>("hammer"));
+            game.Tick();
+        }
+    }
+
     void Drag()
     {
         var from = Aim<IDragHandler>("drag");

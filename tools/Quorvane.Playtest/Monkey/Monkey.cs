@@ -7,6 +7,7 @@ namespace Quorvane.Playtest;
 sealed partial class Monkey
 {
     const double SecondsToRecover = 120;
+    const int SecondsToSettle = 12;
 
     readonly GameDriver game;
     readonly Player player;
@@ -28,6 +29,7 @@ sealed partial class Monkey
             (400, Tap),
             (50, DoubleTap),
             (50, TapTwoThings),
+            (20, Frenzy),
             (20, TapAnywhere),
             (50, Drag),
             (30, HoldWhileSomethingHappens),
@@ -36,7 +38,7 @@ sealed partial class Monkey
             (dice.Next(40, 300), () => PlayProperly()),
             (15, PlayForAWhile),
             (15, Rummage),
-            (8, HeadForHome),
+            (12, RunErrand),
             (40, Idle),
             (40, Draw),
             (15, Minimise),
@@ -114,14 +116,6 @@ sealed partial class Monkey
         }
     }
 
-    /// <summary>Proper play never visits the home screen, where most windows open from.</summary>
-    void HeadForHome()
-    {
-        foreach (var way in (string[])["Help/SettingBtn", "Drawer/BackBtn", "ThemedPuzzleCityUI/Content/CloseBtn"])
-            if (player.TryTap(way))
-                Wait(3);
-    }
-
     /// <summary>With every service back, proper play must solve a word, or rest on the map when no level is left.</summary>
     void Recover()
     {
@@ -146,9 +140,11 @@ sealed partial class Monkey
 
     void Idle()
     {
-        var seconds = dice.OneOf(1, 1, 2, 3, 6, 12);
+        var seconds = dice.OneOf(1, 2, 3, SecondsToSettle, SecondsToSettle, 60);
         player.Remember($"wait {seconds} s");
         Wait(seconds);
+        if (seconds >= SecondsToSettle && !Pointer.Current.IsDown)
+            Watchdog.CheckAtRest();
     }
 
     /// <summary>Mostly in a slow device's long frames, which shuffle the order of events and cost less to run.</summary>

@@ -47,8 +47,10 @@ static class MonkeyCommand
 
     static bool Survives(GameSetup setup, int steps, ISet<string> seen)
     {
-        using var game = GameDriver.Start(setup);
-        var monkey = new Monkey(game, hasHeadStart: setup.DataFolder is null && setup.Seed % 2 == 0);
+        // A data folder that was asked for is played as it stands. Fresh ones take turns at what is hard to reach.
+        var isFresh = setup.DataFolder is null && setup.CloudFile is null;
+        using var game = GameDriver.Start(isFresh && setup.Seed % 3 == 0 ? WithEveryOffer(setup) : setup);
+        var monkey = new Monkey(game, hasHeadStart: isFresh && setup.Seed % 2 == 0);
         var step = 0;
         try
         {
@@ -80,4 +82,18 @@ static class MonkeyCommand
             seen.UnionWith(monkey.Watchdog.Seen);
         }
     }
+
+    static GameSetup WithEveryOffer(GameSetup setup) =>
+        setup with
+        {
+            Documents = new()
+            {
+                ["Config/Remote"] = new
+                {
+                    BackGiftIsOpen = true,
+                    BackGiftHours = 20,
+                    CBBeeCoinIsOpen = 2,
+                },
+            },
+        };
 }

@@ -11,13 +11,12 @@ sealed class TapTargets(GameDriver game, Random dice)
     public Vector2 OnTheBoard() =>
         Visible<BoxCollider>().ToArray() is [_, ..] squares ? dice.OneOf(squares).Point : Anywhere();
 
+    public bool IsAnyInReach() => InReach<IPressHandler>().Any();
+
     public (Node Node, Vector2 Point)? Choose<T>()
         where T : class, IPointerTarget
     {
-        var kinds = Visible<T>()
-            .Where(it => game.Stage.HitTest(it.Point)?.IsUnder(it.Node) ?? false)
-            .GroupBy(it => KindOf(it.Node))
-            .ToList();
+        var kinds = InReach<T>().GroupBy(it => KindOf(it.Node)).ToList();
         if (kinds.Count == 0)
             return null;
         var kind = dice.Pick(kinds, kind => 1.0 / (1 + tries.GetValueOrDefault(kind.Key)));
@@ -28,6 +27,9 @@ sealed class TapTargets(GameDriver game, Random dice)
     /// <summary>Keys, squares and days each count as one thing, or their numbers would crowd out the buttons.</summary>
     static string KindOf(Node node) =>
         node.TryGet<Shortcut>() is { Key: >= Key.A } ? "letter" : string.Concat(node.Path.Where(c => !char.IsDigit(c)));
+
+    IEnumerable<(Node Node, Vector2 Point)> InReach<T>()
+        where T : class => Visible<T>().Where(it => game.Stage.HitTest(it.Point)?.IsUnder(it.Node) ?? false);
 
     IEnumerable<(Node Node, Vector2 Point)> Visible<T>()
         where T : class =>

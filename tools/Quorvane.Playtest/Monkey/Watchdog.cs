@@ -34,6 +34,28 @@ sealed class Watchdog
         upset.RemoveWhere(ServiceHealth.IsUp);
     }
 
+    /// <summary>What is wrong only if it lasts: for a game that has been left alone for some seconds.</summary>
+    public void CheckAtRest()
+    {
+        if (
+            game.Scene is null
+            || game.Exit is not null
+            || LoadingUI.IsBlocking
+            || game.Windows.Except([nameof(ThemedPuzzleCityUI)]).Any()
+        )
+            return;
+        var coins = $"{ItemMgr.GetItemCountByType(EItemType.Coin)}";
+        foreach (var (node, _) in game.Stage.VisibleNodes())
+        {
+            if (node.TryGet<RubyBalance>() is { } bar && bar.textCoin.Text != coins)
+                throw game.Failure($"{node.Path} shows {bar.textCoin.Text} of {coins} coins.");
+            if (
+                node.TryGet<Sorting>() is { Order: (int)Overlay.Highlight or (int)Overlay.Guide or (int)Overlay.Flight }
+            )
+                throw game.Failure($"{node.Path} is left above the screen.");
+        }
+    }
+
     bool IsOutage(Exception? exception) =>
         exception is ServiceUnavailableException { Service: var service } && upset.Contains(service);
 
@@ -67,6 +89,13 @@ sealed class Watchdog
         if (levelsWon < LevelsWon && !mayHaveBeenReplaced && !mayReplaceProfile)
             throw game.Failure($"The finished levels went down from {LevelsWon} to {levelsWon}.");
         LevelsWon = levelsWon;
+        if (
+            !mayReplaceProfile
+            && !DataMgr.CurrentCityLevelList.TrueForAll(SystemManager.ThemedPuzzleSystem.IsInCurrentCity)
+        )
+            throw game.Failure(
+                $"City {DataMgr.GameCityId} counts the levels {string.Join(", ", DataMgr.CurrentCityLevelList)}."
+            );
     }
 
     void WatchBoard()
@@ -76,6 +105,8 @@ sealed class Watchdog
         level = (board, board?.Words.Count(word => word.IsComplete) ?? 0, board?.GameFinished ?? false);
         if (level.Session != before.Session || SceneMgr.IsSceneChanging)
             return;
+        if (game.Session?.ProgressData.LevelID is { } id && id != SystemManager.ThemedPuzzleSystem.currentLevelID)
+            throw game.Failure($"Level {id} is played as level {SystemManager.ThemedPuzzleSystem.currentLevelID}.");
         WordsSolved += level.Words - before.Words;
         if (level.IsWon && !before.IsWon)
             Wins++;

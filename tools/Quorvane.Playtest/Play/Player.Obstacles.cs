@@ -26,7 +26,8 @@ public sealed partial class Player
     {
         if (game.Enter().Stage.Root.TryFind("Platform") is { } sheets && TakeWayOut(sheets))
             return true;
-        return !IsWaiting && (InTheWay().Reverse().ToList().Exists(Leave) || CloseDrawer() || AimHint());
+        return !IsWaiting
+            && (InTheWay().Reverse().ToList().Exists(Leave) || CloseDrawer() || AimHint() || ResumeHint());
     }
 
     static IEnumerable<BaseWindow> InTheWay() =>
@@ -60,4 +61,9 @@ public sealed partial class Player
         game.Tap(cell.Node);
         return true;
     }
+
+    /// <summary>A hint whose press was cut short, as by losing the focus, holds the keyboard until it is tapped again.</summary>
+    bool ResumeHint() =>
+        game.Session?.GetEntity<BaseSkillManager>() is { IsDuringUse: true } bar
+        && bar.Node.GetAllInChildren<BaseHint>().Exists(hint => bar.IsUsingHint(hint) && TryTap(hint.Node));
 }
