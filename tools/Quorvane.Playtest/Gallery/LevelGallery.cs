@@ -16,7 +16,7 @@ static class LevelGallery
     [GalleryEntry]
     static GameDriver ThemedPuzzlePadGameManager(GameSetup setup)
     {
-        var game = GameDriver.Start(setup with { Tablet = true }).Started();
+        var game = GameDriver.Start(setup with { Tablet = true }).AtHome(levelsWon: 106);
         Enter(game, 107);
         game.SolveWord();
         game.TabTo(game.Board.Words.MaxBy(word => (word.Cells[0].RowIndex, word.Cells[0].ColIndex))!.Answer);

@@ -17,34 +17,37 @@ public abstract class BaseDragHint : BaseHint, IDragHandler
     HintClickArea clickArea => skillManager.clickArea;
     Node DraggedObj => Node.Find("Dragged");
 
-    public void OnBeginDrag(PointerEvent pointer) => DraggedObj.Active = dragStarted = isPointerDown;
+    public void OnBeginDrag(PointerEvent pointer)
+    {
+        if (isPointerDown)
+            OnHintDragStart();
+    }
 
     public void OnDrag(PointerEvent pointer)
     {
-        if (!dragStarted)
-            return;
-        Aim(pointer.Position);
-        DraggedObj.Position = pointer.Position;
-        EndGuide();
+        if (dragStarted)
+            OnHintDrag(pointer);
     }
 
     public void OnEndDrag(PointerEvent pointer)
     {
         if (dragStarted)
-            OnChooseTargetClick(pointer);
+            OnHintDragEnd(pointer);
     }
 
     /// <summary>Uses the hint on what lies under the pointer, or gives it up when nothing there can take it.</summary>
     public void OnChooseTargetClick(PointerEvent pointer)
     {
         // Minimising the window, or leaving it, in the middle of a gesture must not cost a hint.
-        var hasTarget = !pointer.IsCancelled && Aim(pointer.Position);
+        var hasTarget = !pointer.IsCancelled && IsPointerInCellsRect(pointer) && Aim(pointer.Position);
         StopChoosing();
         if (hasTarget)
             UseHint(Kind, useAsPreSkill: false);
         else
             CancelHint();
     }
+
+    public bool IsPointerInCellsRect(PointerEvent pointer) => Board.scrollViewport.WorldRect.Contains(pointer.Position);
 
     /// <param name="grip">The point of the drawing that stays under the pointer.</param>
     protected static Node Dragged(string icon, Vector2 grip) =>
@@ -73,20 +76,35 @@ public abstract class BaseDragHint : BaseHint, IDragHandler
     protected override void OnHintStart()
     {
         base.OnHintStart();
-        ShowNotice(EHintNoticeType.HintUseTip);
+        ShowTopTip();
     }
 
-    protected override void OnHintEnd()
+    protected override void OnCancelHint()
     {
         DropTarget();
         StopChoosing();
-        base.OnHintEnd();
+        base.OnCancelHint();
     }
+
+    static void HideTopTip() => UIMgr.Close<HintCommNotice>();
+
+    void ShowTopTip() => ShowNotice(EHintNoticeType.HintUseTip);
+
+    void OnHintDragStart() => DraggedObj.Active = dragStarted = true;
+
+    void OnHintDrag(PointerEvent pointer)
+    {
+        Aim(pointer.Position);
+        DraggedObj.Position = pointer.Position;
+        EndGuide();
+    }
+
+    void OnHintDragEnd(PointerEvent pointer) => OnChooseTargetClick(pointer);
 
     void StopChoosing()
     {
         IsChooseEnable = DraggedObj.Active = dragStarted = false;
         OnHintSelected(false);
-        UIMgr.Close<HintCommNotice>();
+        HideTopTip();
     }
 }

@@ -41,7 +41,7 @@ public abstract partial class BaseHint : Component, IPressHandler, IApplicationL
     public void CancelHint()
     {
         if (!isWorking)
-            OnHintEnd();
+            OnCancelHint();
     }
 
     public abstract string GetHintTitle();
@@ -108,6 +108,8 @@ public abstract partial class BaseHint : Component, IPressHandler, IApplicationL
 
     /// <summary>Applies the hint, and calls <see cref="OnHintWorkEnd"/> when its effect is over.</summary>
     protected abstract void OnUseHint();
+
+    protected virtual void OnCancelHint() => OnHintEnd();
 
     protected virtual void OnRelease(bool slidOff)
     {

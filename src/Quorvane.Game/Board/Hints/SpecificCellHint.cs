@@ -38,7 +38,7 @@ public sealed class SpecificCellHint : BaseDragHint
             return;
         }
         cell.ParentWord?.Select();
-        Board.ClearHintSelectCell();
+        DropTarget();
         cell.PlayHint1Ani();
         Node.After(TouchAt, () => Reveal(cell));
     }

@@ -35,6 +35,6 @@ public sealed class SpecificWordHint : BaseDragHint
         }
         SoundMgr.PlaySFX("Hint/bulb.wav");
         hintWord.HintComplete(OnHintWorkEnd);
-        Board.ClearHintSelectWord();
+        DropTarget();
     }
 }

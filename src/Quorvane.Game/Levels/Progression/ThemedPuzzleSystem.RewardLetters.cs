@@ -6,6 +6,14 @@ public sealed partial class ThemedPuzzleSystem
     List<ClassicFlyLetterConfig>? _classicFlyLetterConfigs;
     FlyLetterConfig? curFlyHintData;
 
+    string[]? HorFlyHintArry => curFlyHintData?.HorizontalCount?.Split(';');
+    string[]? BanLetterArry => curFlyHintData?.BanLetterCount?.Split(';');
+
+    string[]? VerFlyHintArry =>
+        (IsLogicSWOpen() ? curFlyHintData?.Logic2OpenVerticalCount : curFlyHintData?.Logic2CloseVerticalCount)?.Split(
+            ';'
+        );
+
     public List<ClassicFlyLetterConfig>? GetClassicFlyLetterConfigs() =>
         _classicFlyLetterConfigs ??= ConfigMgr.GetAll<ClassicFlyLetterConfig>();
 
@@ -46,21 +54,18 @@ public sealed partial class ThemedPuzzleSystem
 
     public bool IsLogicSWOpen() => curFlyHintData is { Logic2IsOpen: true };
 
-    public int GetHorFlyHintCount() => DrawFrom(curFlyHintData?.HorizontalCount);
+    public int GetHorFlyHintCount() => DrawFrom(HorFlyHintArry);
 
-    public int GetVerFlyHintCount() =>
-        DrawFrom(IsLogicSWOpen() ? curFlyHintData?.Logic2OpenVerticalCount : curFlyHintData?.Logic2CloseVerticalCount);
+    public int GetVerFlyHintCount() => DrawFrom(VerFlyHintArry);
 
-    public int GetBanLetterCount(int randomSeed) => DrawFrom(curFlyHintData?.BanLetterCount, randomSeed);
+    public int GetBanLetterCount(int randomSeed) => DrawFrom(BanLetterArry, randomSeed);
 
     /// <summary>A number from <paramref name="min"/> to <paramref name="max"/>, ends included.</summary>
     public static int GetRandom(int min, int max, int randomSeed) =>
         new Random(unchecked(randomSeed + (int)Clock.Now.Ticks)).Next(min, Math.Max(min, max + 1));
 
-    static int DrawFrom(string? range, int randomSeed = 0) =>
-        range?.Split(';') is [var first, var second, ..]
-        && int.TryParse(first, out var min)
-        && int.TryParse(second, out var max)
+    static int DrawFrom(string[]? range, int randomSeed = 0) =>
+        range is [var first, var second, ..] && int.TryParse(first, out var min) && int.TryParse(second, out var max)
             ? GetRandom(min, max, randomSeed)
             : 0;
 }

@@ -13,6 +13,7 @@ public sealed class PadQuestionItem : Component
 
     public ThemedPuzzleQuestion Question { get; private set; } = null!;
 
+    Label _clueText => Node.Get<Label>("Text");
     Image imgSelect => Node.Get<Image>();
 
     public static Node Template() =>
@@ -35,11 +36,9 @@ public sealed class PadQuestionItem : Component
         Question = question;
         _word = gameManager.CellManager.Words.First(word => word.BaseQuestion == question);
         Node.Name = $"Clue{question.ID}";
-        Node.Get<Label>("Text").Text = PadClue.Text(question, question.Number < 10 ? -10 : -30, indentPercent: 11);
         Node.Get<Button>().Clicked += OnClick;
+        InitClue();
         SetUnselected();
-        if (_word.IsComplete)
-            SetCompleted();
     }
 
     public void SetUnselected() => imgSelect.Color = Color.Clear;
@@ -52,10 +51,17 @@ public sealed class PadQuestionItem : Component
 
     public void SetCompleted()
     {
-        Node.Get<Label>("Text").Color = Palette.Muted;
+        _clueText.Color = Palette.Muted;
         var tick = Node.Find("Complete");
         tick.Active = true;
         tick.Play(Motions.PopIn);
+    }
+
+    void InitClue()
+    {
+        _clueText.Text = PadClue.Text(Question, Question.Number < 10 ? -10 : -30, indentPercent: 11);
+        if (_word.IsComplete)
+            SetCompleted();
     }
 
     void OnClick()

@@ -28,6 +28,10 @@ public sealed class ThemedPuzzlePadGameManager : ThemedPuzzleGameManager
         base.Release();
     }
 
+    /// <summary>The square that stands for a word: its first open one or, once it is solved, its first.</summary>
+    public static ThemedPuzzlePadCell? GetSelectedCell(ThemedPuzzleNormalWord word) =>
+        (word.IsComplete ? word.Cells[0] : word.FindFirstCanInputCell()) as ThemedPuzzlePadCell;
+
     ThemedPuzzleNormalWord? GetDefaultSelectedWord()
     {
         var unfinished = CellManager.GetNotCompleteWord();
@@ -64,17 +68,20 @@ public sealed class ThemedPuzzlePadGameManager : ThemedPuzzleGameManager
     [View("ThemedPuzzlePad/ThemedPuzzlePadGameManager.prefab")]
     static Node Template()
     {
-        const float keyboardTop = 450;
+        const float keyboardTop = 400;
         const float clueTop = keyboardTop + 24 + ThemedPuzzleQuestionDisplay.Height;
         const float top = ThemedPuzzleTitleBar.Height;
         const float margin = 24;
         const float boardRight = 986;
         const float listWidth = 1536 - boardRight;
+        // Just enough for a board that is wider than tall to need no scrolling, even above the banner.
+        const float boardTop = top - 8;
+        const float boardBottom = clueTop + BoosterRowHeight - 6;
         return Screen(
             new ThemedPuzzlePadGameManager(),
             ThemedPuzzleCellManager
                 .Template(new ThemedPuzzlePadCellManager())
-                .Fill(16, top, listWidth, clueTop + BoosterRowHeight),
+                .Fill(16, boardTop, listWidth, boardBottom),
             BoosterRow().Pin(Anchor.BottomLeft, 16, clueTop).Sized(boardRight - 16, BoosterRowHeight),
             ThemedPuzzlePadSideQuestionDisplay.Template().Fill(boardRight + 12, top + 8, margin, clueTop + 24),
             ThemedPuzzlePadQuestionDisplay

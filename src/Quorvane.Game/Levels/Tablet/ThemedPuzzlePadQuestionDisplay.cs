@@ -21,7 +21,7 @@ public sealed class ThemedPuzzlePadQuestionDisplay : ThemedPuzzleQuestionDisplay
 
     public void OnWordChange(ThemedPuzzleNormalWord word)
     {
-        base.OnWordChanged(word);
+        FillClue(word);
         CheckThemeImage(word);
     }
 
@@ -29,6 +29,8 @@ public sealed class ThemedPuzzlePadQuestionDisplay : ThemedPuzzleQuestionDisplay
 
     protected override bool OpensPictureAtOnce(BaseWord word) =>
         base.OpensPictureAtOnce(word) && !ThemedPuzzleCellManager.IsAcross(word);
+
+    void FillClue(ThemedPuzzleNormalWord word) => base.OnWordChanged(word);
 
     /// <summary>Unlike on a phone, choosing the same word again also brings its large picture up, or puts it away.</summary>
     void CheckThemeImage(ThemedPuzzleNormalWord word)

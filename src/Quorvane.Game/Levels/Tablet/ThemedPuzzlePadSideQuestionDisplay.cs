@@ -16,7 +16,9 @@ public sealed class ThemedPuzzlePadSideQuestionDisplay : GameEntity
         return Kit.Shape("ClueList", Tone.Paper.Tile(40), list).With(new ThemedPuzzlePadSideQuestionDisplay());
     }
 
-    public void Init()
+    public void Init() => ShowClues();
+
+    public void ShowClues()
     {
         CreateClueItems("Across", Tone.Honey, Session.AcrossQuestions);
         CreateClueItems("Down", Tone.Lilac, Session.ThemeQuestions);

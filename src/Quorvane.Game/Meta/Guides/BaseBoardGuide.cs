@@ -30,9 +30,8 @@ public sealed partial class BaseBoardGuide : Component, IUpdatable
         onClose = guideParam.onClose;
         if (!string.IsNullOrEmpty(guideParam.desStr))
             desText?.Text = guideParam.desStr;
-        if (guideParam.guideMask)
-            mask.Active = true;
-        guideParam.Lifted.ForEach(it => UILayerMgr.HighLightUI(it.target, it.hasRaycaster));
+        ShowMask();
+        HighLightUIs();
         Follow();
     }
 
@@ -60,14 +59,19 @@ public sealed partial class BaseBoardGuide : Component, IUpdatable
     {
         if (guideParam is not { } closing)
             return;
+        HideMask();
         (guideParam, aim) = (null, null);
-        if (closing.guideMask)
-            mask.Active = false;
         UILayerMgr.ResetUiLayers(closing.Lifted.Select(it => it.target));
         onClose?.Invoke();
     }
 
     void IUpdatable.Update() => Follow();
+
+    void ShowMask() => mask.Active |= guideParam!.guideMask;
+
+    void HideMask() => mask.Active &= !guideParam!.guideMask;
+
+    void HighLightUIs() => guideParam!.Lifted.ForEach(it => UILayerMgr.HighLightUI(it.target, it.hasRaycaster));
 
     void Follow()
     {

@@ -22,6 +22,10 @@ public partial class ThemedPuzzleGameManager : BaseGameManager
     public ThemedPuzzleLevel GetLevel() =>
         _levelEntity ?? throw new InvalidOperationException("No level is being played.");
 
+    public static string GetLevelSeq() => $"{Levels.currentLevelID}";
+
+    public string GetLevelID() => _levelEntity is null ? GetLevelSeq() : $"{_levelEntity.ID}";
+
     public override void Init()
     {
         Log.Info("ThemedPuzzleGameManager Init");
@@ -37,7 +41,7 @@ public partial class ThemedPuzzleGameManager : BaseGameManager
             ProgressData.LevelID = level.ID;
             InitSpecialReportData();
         }
-        GameTempData = new() { levelID = level.ID };
+        GameTempData = new ThemedPuzzleGameCollectData { levelID = level.ID, levelSeq = GetLevelSeq() };
         DataMgr.localData.LastEnterLevelID.Value = level.ID;
         DataMgr.Save();
         base.Init();
