@@ -41,6 +41,22 @@ public class BoardBuildTests
     }
 
     [Fact]
+    public void Room_made_below_the_grid_moves_no_square_and_goes_when_the_focus_leaves_the_picture_word()
+    {
+        using var game = SmallLevel.Play();
+        var square = game.Board.GetCellByPos(0, 0);
+        var place = square.Node.Position;
+        square.flagType = ThemedPuzzleCell.FlagType.Pic;
+        game.Board.ChangeScrollRectData(200);
+        game.Tick();
+        Assert.Equal(200, game.Board.maxDeltaY, 0.5);
+        Assert.Equal(place.Y, square.Node.Position.Y, 0.5);
+
+        game.TapCell("TOP", 1);
+        Assert.Equal(0, game.Board.maxDeltaY);
+    }
+
+    [Fact]
     public void The_developers_switches_show_answers_and_pairing_numbers_on_letter_squares_only()
     {
         using var game = SmallLevel.Start(setup: new() { Dev = true });

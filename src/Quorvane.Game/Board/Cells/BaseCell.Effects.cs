@@ -1,3 +1,5 @@
+using static Quorvane.Game.Board.CellEffects;
+
 namespace Quorvane.Game.Board;
 
 // The short effects of solving and of hints. Each returns its length in seconds.
@@ -8,17 +10,17 @@ public abstract partial class BaseCell
     /// <summary>Hears each motion that the square plays.</summary>
     protected Action<string>? Moved { get; set; }
 
-    public float PlayCorrectAni(Action? callback = null) => Celebrate(CellEffects.Correct(), CorrectTime, callback);
+    public float PlayCorrectAni(Action? callback = null) => Celebrate(EffectPrefab_Correct(), CorrectTime, callback);
 
     public float PlayCompletedAni(Action? callback = null) => PlayCorrectAni(SetWordCompleted + callback);
 
     /// <summary>The finger comes down on the square.</summary>
-    public float PlayHint1Ani(Action? callback = null) => PlayAni(CellEffects.Finger(), 0.833f, callback);
+    public float PlayHint1Ani(Action? callback = null) => PlayAni(EffectPrefab_Hint1(), 0.833f, callback);
 
     /// <summary>A spark of the lightning flies from <paramref name="startPos"/> and strikes the square.</summary>
     public float PlayHint3Ani(Vector2 startPos, Action? onMoveOver = null, Action? callback = null)
     {
-        var spark = CellEffects.Spark();
+        var spark = EffectPrefab_Hint3();
         var length = PlayAni(spark, 1.25f, callback);
         var home = spark.LocalPosition;
         spark.Position = startPos;
@@ -27,16 +29,20 @@ public abstract partial class BaseCell
         return length;
     }
 
-    public float PlayHint4CorrectAni(Action? callback = null) => Celebrate(CellEffects.Lit(), CorrectTime, callback);
+    public float PlayHint4CorrectAni(Action? callback = null) =>
+        Celebrate(EffectPrefab_Hint4Correct(), CorrectTime, callback);
 
     public float PlayHint4EndAni(Action? callback = null) =>
-        Celebrate(CellEffects.Correct(), 1, SetWordCompleted + callback);
+        Celebrate(EffectPrefab_Correct(), 1, SetWordCompleted + callback);
+
+    /// <summary>A down word's square leaves with the same glow that the bulb gives.</summary>
+    public float PlayCorrectVerticalAni(Action? callback = null) => PlayHint4CorrectAni(callback);
 
     /// <summary>The light of the bulb's sweep, which its caller moves and removes.</summary>
-    public Node GetHint4EffectObj() => Place(CellEffects.Sweep());
+    public Node GetHint4EffectObj() => Place(EffectPrefab_Hint4());
 
     /// <summary>Rings the square on which a flying letter has landed.</summary>
-    public void ShowFlyMarkEffect() => PlayAni(CellEffects.Landing(), 1, null);
+    public void ShowFlyMarkEffect() => PlayAni(EffectPrefab_FlyMark(), 1, null);
 
     public abstract void Disappear(float delay);
 
@@ -59,7 +65,7 @@ public abstract partial class BaseCell
         Moved?.Invoke(motion);
     }
 
-    protected float Celebrate(Node effect, float length, Action? callback)
+    float Celebrate(Node effect, float length, Action? callback)
     {
         Play("correct");
         return PlayAni(effect, length, callback);

@@ -1,3 +1,5 @@
+using static Quorvane.Game.Board.CellEffects;
+
 namespace Quorvane.Game.Board;
 
 // What every square is made of: a tile with a letter, a number and a coin, and the ways in which it moves.
@@ -28,7 +30,7 @@ public abstract partial class BaseCell
     protected static Node Template(BaseCell cell) =>
         new Node(
             "Cell",
-            new Node("Trail").Sized(40).Hidden().With(new Particles(CellEffects.TrailStyle)),
+            EffectPrefab_Trail().Hidden(),
             new Node(
                 "Content",
                 new Node("Tile").Fill(Gap, Gap, Gap, 0).With(new Image()),

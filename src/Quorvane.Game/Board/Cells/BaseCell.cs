@@ -32,6 +32,9 @@ public abstract partial class BaseCell : Component, IPressHandler
     public bool IsFocused => Has(CellFlags.Flag_Focus);
     public bool IsWordSelected => Has(CellFlags.Flag_WordSel);
 
+    /// <summary>Where on the screen an effect that comes from the keyboard should land.</summary>
+    public Vector2 Hint2Pos => Node.Position;
+
     /// <summary>The word that a tap or a hint on this square means.</summary>
     public virtual BaseWord? ParentWord => normalWord;
 

@@ -5,7 +5,7 @@ static class CellEffects
 {
     const float Side = BaseCellManager.NativeCellSize;
 
-    public static ParticleStyle TrailStyle =>
+    static ParticleStyle TrailStyle =>
         new(Kit.Sprite("sparkle"), Color.White, Tone.Honey.Top, Palette.Glow)
         {
             Burst = 4,
@@ -15,15 +15,23 @@ static class CellEffects
             Seconds = 0.5f,
         };
 
-    public static Node Correct() => new("Correct", Flare(Tone.Mint.Top, 0.45f), Effects.Sparkles(6, 340));
+    /// <summary>The sparkles behind a flying letter.</summary>
+    public static Node EffectPrefab_Trail() => new Node("Trail").Sized(40).With(new Particles(TrailStyle));
 
-    public static Node Lit() => new("Lit", Flare(Palette.Glow, 0.6f), Effects.Sparkles(4, 240));
+    /// <summary>The ring where a flying letter has landed.</summary>
+    public static Node EffectPrefab_FlyMark() => new("Landing", Ripple());
 
-    public static Node Landing() => new("Landing", Ripple());
+    public static Node EffectPrefab_Correct() => new("Correct", Flare(Tone.Mint.Top, 0.45f), Effects.Sparkles(6, 340));
 
-    public static Node Sweep() => new("Sweep", Glow(2.6f), Effects.Trail(), Kit.Icon("Bulb", "bulb", Side));
+    /// <summary>A square lit by the bulb's sweep.</summary>
+    public static Node EffectPrefab_Hint4Correct() => new("Lit", Flare(Palette.Glow, 0.6f), Effects.Sparkles(4, 240));
 
-    public static Node Spark() =>
+    /// <summary>The bulb as it sweeps along a word.</summary>
+    public static Node EffectPrefab_Hint4() =>
+        new("Sweep", Glow(2.6f), Effects.Trail(), Kit.Icon("Bulb", "bulb", Side));
+
+    /// <summary>A spark of the lightning.</summary>
+    public static Node EffectPrefab_Hint3() =>
         new Node("Spark", Glow(1.7f), Effects.Trail(), Kit.Icon("Bolt", "lightning", Side * 0.8f)).With(
             Once(
                 1.25f,
@@ -36,7 +44,7 @@ static class CellEffects
         );
 
     /// <summary>A hand comes down and touches the square 0.4 s in, when its letter appears.</summary>
-    public static Node Finger() =>
+    public static Node EffectPrefab_Hint1() =>
         new Node(
             "Finger",
             Ripple().Hidden(),

@@ -18,4 +18,6 @@ public sealed class CellLetter : Component
     Label Glyph => Node.Get<Label>();
 
     public void SetSize(float size) => Glyph.Style = Glyph.Style with { Size = size };
+
+    public Tween DOFade(float endValue, float duration) => Glyph.FadeTo(endValue, duration);
 }

@@ -18,7 +18,7 @@ public abstract partial class BaseCellManager
         List<BaseWord> solved = [.. FindNewlySolved(null).Union([word])];
         if (solved.Count > 1)
             CacheLevelProgress();
-        Celebrate(solved, playAni, null, overCallback);
+        MultiWordCompleteProcess(solved, playAni, null, overCallback);
     }
 
     /// <summary>Completes whatever a booster has solved. The callback runs at once, and again after any celebration.</summary>
@@ -27,7 +27,7 @@ public abstract partial class BaseCellManager
         var solved = FindNewlySolved(excludeWord);
         CacheLevelProgress();
         if (solved.Count > 0)
-            Celebrate(solved, playAni, skipAniWord, overCallback);
+            MultiWordCompleteProcess(solved, playAni, skipAniWord, overCallback);
         CurWord?.FocusDefaultCell();
         overCallback?.Invoke();
     }
@@ -65,7 +65,7 @@ public abstract partial class BaseCellManager
     List<BaseWord> FindNewlySolved(BaseWord? keepsItsLetters) =>
         GetNotCompleteWord().FindAll(word => word.CheckComplete(updateCell: word != keepsItsLetters));
 
-    void Celebrate(List<BaseWord> words, bool playAni, BaseWord? skipAniWord, Action? overCallback)
+    void MultiWordCompleteProcess(List<BaseWord> words, bool playAni, BaseWord? skipAniWord, Action? overCallback)
     {
         OnWordCompleted(words);
         var waving = words.FindAll(word => playAni && word != skipAniWord);

@@ -11,6 +11,7 @@ public abstract partial class BaseCellManager : IUpdatable
 
     Tween? cellMoveTweener;
     float viewPortHeight;
+    float coveredHeight;
 
     public CellsScrollRect scrollRect => Node.Get<CellsScrollRect>("ScrollView");
     public Node scrollViewport => scrollRect.Viewport;
@@ -23,9 +24,7 @@ public abstract partial class BaseCellManager : IUpdatable
     public float effectScale => cellSize / NativeCellSize;
 
     /// <summary>The number of columns.</summary>
-    public abstract int RowCellCount { get; }
-
-    public abstract int RowCount { get; }
+    public int RowCellCount => GetRowCellCount();
 
     /// <summary>How much taller a row is than a square is wide.</summary>
     public abstract float lineSpace { get; }
@@ -44,7 +43,18 @@ public abstract partial class BaseCellManager : IUpdatable
     public void MoveCellCenter(BaseCell cell, Action? callback = null)
     {
         var belowTop = -scrollContent.ToLocal(cell.Node.Position).Y;
-        ScrollContentLocalMoveY(Math.Clamp(belowTop - viewPortHeight / 2, 0, maxDeltaY), 0.3f).OnComplete(callback);
+        var targetPosY = (viewPortHeight - coveredHeight) / 2;
+        ScrollContentLocalMoveY(Math.Clamp(belowTop - targetPosY, 0, maxDeltaY), 0.3f).OnComplete(callback);
+    }
+
+    /// <summary>Lets the board scroll clear of something that covers the foot of its view. 0 takes that room back.</summary>
+    public void ChangeScrollRectData(float delta)
+    {
+        if (delta == coveredHeight)
+            return;
+        coveredHeight = delta;
+        gridLayout.Node.Fill(0, 0, 0, coveredHeight);
+        FitContent();
     }
 
     public Tween ScrollContentLocalMoveY(float y, float duration)
@@ -86,6 +96,10 @@ public abstract partial class BaseCellManager : IUpdatable
         }
     }
 
+    protected abstract int GetRowCellCount();
+
+    protected abstract int GetRowCount();
+
     protected abstract void PlayEnterAniOver();
 
     /// <summary>The squares share the width. A grid that is then too tall scrolls, and a short one stands in the middle.</summary>
@@ -103,7 +117,8 @@ public abstract partial class BaseCellManager : IUpdatable
     void FitContent()
     {
         viewPortHeight = scrollViewport.Height;
-        scrollContent.Height = Math.Max(viewPortHeight, (cellSize + lineSpace) * RowCount + 2 * Margin.Y);
+        var gridHeight = (cellSize + lineSpace) * GetRowCount() + 2 * Margin.Y;
+        scrollContent.Height = Math.Max(viewPortHeight, gridHeight) + coveredHeight;
         scrollContent.AnchoredPosition = new(0, Math.Min(scrollContent.AnchoredPosition.Y, maxDeltaY));
         scrollRect.PlaceThumb();
     }

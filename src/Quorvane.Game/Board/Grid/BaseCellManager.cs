@@ -33,7 +33,7 @@ public abstract partial class BaseCellManager : GameEntity
 
     public bool IsCurWord(BaseWord? word) => word is not null && word == CurWord;
 
-    public void SetCurCell(BaseCell? cell)
+    public virtual void SetCurCell(BaseCell? cell)
     {
         if (CurCell != cell)
             CurCell?.SetFocus(false);

@@ -11,11 +11,7 @@ public class BaseKeyBoard : GameEntity
     int SoundIndex;
     double lastKeyTime;
 
-    public virtual void Init()
-    {
-        allKeys = Node.GetAllInChildren<KeyboardOneKey>();
-        allKeys.ForEach(key => key.keyAction += OneKey_KeyAction);
-    }
+    public virtual void Init() => LoadKeyBoard();
 
     /// <summary>The key of that exact name, such as "A" or "Delete".</summary>
     public KeyboardOneKey? GetOneKey(string key) => allKeys.Find(candidate => $"{candidate.key}" == key);
@@ -35,6 +31,12 @@ public class BaseKeyBoard : GameEntity
 
     /// <summary>Makes the next keyboard hint put the keys out one by one.</summary>
     public void PlayHint2Ani() => showHintAnim = true;
+
+    void LoadKeyBoard()
+    {
+        allKeys = Node.GetAllInChildren<KeyboardOneKey>();
+        allKeys.ForEach(key => key.keyAction += OneKey_KeyAction);
+    }
 
     void OneKey_KeyAction(string obj)
     {

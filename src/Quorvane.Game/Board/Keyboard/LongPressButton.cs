@@ -13,7 +13,7 @@ public class LongPressButton(float holdSeconds = 0.1f) : Button
     {
         base.OnPointerDown(pointer);
         EndLongPress();
-        countdown = Node.After(holdSeconds, () => longPress?.Invoke(longPressStart = true));
+        countdown = Node.After(holdSeconds, OnLongPressed);
     }
 
     public override void OnPointerUp(PointerEvent pointer)
@@ -28,4 +28,6 @@ public class LongPressButton(float holdSeconds = 0.1f) : Button
         if (longPressStart)
             longPress?.Invoke(longPressStart = false);
     }
+
+    void OnLongPressed() => longPress?.Invoke(longPressStart = true);
 }

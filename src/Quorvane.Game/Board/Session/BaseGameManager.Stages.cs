@@ -5,7 +5,9 @@ namespace Quorvane.Game.Board;
 // The offers, guides and boosters that can come before play. They run one at a time, each at most once.
 public abstract partial class BaseGameManager
 {
-    readonly List<(EGameStage Stage, Func<bool> IsDue, Action Run)> checkStateList = [];
+    sealed record StageEntry(EGameStage Stage, Func<bool> IsDue, Action Begin);
+
+    readonly List<StageEntry> checkStateList = [];
 
     public EGameStage CurGameStage { get; private set; }
 
@@ -15,14 +17,11 @@ public abstract partial class BaseGameManager
         if (Board.GameFinished)
             return;
         AutoPlay();
-        var due = checkStateList.FindIndex(entry => entry.IsDue());
-        if (due < 0)
-            return;
-        (CurGameStage, _, var run) = checkStateList[due];
-        checkStateList.RemoveAt(due);
-        if (CurGameStage == EGameStage.PopupPreVideo)
-            IsStartAddGameCostTotalTime = false;
-        run();
+        foreach (var entry in checkStateList)
+        {
+            if (CheckOneStage(entry))
+                return;
+        }
     }
 
     protected abstract bool CheckPreVideo();
@@ -51,13 +50,26 @@ public abstract partial class BaseGameManager
 
     void InitCheckList() =>
         checkStateList.AddRange(
-            (EGameStage.PopupPreVideo, CheckPreVideo, PopupPreVideo),
-            (EGameStage.PlayingFirstEnterGuide, CheckFirstEnterGuide, PlayFirstEnterGuide),
-            (EGameStage.UseingPreSkill, CheckPreSkill, UsePreSkill),
-            (EGameStage.PlayingGuideFinger, CheckGuideFinger, PopupGuideFinger),
-            (EGameStage.PlayingGuideBulb, CheckGuideLightning, PopupGuideLightning),
-            (EGameStage.PlayingGuideLightning, CheckGuideBulb, PopupGuideBulb)
+            new(EGameStage.PopupPreVideo, CheckPreVideo, PopupPreVideo),
+            new(EGameStage.PlayingFirstEnterGuide, CheckFirstEnterGuide, PlayFirstEnterGuide),
+            new(EGameStage.UseingPreSkill, CheckPreSkill, UsePreSkill),
+            new(EGameStage.PlayingGuideFinger, CheckGuideFinger, PopupGuideFinger),
+            new(EGameStage.PlayingGuideBulb, CheckGuideLightning, PopupGuideLightning),
+            new(EGameStage.PlayingGuideLightning, CheckGuideBulb, PopupGuideBulb)
         );
+
+    /// <summary>Begins the stage if it is due, and says whether it was.</summary>
+    bool CheckOneStage(StageEntry entry)
+    {
+        if (!entry.IsDue())
+            return false;
+        checkStateList.Remove(entry);
+        CurGameStage = entry.Stage;
+        if (CurGameStage == EGameStage.PopupPreVideo)
+            IsStartAddGameCostTotalTime = false;
+        entry.Begin();
+        return true;
+    }
 
     void OnCloseUI(Type window)
     {

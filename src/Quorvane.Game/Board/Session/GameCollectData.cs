@@ -1,12 +1,8 @@
 namespace Quorvane.Game.Board;
 
 /// <summary>Counters of one sitting at one level. Nothing here is stored.</summary>
-public class GameCollectData
+public class GameCollectData : BaseGameRoundData
 {
-    DateTime startTime;
-    DateTime? LoseFocusTime;
-    TimeSpan uselessTime;
-
     public int levelID { get; init; }
 
     /// <summary>Uses of the finger.</summary>
@@ -32,24 +28,12 @@ public class GameCollectData
     /// <summary>Seconds of play since the player last moved on or was helped.</summary>
     public float StayTime { get; set; }
 
-    /// <summary>How long the won level took, without the time spent in other applications.</summary>
-    public TimeSpan GameSpendTime { get; private set; }
-
     public void Init() => startTime = Clock.Now;
 
     public void ResetStruggle() => (WrongCount, StayTime) = (0, 0);
 
-    public void GameOnApplicationFocus(bool focus)
-    {
-        if (focus && LoseFocusTime is { } lost)
-            uselessTime += Clock.Now - lost;
-        LoseFocusTime = focus ? null : Clock.Now;
-    }
+    public void GameWin() => (isLevelFinish, endTime) = (true, Clock.Now);
 
-    public void GameWin()
-    {
-        isLevelFinish = true;
-        var spent = Clock.Now - startTime - uselessTime;
-        GameSpendTime = spent < TimeSpan.Zero ? TimeSpan.Zero : spent;
-    }
+    /// <summary>Ends the sitting without a win.</summary>
+    public void ReportOutLevel() => endTime = Clock.Now;
 }

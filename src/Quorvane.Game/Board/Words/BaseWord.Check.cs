@@ -101,13 +101,12 @@ public abstract partial class BaseWord
         CellManager.GameManager.BanClickFor(BaseCell.RejectTime);
         Cells.ForEach(cell => cell.SetWrongState(true));
         CellManager.OnWordWrong(this, typed);
-        CellManager.Node.After(
-            BaseCell.RejectTime,
-            () =>
-            {
-                Cells.ForEach(cell => cell.SetWrongState(false));
-                CellManager.CacheLevelProgress();
-            }
-        );
+        CellManager.Node.After(BaseCell.RejectTime, EndWrongLook);
+    }
+
+    void EndWrongLook()
+    {
+        Cells.ForEach(cell => cell.SetWrongState(false));
+        CellManager.CacheLevelProgress();
     }
 }

@@ -15,30 +15,26 @@ public abstract partial class BaseWord
         var step = (last - first) / Math.Max(1, Cells.Count - 1);
 
         foreach (var (i, cell) in Cells.Index())
-        {
-            cell.Node.After(
-                0.05f + SweepStep * i,
-                () =>
-                {
-                    cell.SetFilled();
-                    cell.PlayHint4CorrectAni();
-                }
-            );
-        }
+            cell.Node.After(0.05f + SweepStep * i, () => Light(cell));
         sweep.LocalPosition = first - step;
-        sweep
-            .MoveLocalTo(last + step, (Cells.Count + 1) * SweepStep)
-            .SetEase(Ease.Linear)
-            .OnComplete(() =>
-            {
-                sweep.Destroy();
-                Cells.ForEach(cell => cell.PlayHint4EndAni());
-                SoundMgr.PlaySFX("Game/WordRight.wav");
-                MarkSolved();
-                CellManager.CacheLevelProgress();
-                aniOver?.Invoke();
-                CellManager.OnCompleteOneWord(this, false, null);
-            });
+        sweep.MoveLocalTo(last + step, (Cells.Count + 1) * SweepStep).SetEase(Ease.Linear).OnComplete(Finish);
+
+        static void Light(BaseCell cell)
+        {
+            cell.SetFilled();
+            cell.PlayHint4CorrectAni();
+        }
+
+        void Finish()
+        {
+            sweep.Destroy();
+            Cells.ForEach(cell => cell.PlayHint4EndAni());
+            SoundMgr.PlaySFX("Game/WordRight.wav");
+            MarkSolved();
+            CellManager.CacheLevelProgress();
+            aniOver?.Invoke();
+            CellManager.OnCompleteOneWord(this, false, null);
+        }
     }
 
     /// <summary>Solves the word at once, as if it had been typed right.</summary>

@@ -10,7 +10,7 @@ public sealed partial class EmailSystem
 
     public static EmailSystem Instance => Run.State<EmailSystem>();
 
-    public void InitSystem() => RequestEmailInfo().Forget();
+    public void InitSystem() => LoadEmailInfo();
 
     /// <summary>Null until the fetch has completed, and for the whole run when it failed.</summary>
     public EmailList? GetEmails() => emailList;
@@ -36,6 +36,8 @@ public sealed partial class EmailSystem
         else if (location == EmailLocation.System)
             ChangeSystemStatus(status, emailId, callback);
     }
+
+    void LoadEmailInfo() => RequestEmailInfo().Forget();
 
     async Task RequestEmailInfo()
     {

@@ -6,6 +6,18 @@ namespace Quorvane.Game.Framework;
 /// </summary>
 public sealed partial class InfiniteListControl : Component
 {
+    /// <summary>Supplies the cell for an index; null leaves its place empty.</summary>
+    public delegate Node? DelegateSetupObj(int nIndex);
+
+    /// <summary>Hears that a cell has been placed.</summary>
+    public delegate void DelegateSetupObjCallback(Node cell);
+
+    /// <summary>Hears that a cell is being parked.</summary>
+    public delegate void DelegateEnqueue(Node cell);
+
+    /// <summary>The kind of a cell, which chooses where it is parked; -1 is the shared queue.</summary>
+    public delegate int DelegateSetupObjType(Node cell);
+
     const int SharedKind = -1;
 
     readonly SortedList<int, Node> used = [];
@@ -31,14 +43,10 @@ public sealed partial class InfiniteListControl : Component
     /// <summary>Its centre's x shifts every cell sideways.</summary>
     public Rect m_aBound { get; init; }
 
-    /// <summary>Supplies the cell for an index; null leaves its place empty.</summary>
-    public Func<int, Node?>? EventSetupObj { get; set; }
-
-    public Action<Node>? EventSetupObjCallback { get; set; }
-    public Action<Node>? EventEnqueue { get; set; }
-
-    /// <summary>The kind of a cell, which chooses where it is parked; -1 is the shared queue.</summary>
-    public Func<Node, int>? EventSetupObjType { get; set; }
+    public DelegateSetupObj? EventSetupObj { get; set; }
+    public DelegateSetupObjCallback? EventSetupObjCallback { get; set; }
+    public DelegateEnqueue? EventEnqueue { get; set; }
+    public DelegateSetupObjType? EventSetupObjType { get; set; }
 
     /// <summary>The cells in sight, in the order of their indexes.</summary>
     public IList<Node> LtUsed => used.Values;

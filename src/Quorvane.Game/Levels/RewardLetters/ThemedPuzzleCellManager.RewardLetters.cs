@@ -15,11 +15,15 @@ public partial class ThemedPuzzleCellManager
 
     public static int GetNeedFlyCountDaily(List<BaseWord> words) => words.Sum(_ => Rng.Range(1, 3));
 
+    /// <summary>Fills every square that no down word crosses.</summary>
+    public void FillHorizontalCells() =>
+        allCells.FindAll(cell => cell is ThemedPuzzleCell { VerticalWord: null }).ForEach(cell => cell.SetFilled());
+
     protected override IEnumerator HintByAnswer(List<BaseWord> words)
     {
         var freeCells = GetNotCompleteWord()
             .OrderBy(word => (!IsAcross(word), word.BaseQuestion.ID))
-            .Select(word => word.GetNotFillCells().Except(awaitingLetter));
+            .Select(GetCanFlyCells);
         var need = IsDaily ? GetNeedFlyCountDaily(words) : GetNeedFlyCountMain(words);
         var targets = RewardTargets.HandleCanFlyCellListDaily(freeCells, need);
         if (targets.Count == 0)
@@ -34,4 +38,6 @@ public partial class ThemedPuzzleCellManager
         );
         awaitingLetter.ExceptWith(targets);
     }
+
+    IEnumerable<BaseCell> GetCanFlyCells(BaseWord word) => word.GetNotFillCells().Except(awaitingLetter);
 }

@@ -70,7 +70,7 @@ public partial class ThemedPuzzleQuestionDisplay : BaseQuestionDisplay
             : $"{word.GetWordQuestion()} : {split.Split(',').Length}.words({split})";
     }
 
-    void OnPicBoxClosed() => GameManager.GetEntity<ThemedPuzzleCellManager>()!.ChangeScrollRect();
+    void OnPicBoxClosed() => GameManager.GetEntity<ThemedPuzzleCellManager>()!.ChangeScrollRect(0);
 
     static Sprite? PictureOf(BaseWord word) => QuestionOf(word).ImageSprite;
 }

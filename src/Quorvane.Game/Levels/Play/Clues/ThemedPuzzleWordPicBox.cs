@@ -51,7 +51,7 @@ public sealed partial class ThemedPuzzleWordPicBox : GameEntity
             return false;
         curPicWord = null;
         showDelaySeq?.Kill();
-        Board.ShowMask(false);
+        SetCellMaskVisiable(false);
         closeAniSeq = Withdraw("disappear").OnComplete(RefreshWordCells + (triggerCallback ? closeCallback : null));
         if (!isVisible)
             closeAniSeq.Kill(complete: true);
@@ -67,7 +67,7 @@ public sealed partial class ThemedPuzzleWordPicBox : GameEntity
         closeAniSeq?.Kill();
         if (!visible)
         {
-            Board.ShowMask(false);
+            SetCellMaskVisiable(false);
             closeAniSeq = Withdraw("hide");
         }
         else if (showDelaySeq is not { IsActive: true })
@@ -76,11 +76,13 @@ public sealed partial class ThemedPuzzleWordPicBox : GameEntity
 
     public void ClickClose() => Close(true);
 
+    void SetCellMaskVisiable(bool visiable) => Board.ShowMask(visiable);
+
     void Reveal(string motion)
     {
         (Card.Active, Card.PointerMode) = (true, PointerMode.Normal);
         Card.Get<Animator>().SetTrigger(motion);
-        Board.ShowMask(true);
+        SetCellMaskVisiable(true);
     }
 
     Tween Withdraw(string motion)

@@ -4,6 +4,9 @@ namespace Quorvane.Game.Levels;
 public partial class ThemedPuzzleCell
 {
     static readonly Color ShownAnswerColor = new(0, 1, 0);
+    static readonly Color FilledTextColor = Palette.Ink;
+    static readonly Color InputTextColor = Tone.Sky.Lip;
+    static readonly Color WrongTextColor = Tone.Coral.Lip;
 
     Label mathUptext => Node.Get<Label>("Content/Pairing");
 
@@ -44,7 +47,7 @@ public partial class ThemedPuzzleCell
 
     Color LetterColor(Tone tile) =>
         tile.Text == Color.White ? Color.White
-        : State == CellState.filled ? Palette.Ink
-        : Has(CellFlags.Flag_Wrong) || IsRejected ? Tone.Coral.Lip
-        : Tone.Sky.Lip;
+        : State == CellState.filled ? FilledTextColor
+        : Has(CellFlags.Flag_Wrong) || IsRejected ? WrongTextColor
+        : InputTextColor;
 }

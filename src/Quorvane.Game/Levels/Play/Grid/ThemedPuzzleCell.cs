@@ -3,16 +3,24 @@ namespace Quorvane.Game.Levels;
 /// <summary>A square of a themed level, where an across word and a down word may cross.</summary>
 public partial class ThemedPuzzleCell : BaseCell
 {
-    /// <summary>For a copy under the clue picture, the square that it mirrors.</summary>
-    ThemedPuzzleCell? parentCell;
-    Action? updateCallback;
+    /// <summary>A mark that a square can carry for its word.</summary>
+    public enum FlagType
+    {
+        None,
+
+        /// <summary>The word's clue is a picture.</summary>
+        Pic,
+    }
 
     public ThemedPuzzleCellManager CellMgr => (ThemedPuzzleCellManager)CellManager;
     public ThemedPuzzleNormalWord? HorizontalWord { get; private set; }
     public ThemedPuzzleNormalWord? VerticalWord { get; private set; }
 
-    /// <summary>The group in which the square is paired with others, or 0. No board pairs its squares at present.</summary>
+    /// <summary>The group in which the square is paired with others, or 0.</summary>
     public int mathupNum { get; set; }
+
+    public FlagType flagType { get; set; }
+    public bool IsHaveWordFlag => flagType != FlagType.None;
 
     /// <summary>The word in the direction that the player is working in, or else the other one.</summary>
     public override BaseWord? ParentWord =>
@@ -26,7 +34,7 @@ public partial class ThemedPuzzleCell : BaseCell
         (HorizontalWord, VerticalWord, parentCell, updateCallback, Moved) = (null, null, null, null, null);
         base.Init(cellManager, answerLetter, row, col, cellSize);
         SetNumTextInfo(0, false);
-        (mathupNum, mathUptext.Node.Active) = (0, false);
+        (flagType, mathupNum, mathUptext.Node.Active) = (FlagType.None, 0, false);
     }
 
     public override void SetParentWord(BaseWord word)
@@ -82,35 +90,14 @@ public partial class ThemedPuzzleCell : BaseCell
         return true;
     }
 
+    public void CellUnlock() => UpdateContent();
+
     public override void Disappear(float delay)
     {
         if (IsBelongVerticalWord())
-            Node.After(delay, () => Celebrate(CellEffects.Lit(), 0.667f, null));
+            Node.After(delay, () => PlayCorrectVerticalAni());
         else
             Node.FadeTo(0.1f, 0.2f).SetDelay(delay);
-    }
-
-    /// <summary>A live copy for the picture box. It follows every redraw of this square, and passes taps back to it.</summary>
-    public ThemedPuzzleCell MakeShadow(float cellSize, Node parent)
-    {
-        var shadow = CellManager.CellTemplate.Instantiate(parent).Get<ThemedPuzzleCell>();
-        shadow.Init(CellManager, Answer, RowIndex, ColIndex, cellSize);
-        (shadow.parentCell, shadow.HorizontalWord, shadow.VerticalWord) = (this, HorizontalWord, VerticalWord);
-        updateCallback = () =>
-        {
-            shadow.Mirror(this);
-            shadow.UpdateContent();
-        };
-        updateCallback();
-        Moved = shadow.Play;
-        return shadow;
-    }
-
-    public void ReleaseShadow()
-    {
-        (parentCell!.updateCallback, parentCell.Moved) = (null, null);
-        // Hidden first, so that it leaves its row at once.
-        Node.Hidden().Destroy();
     }
 
     void Tap()

@@ -11,8 +11,6 @@ public partial class ThemedPuzzleCellManager : BaseCellManager
     /// <summary>Whether the word selected last runs across. A tap on a crossing keeps that direction.</summary>
     public bool CurSelHorizontalWord { get; private set; }
 
-    public override int RowCellCount => level.SizeCol;
-    public override int RowCount => level.SizeRow;
     public override float lineSpace => IsDaily ? 0 : 10;
 
     protected override IEnumerable<BaseWord> GiftWords => GetNotCompleteWord().Where(IsAcross);
@@ -38,6 +36,13 @@ public partial class ThemedPuzzleCellManager : BaseCellManager
 
     public ThemedPuzzleCell GetCellByPos(int row, int col) => cellArray[row, col];
 
+    public override void SetCurCell(BaseCell? cell)
+    {
+        if (LeavesPictureWordFor(cell))
+            ChangeScrollRect(0);
+        base.SetCurCell(cell);
+    }
+
     public override void SetCurWord(BaseWord? word)
     {
         if (word is not null)
@@ -51,9 +56,10 @@ public partial class ThemedPuzzleCellManager : BaseCellManager
         (unfinished.Find(IsAcross) ?? unfinished.FirstOrDefault())?.Select();
     }
 
-    /// <summary>Brings an across word back to the middle of the view, after the picture box has covered it.</summary>
-    public void ChangeScrollRect()
+    /// <summary>Says how much of the view is covered, and brings an across word to the middle of the rest.</summary>
+    public void ChangeScrollRect(float delta)
     {
+        ChangeScrollRectData(delta);
         if (IsAcross(CurWord))
             MoveCellCenter(CurWord!.Cells[0]);
     }
@@ -94,6 +100,10 @@ public partial class ThemedPuzzleCellManager : BaseCellManager
 
     public override void CacheLevelProgress() => Progress.CacheMemary(Words);
 
+    protected override int GetRowCellCount() => level.SizeCol;
+
+    protected override int GetRowCount() => level.SizeRow;
+
     protected override void OnWordCompleted(List<BaseWord> words)
     {
         var solved = GetCompleteWords().Count;
@@ -114,6 +124,11 @@ public partial class ThemedPuzzleCellManager : BaseCellManager
         GameManager.IsStartAddGameCostTotalTime = true;
         GameManager.BeginCheckGameAllState();
     }
+
+    bool LeavesPictureWordFor(BaseCell? next) =>
+        CurCell is ThemedPuzzleCell { IsHaveWordFlag: true }
+        && next is ThemedPuzzleCell { IsHaveWordFlag: false }
+        && next.ParentWord != CurCell.ParentWord;
 
     void OnScrollEndDrag() => Clues.ClosePicBox();
 }

@@ -1,0 +1,37 @@
+namespace Quorvane.Game.Levels;
+
+// A shadow is a live copy of a square, under the clue picture. It follows every redraw, and passes taps back.
+public partial class ThemedPuzzleCell
+{
+    /// <summary>For a shadow, the square that it mirrors.</summary>
+    ThemedPuzzleCell? parentCell;
+    Action? updateCallback;
+
+    public ThemedPuzzleCell MakeShadow(float cellSize, Node row)
+    {
+        var shadow = CellManager.CellTemplate.Instantiate(row).Get<ThemedPuzzleCell>();
+        shadow.InitShadow(this, cellSize);
+        return shadow;
+    }
+
+    public void ReleaseShadow()
+    {
+        (parentCell!.updateCallback, parentCell.Moved) = (null, null);
+        // Hidden first, so that it leaves its row at once.
+        Node.Hidden().Destroy();
+    }
+
+    void InitShadow(ThemedPuzzleCell parent, float cellSize)
+    {
+        Init(parent.CellManager, parent.Answer, parent.RowIndex, parent.ColIndex, cellSize);
+        (parentCell, HorizontalWord, VerticalWord) = (parent, parent.HorizontalWord, parent.VerticalWord);
+        (parent.updateCallback, parent.Moved) = (Follow, Play);
+        Follow();
+
+        void Follow()
+        {
+            Mirror(parent);
+            UpdateContent();
+        }
+    }
+}
