@@ -28,8 +28,10 @@ public sealed class DailyChallengeDialog : BaseWindow
         OnButton($"{Years}/Left", Last);
         OnButton($"{Years}/Right", Next);
         OnButton("Content/BG/Title/Img_Close_Btn", Close);
-        SetMonthTo(Month);
+        DailyChallengeInit();
     }
+
+    void DailyChallengeInit() => SetMonthTo(Month);
 
     void Last() => SetMonthTo(Month.AddMonths(-1));
 

@@ -55,11 +55,16 @@ public sealed partial class DailyChallengeItem
             DataMgr.localData.DailyReissue.Value = true;
         if (cell is not null)
             yield return FlyStarFrom(cell);
+        yield return AddProcess();
+    }
 
+    /// <summary>Fills the meter by the new star, and then gives what that star has earned.</summary>
+    IEnumerator AddProcess()
+    {
         var goal = MeterValue(curStar);
         yield return Node.Tween(() => Meter.Value, goal, (goal - Meter.Value) / MeterSpeed, it => Meter.Value = it)
             .SetEase(Ease.Linear);
-        ShowStars(curStar);
+        SetProcessTxt(curStar);
         yield return 0.3f;
 
         if (IsBoxComplete)
@@ -96,9 +101,11 @@ public sealed partial class DailyChallengeItem
         var reward = Daily.GetRewardConfig();
         Daily.AddLocalDailyRewardIndex();
         Daily.SaveStarProcess(0);
-        CommonRewardDialog.Show(reward?.ToItems() ?? [], reward?.Title, ItemSource.DailyReward);
+        CommonRewardDialog.Show(SetReward(reward) ?? [], reward?.Title, ItemSource.DailyReward);
         DataMgr.localData.DailyReissue.Value = false;
     }
+
+    static List<ItemData>? SetReward(RewardConfig? cur) => cur?.ToItems();
 
     void CommonRewardCloseCallBack(Type closed)
     {
@@ -128,9 +135,13 @@ public sealed partial class DailyChallengeItem
 
     void ShowStars(int stars)
     {
-        Meter.Value = MeterValue(stars);
-        Node.Get<Label>("RewardUI/Text_Process").Text = $"{stars}/ {targetStar}";
+        SetProcess(stars);
+        SetProcessTxt(stars);
     }
+
+    void SetProcess(int stars) => Meter.Value = MeterValue(stars);
+
+    void SetProcessTxt(int stars) => Node.Get<Label>("RewardUI/Text_Process").Text = $"{stars}/ {targetStar}";
 
     float MeterValue(int stars) => targetStar > 0 ? Math.Min(1, (float)stars / targetStar) : 0;
 }

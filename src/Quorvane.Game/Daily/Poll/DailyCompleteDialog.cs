@@ -18,9 +18,11 @@ public sealed class DailyCompleteDialog : DailyPollWindow
         levelId = objs is [int id] ? id : 0;
         SetText("Content/Layout/Title/Text", DailyCalendar.DayTitle(levelId));
         OnButton("Content/Layout/OKBtn/BtnPress", Close);
-        OnButton($"{Option}/RetryBtn/BtnPress", () => StartCoroutine(Load()));
+        OnButton($"{Option}/RetryBtn/BtnPress", RetryBtnOnClick);
         StartCoroutine(Load());
     }
+
+    void RetryBtnOnClick() => StartCoroutine(Load());
 
     /// <summary>Asks only for what is still missing.</summary>
     IEnumerator Load()

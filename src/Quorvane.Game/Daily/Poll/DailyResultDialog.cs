@@ -29,7 +29,7 @@ public sealed class DailyResultDialog : DailyPollWindow
             var choice = i + 1;
             OnButton($"{Option}/OptionBtn/OptionBtn_{i}/Button/BtnPress", () => StartCoroutine(Vote(choice)));
         }
-        OnClick("Content/Layout/BtnOpen", () => UIMgr.Open<ThemedPuzzleWordPanel>(Questions, true));
+        OnClick("Content/Layout/BtnOpen", OpenBtnOnClick);
         OnButton($"{Play}/BtnPlay/BtnPress", OkBtnOnClick);
     }
 
@@ -49,6 +49,8 @@ public sealed class DailyResultDialog : DailyPollWindow
     }
 
     static bool IsThemeWord(BaseWord word) => word is ThemedPuzzleNormalWord themed && themed.IsColored();
+
+    void OpenBtnOnClick() => UIMgr.Open<ThemedPuzzleWordPanel>(Questions, true);
 
     void OkBtnOnClick()
     {

@@ -18,6 +18,12 @@ public sealed partial class DailySystem
     /// <summary>The answer to a <see cref="RequestShowTheme"/>.</summary>
     public sealed class ShowThemeBack : BaseResponse<ShowThemeData>;
 
+    /// <summary>The answer to a <see cref="RequestChoiceUploadTheme"/>.</summary>
+    public sealed class ChoiceUploadThemeBack : BaseResponse<ChoiceUploadThemeData>;
+
+    /// <summary>The tally after a vote. It lacks the third option, so no poll is drawn from it.</summary>
+    public sealed record ChoiceUploadThemeData(int levelCount, int selectCount, int id1Count, int id2Count);
+
     /// <summary>The votes of one day: in all, and for each of the three options.</summary>
     public sealed class ShowThemeData
     {
@@ -45,14 +51,19 @@ public sealed partial class DailySystem
             new RequestShowTheme((int)ServerCode.RequestShowThemeData, levelId),
             reply =>
             {
-                tmpThemeData = ReadCounts(reply);
+                tmpThemeData = Read<ShowThemeBack>(reply) is { code: Success, data: { IsPlausible: true } votes }
+                    ? votes
+                    : null;
                 callback?.Invoke(tmpThemeData);
             }
         );
 
     /// <summary>Sends the vote once. The day keeps the player's choice whether or not it arrives.</summary>
     public void RequestChoiceUploadThemeData(int levelId, int selectId) =>
-        Post(new RequestChoiceUploadTheme((int)ServerCode.RequestChoiceThemeData, levelId, selectId));
+        Post(
+            new RequestChoiceUploadTheme((int)ServerCode.RequestChoiceThemeData, levelId, selectId),
+            reply => Read<ChoiceUploadThemeBack>(reply)
+        );
 
     /// <summary>The counts of the last reply, or null when that one failed.</summary>
     public ShowThemeData? GetTmpThemeData() => tmpThemeData;
@@ -84,17 +95,17 @@ public sealed partial class DailySystem
     /// <summary>Rounds with ties to even.</summary>
     public static int WholePercent(float share) => (int)MathF.Round(share * 100);
 
-    static void Post(object request, Action<HttpReply>? onReply = null) =>
+    static void Post(object request, Action<HttpReply> onReply) =>
         WebRequestPostUtility
             .Instance.PostJson(Const.ServerUrl, onReply, JsonConvert.SerializeObject(request))
             .Forget();
 
-    static ShowThemeData? ReadCounts(HttpReply reply)
+    static T? Read<T>(HttpReply reply)
+        where T : class
     {
         try
         {
-            var answer = reply.Succeeded ? JsonConvert.DeserializeObject<ShowThemeBack>(reply.Text) : null;
-            return answer is { code: Success, data.IsPlausible: true } ? answer.data : null;
+            return reply.Succeeded ? JsonConvert.DeserializeObject<T>(reply.Text) : null;
         }
         catch (JsonException)
         {

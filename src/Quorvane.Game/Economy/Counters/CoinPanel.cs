@@ -7,8 +7,8 @@ public sealed class CoinPanel : Component
 
     public void Init()
     {
-        var content = Node.TryFind("Viewport/Content") ?? Node.Find("Scroll View/Viewport/Content");
-        var (videoAnchor, videoItem) = (Node.Find("VideoAnchor"), content.Find("Shop_Video_Item"));
+        var ContentTrans = Node.TryFind("Viewport/Content") ?? Node.Find("Scroll View/Viewport/Content");
+        var (videoAnchor, videoItem) = (Node.Find("VideoAnchor"), ContentTrans.Find("Shop_Video_Item"));
         Node.Get<ScrollView>("Scroll View").Scrolled += () =>
         {
             if (videoItem.Active)

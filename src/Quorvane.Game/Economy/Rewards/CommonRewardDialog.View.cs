@@ -5,7 +5,7 @@ public sealed partial class CommonRewardDialog
     static string CrestOf(ItemSource source) =>
         source switch
         {
-            ItemSource.LevelReward or ItemSource.DailyReward => "chest_open",
+            ItemSource.LevelReward => "chest_open",
             ItemSource.InShopBuy or ItemSource.BeeSaleBuy => "coin_chest",
             ItemSource.TravelFunds or ItemSource.NewcomerRewardDouble => "suitcase",
             ItemSource.Mail => "envelope_open",
@@ -21,7 +21,7 @@ public sealed partial class CommonRewardDialog
             "UI",
             Kit.Crest("Crest", "gift_open"),
             Kit.Ribbon("Ribbon", ""),
-            Kit.Lettering("Text_Title", "", 60, Tone.Coral).Wide(556).At(Anchor.Top, 0, -6).Floating(),
+            Kit.Lettering("Text_Title", "", 60, Tone.Coral).Wrapping().Sized(556, 104).At(Anchor.Top, 0, -6).Floating(),
             Kit.Gap(36),
             Kit.Column("Reward_root", 22, Kit.Row("Layout_Top", 22), Kit.Row("Layout_Bottom", 22)),
             Kit.Column("Btn", 32, Kit.Button("CommonBtn", "Collect", Tone.Leaf), BonusButton()),

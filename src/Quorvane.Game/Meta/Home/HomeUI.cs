@@ -19,16 +19,33 @@ public sealed partial class HomeUI : BaseUI
     public override void OnCreatedAsync(object?[] objs)
     {
         ReportMgr.OpenHome();
+        FindCompoments();
+        Init();
+    }
+
+    public override void OnDestroy()
+    {
+        EventDispatcher.RemoveEventListener<bool>(GlobalEvents.RefreshFanPageBtn, HideFanPageBtn);
+        EventDispatcher.RemoveEventListener(GlobalEvents.CheckRedPoint, ShowMail);
+        EventDispatcher.RemoveEventListener(GlobalEvents.ShowDailyGui, FirstShowDailyGui);
+        UIMgr.EventOnUIClosed -= OnLoginSucceedDialogClose;
+    }
+
+    void FindCompoments()
+    {
         OnButton($"{PlayButton}/BtnPress", PlayBtnClick);
         OnButton($"{DailyButton}/BtnPress", OpenDaily);
-        OnButton("BtnArry/SettingButton/BtnPress", () => UIMgr.Open<SettingUI>());
-        OnButton("BtnArry/FBLoginButton/BtnPress", () => UIMgr.Open<SyncDataDialogUI>(false));
-        OnButton($"{FanPageButton}/BtnPress", () => UIMgr.Open<FanPageFollowDialog>());
-        OnButton("Email_Button/BtnPress", () => UIMgr.Open<EmailDialog>());
+        OnButton("BtnArry/SettingButton/BtnPress", SettingBtnClick);
+        OnButton("BtnArry/FBLoginButton/BtnPress", FBLoginBtnClick);
+        OnButton($"{FanPageButton}/BtnPress", FanPageBtnClick);
+        OnButton("Email_Button/BtnPress", OpenMail);
         EventDispatcher.AddEventListener<bool>(GlobalEvents.RefreshFanPageBtn, HideFanPageBtn);
         EventDispatcher.AddEventListener(GlobalEvents.CheckRedPoint, ShowMail);
         EventDispatcher.AddEventListener(GlobalEvents.ShowDailyGui, FirstShowDailyGui);
+    }
 
+    void Init()
+    {
         SoundMgr.PlayMusic("Bgm/common_hm.wav");
         var city = sys.CurrentCity;
         SetText("Wisdom/Text_Wisdom_Num", ItemMgr.GetItemCountByType(EItemType.BrainPower));
@@ -40,13 +57,13 @@ public sealed partial class HomeUI : BaseUI
         CheckShowDaily();
     }
 
-    public override void OnDestroy()
-    {
-        EventDispatcher.RemoveEventListener<bool>(GlobalEvents.RefreshFanPageBtn, HideFanPageBtn);
-        EventDispatcher.RemoveEventListener(GlobalEvents.CheckRedPoint, ShowMail);
-        EventDispatcher.RemoveEventListener(GlobalEvents.ShowDailyGui, FirstShowDailyGui);
-        UIMgr.EventOnUIClosed -= OnLoginSucceedDialogClose;
-    }
+    static void SettingBtnClick() => UIMgr.Open<SettingUI>();
+
+    static void FBLoginBtnClick() => UIMgr.Open<SyncDataDialogUI>(false);
+
+    static void FanPageBtnClick() => UIMgr.Open<FanPageFollowDialog>();
+
+    static void OpenMail() => UIMgr.Open<EmailDialog>();
 
     static void PlayBtnClick()
     {

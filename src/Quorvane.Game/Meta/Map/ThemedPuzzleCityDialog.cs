@@ -105,10 +105,17 @@ public sealed partial class ThemedPuzzleCityDialog : Component
 
     void UpdateDialogInfo()
     {
+        UpdateNavigation();
+        SetMapLocation();
+    }
+
+    void UpdateNavigation()
+    {
         leftNavigation.Active = currentCityIndex > 0;
         rightNavigation.Active = currentCityIndex < Cities.Count - 1;
-        mapLocation.Active = currentCityIndex != ReachedCityIndex;
     }
+
+    void SetMapLocation() => mapLocation.Active = currentCityIndex != ReachedCityIndex;
 
     void ShowFirstCityGuide()
     {

@@ -13,27 +13,32 @@ public sealed partial class ThemedPuzzleCityItem
 
     Node ChestOf(ChestToOpen chest) => chest == ChestToOpen.Chest1 ? chest1 : chest2;
 
-    void SetProgress(ChestToOpen chestToOpen)
+    void SetProgress()
     {
-        var (count, finished, nodes) = (Standing.LevelCount, Standing.LevelFinished, progressItems);
+        var (count, nodes) = (Standing.LevelCount, progressItems);
         // The node of the level just won stays empty until its animation fills it.
-        var filled = finished - (Standing.Holds(sys.justCompleteLevelID) ? 1 : 0);
+        var filled = Standing.LevelFinished - (Standing.Holds(sys.justCompleteLevelID) ? 1 : 0);
         foreach (var (index, item) in nodes.Index())
         {
             item.Node.Active = index < count;
             item.Span(index, count);
             item.SetProgressState(index < filled);
         }
+        foreach (var chest in Chests)
+            nodes[Math.Clamp(Standing.LevelsFor(chest), 1, count) - 1].Carry(ChestOf(chest));
+    }
 
+    void SetChestState()
+    {
         foreach (var chest in Chests)
         {
-            var (node, levels) = (ChestOf(chest), Standing.LevelsFor(chest));
-            nodes[Math.Clamp(levels, 1, count) - 1].Carry(node);
-            node.Get<Animator>().SetTrigger(finished >= levels && chest != chestToOpen ? "opened" : "locked");
+            var isEmptied = Standing.LevelFinished >= Standing.LevelsFor(chest) && chest != chestToOpen;
+            ChestOf(chest).Get<Animator>().SetTrigger(isEmptied ? "opened" : "locked");
         }
     }
 
-    IEnumerator FillNewestNode()
+    /// <summary>Follows the flip of a level just won: the road grows by one node.</summary>
+    IEnumerator SetLevelItemDataCallBack()
     {
         yield return 0.2f;
         progressItems.ElementAtOrDefault(Standing.LevelFinished - 1)?.PlayCompleteAnime(0.7f, 0.5f);

@@ -9,6 +9,8 @@ public sealed partial class ThemedPuzzleCityItem : Component
     const int MaxLevelCount = 8;
 
     CityStanding? standing;
+    ChestToOpen chestToOpen;
+    bool playUnlockAnime;
 
     public required Image cityPic { get; init; }
     public required Image lockedCityPic { get; init; }
@@ -32,17 +34,15 @@ public sealed partial class ThemedPuzzleCityItem : Component
     {
         Node.Recycle();
         standing = CityStanding.Of(Cities[cityIndex]);
-        var chestToOpen = standing.ChestDue(lastWin, DataMgr.localData.MiddleChest);
-        var playUnlockAnime = standing.IsJustUnlocked(lastWin);
+        CheckAnimeState(lastWin);
 
         cityNameText.Text = standing.City.CityName;
         cityProgressText.Text = $"REWARD {standing.LevelFinished}/{standing.LevelCount}";
         cityIDText.Text = $"{standing.City.ID}/{Cities.Count}";
         cityPic.Sprite = lockedCityPic.Sprite = AssetStore.Load<Sprite>($"CardImage/{standing.City.CityPic}");
-        SetLock(cityIndex, playUnlockAnime);
-        SetProgress(chestToOpen);
+        SetLockTextAndProgress(cityIndex);
         var flip = SetLevelItems(keepLocked: playUnlockAnime);
-        Node.StartRoutine(Celebrate(flip, chestToOpen, playUnlockAnime, afterSetData(chestToOpen, cityIndex)));
+        Node.StartRoutine(ChecKLevelItem(flip, afterSetData(chestToOpen, cityIndex)));
     }
 
     /// <summary>The place in the table, from 1, of the country that holds a city, or -1.</summary>
@@ -67,13 +67,21 @@ public sealed partial class ThemedPuzzleCityItem : Component
         SetLevelItems(keepLocked: false);
     }
 
-    void SetLock(int cityIndex, bool playUnlockAnime)
+    void CheckAnimeState(ThemedPuzzleLevelState lastWin)
+    {
+        chestToOpen = Standing.ChestDue(lastWin, DataMgr.localData.MiddleChest);
+        playUnlockAnime = Standing.IsJustUnlocked(lastWin);
+    }
+
+    void SetLockTextAndProgress(int cityIndex)
     {
         var isLocked = Standing.IsLocked;
         unlockAnimator.Node.Active = isLocked || playUnlockAnime;
         unlockAnimator.SetTrigger("Locked");
         lockedText.Node.Active = lockedCityPic.Node.Active = isLocked;
         progressGameObject.Active = cityPic.Node.Active = !isLocked;
+        SetProgress();
+        SetChestState();
         if (!isLocked)
             return;
         var previous = Cities[cityIndex - 1];
@@ -104,11 +112,12 @@ public sealed partial class ThemedPuzzleCityItem : Component
         return flip;
     }
 
-    IEnumerator Celebrate(Routine? flip, ChestToOpen chestToOpen, bool playUnlockAnime, IEnumerator afterwards)
+    /// <summary>Waits for the levels to settle, and then opens a chest or the city if either is due.</summary>
+    IEnumerator ChecKLevelItem(Routine? flip, IEnumerator afterwards)
     {
         yield return flip;
         if (flip is not null)
-            yield return FillNewestNode();
+            yield return SetLevelItemDataCallBack();
         if (chestToOpen != ChestToOpen.None)
             yield return OpenChest(chestToOpen);
         else if (playUnlockAnime)

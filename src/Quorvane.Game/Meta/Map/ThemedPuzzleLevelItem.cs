@@ -40,6 +40,16 @@ public sealed partial class ThemedPuzzleLevelItem : Component
 
     public void SetLocked() => Wear(Look.Locked);
 
+    public void SetUnPlayed() => Wear(Look.UnPlayed);
+
+    public void SetCompleted() => Wear(Look.Completed);
+
+    public void SetOnGoing(int progress)
+    {
+        progressBar.FillAmount = progress / 100f;
+        Wear(Look.OnGoing);
+    }
+
     protected override void OnCreate() => Node.Get<Button>("BtnPress").Clicked += OnClickLevel;
 
     int GetLevelProgress() =>
@@ -49,16 +59,14 @@ public sealed partial class ThemedPuzzleLevelItem : Component
 
     void SetDataByProgress(int progress)
     {
-        progressBar.FillAmount = progress / 100f;
-        Wear(
-            progress switch
-            {
-                _ when standing.IsLocked => Look.Locked,
-                0 => Look.UnPlayed,
-                Won => Look.Completed,
-                _ => Look.OnGoing,
-            }
-        );
+        if (standing.IsLocked)
+            SetLocked();
+        else if (progress == 0)
+            SetUnPlayed();
+        else if (progress == Won)
+            SetCompleted();
+        else
+            SetOnGoing(progress);
     }
 
     void OnClickLevel()

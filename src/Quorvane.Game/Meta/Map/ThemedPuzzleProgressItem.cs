@@ -30,8 +30,10 @@ public sealed class ThemedPuzzleProgressItem : Component
     }
 
     public void PlayCompleteAnime(float barDuration, float nodeDuration) =>
+        Fill(progerssBar, HasBar ? barDuration : 0).OnComplete(() => FillNode(nodeDuration));
+
+    public void FillNode(float nodeDuration) =>
         Node.Sequence()
-            .Append(Fill(progerssBar, HasBar ? barDuration : 0))
             .Append(Fill(progressNode, nodeDuration))
             .AppendCallback(() => completeIcon.Active = true)
             .Append(Node.Find("Node").Play(Motions.Bounce));

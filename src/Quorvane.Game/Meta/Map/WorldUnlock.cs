@@ -10,9 +10,13 @@ public sealed class WorldUnlock : Component
         foreach (var name in Node.Find("Content/Name").GetAllInChildren<Label>())
             name.Text = country.CountryName;
         SoundMgr.PlaySFX("Home/country_unlock.wav");
+        LoadImageUnLock(country.CountrySmallPic);
+    }
 
+    void LoadImageUnLock(string worldImageName)
+    {
         var picture = Node.Get<Image>("Content/WorldImageUnLock");
-        picture.Sprite = AssetStore.Load<Sprite>($"HomePic/{country.CountrySmallPic}");
+        picture.Sprite = AssetStore.Load<Sprite>($"HomePic/{worldImageName}");
         Node.After(0.85f, () => picture.Node.AddChild(Effects.Confetti()));
     }
 

@@ -15,6 +15,7 @@ public sealed partial class ThemePuzzleResultDialog : Component
     static bool IsDaily => Levels.CurGameMode == GameMode.Daily;
 
     Node Card => Node.Find("Content/Card");
+    Animator OwlAnimator => Card.Get<Animator>("Owl");
 
     /// <summary>Minutes and seconds, or dashes for a time that was never measured.</summary>
     public static string GetTimeStr(float seconds) =>
@@ -80,13 +81,17 @@ public sealed partial class ThemePuzzleResultDialog : Component
         && ConfigMgr.GetConfig("IsAllowedRate").BooleanValue
         && ConfigMgr.GetRateConfig().Contains(Levels.GetCompleteLevelsCount());
 
-    IEnumerator OpenUI()
+    IEnumerator PlaySpecialEffects()
     {
         SoundMgr.PlaySFX("Home/welldone.wav");
         var cheer = Node.AddChild(WellDone.Template());
         yield return WellDone.Seconds;
         cheer.Destroy();
+    }
 
+    IEnumerator OpenUI()
+    {
+        yield return PlaySpecialEffects();
         if (IsDaily)
             UIMgr.Open<DailyResultDialog>((Func<IEnumerator>)GeneralResult, wordList);
         else
@@ -106,16 +111,17 @@ public sealed partial class ThemePuzzleResultDialog : Component
 
         Node.Get<StreakIcon>("Content/Streak").Init();
         Card.Get<Label>("Title/Text").Text = Levels.LevelTitle;
-        ShowTheme(Levels.GetPlayingPuzzleLevel(Levels.currentLevelID));
+        ShowVerticalWordsInfo();
         if (PlaySeconds() is { } seconds)
             Card.Get<Label>("Figures/Time/Text").Text = GetTimeStr(seconds);
-        Card.Get<Animator>("Owl").SetTrigger("book");
-        Card.Find("Owl").AddChild(Effects.StarBurst());
+        OwlAnimator.SetTrigger("book");
+        OwlAnimator.Node.AddChild(Effects.StarBurst());
     }
 
-    void ShowTheme(ThemedPuzzleLevel? level)
+    /// <summary>Shows the theme that the down words pointed at.</summary>
+    void ShowVerticalWordsInfo()
     {
-        if (level is null)
+        if (Levels.GetPlayingPuzzleLevel(Levels.currentLevelID) is not { } level)
             return;
         var theme = Card.Find(level.ImageSprite is null ? "TextRoot" : "PictureRoot");
         theme.Active = true;
