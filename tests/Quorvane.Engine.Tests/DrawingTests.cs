@@ -55,6 +55,8 @@ public class DrawingTests : EngineTest
         var square = Box("square", 0, 0, 200, 200).With(new Image(new Panel(Red, Radius: 10)));
         Root.AddChild(new Node("ground").Fill().With(new Image(new Panel(Color.Hex(0x0000FF)))));
         Root.AddChild(Box("holder", 0, 0).Containing(square));
+        // The second picture is the one that the painter keeps as its backdrop.
+        Render().Dispose();
         Render().Dispose();
 
         Changes[change](square);

@@ -31,21 +31,33 @@ readonly unsafe struct Compositor
             new Span<uint>(Row(y), (int)screen.Width).Fill(Opaque);
     }
 
-    public void Fill(Rect area, Color color) => Blend(new SolidPixels(color), area, Color.White);
+    public void Save(SKBitmap into) => Copy(pixels, rowBytes, (byte*)into.GetPixels(), into.RowBytes);
 
-    /// <summary>Draws a raster pixel for pixel, with its corner at a whole pixel.</summary>
-    public void Place(Raster raster, Vector2 corner, Rect clip, Color tint) =>
-        Blend(
-            new PlacedPixels(raster, (int)corner.X, (int)corner.Y),
-            clip.Intersect(new(corner, corner + new Vector2(raster.Width, raster.Height))),
-            tint
-        );
+    public void Restore(SKBitmap from) => Copy((byte*)from.GetPixels(), from.RowBytes, pixels, rowBytes);
 
-    public void Warp(Raster raster, Matrix3x2 toScreen, Rect clip, Color tint)
+    public void Draw(ReadOnlySpan<Stamp> stamps)
     {
-        var area = new Rect(Vector2.Zero, new(raster.Width, raster.Height)).Transform(toScreen).Grow(1);
-        if (Matrix3x2.Invert(toScreen, out var fromScreen))
-            Blend(new WarpedPixels(raster, fromScreen), clip.Intersect(area), tint);
+        foreach (var (area, tint, raster, toScreen) in stamps)
+        {
+            var corner = Vector2.Round(toScreen.Translation);
+            if (raster is null)
+                Blend(new SolidPixels(tint), area, Color.White);
+            else if (toScreen == Matrix3x2.CreateTranslation(corner))
+                Blend(
+                    new PlacedPixels(raster, (int)corner.X, (int)corner.Y),
+                    area.Intersect(new(corner, corner + raster.Size)),
+                    tint
+                );
+            else if (Matrix3x2.Invert(toScreen, out var fromScreen))
+                Blend(new WarpedPixels(raster, fromScreen), area, tint);
+        }
+    }
+
+    void Copy(byte* from, int fromRowBytes, byte* to, int toRowBytes)
+    {
+        var length = (int)screen.Width * sizeof(uint);
+        for (nint y = 0; y < screen.Height; y++)
+            Buffer.MemoryCopy(from + y * fromRowBytes, to + y * toRowBytes, length, length);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

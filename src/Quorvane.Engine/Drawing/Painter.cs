@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Quorvane.Engine.Drawing;
@@ -12,7 +13,8 @@ sealed class Painter : IDisposable
     const int LargestSide = 4096;
 
     readonly RasterCache cache = new();
-    Compositor compositor;
+    readonly Backdrop backdrop = new();
+    readonly List<Stamp> stamps = [];
     Matrix3x2 toPixels;
     Matrix3x2 world;
     Rect clip;
@@ -24,14 +26,15 @@ sealed class Painter : IDisposable
     public void Draw(DisplayList display, Vector2 screen, SKPixmap target)
     {
         var pixels = new Vector2(target.Width, target.Height);
-        (compositor, DrewInMotion) = (new(target), false);
+        DrewInMotion = false;
         toPixels = Matrix3x2.CreateScale(pixels.X / screen.X, -pixels.Y / screen.Y) with { M32 = pixels.Y };
-        compositor.Clear();
+        stamps.Clear();
         foreach (ref readonly var item in display.Items)
             if (item.Alpha > 0)
                 for (var i = 0; i < item.Node.Components.Count; i++)
                     if (item.Node.Components[i] is Graphic { IsRunning: true } graphic)
                         Draw(graphic, item);
+        backdrop.Draw(CollectionsMarshal.AsSpan(stamps), target);
         cache.EndFrame((long)(pixels.X * pixels.Y) * ScreensCached);
     }
 
@@ -46,7 +49,11 @@ sealed class Painter : IDisposable
     public void DrawMoving(Sprite sprite, Vector2 size, Matrix3x2 place, Color tint) =>
         Draw(sprite, Rect.Around(default, size), place, tint, isGrey: false, stretched: true);
 
-    public void Dispose() => cache.Dispose();
+    public void Dispose()
+    {
+        cache.Dispose();
+        backdrop.Dispose();
+    }
 
     void Draw(Graphic graphic, in DisplayItem item)
     {
@@ -75,20 +82,20 @@ sealed class Painter : IDisposable
             return;
         if (isUpright && sprite is Panel { IsFlat: true, Body: var body })
         {
-            compositor.Fill(
-                area.Intersect(visible),
-                new(body.R * tint.R, body.G * tint.G, body.B * tint.B, body.A * tint.A)
+            stamps.Add(
+                new(area.Intersect(visible), new(body.R * tint.R, body.G * tint.G, body.B * tint.B, body.A * tint.A))
             );
             return;
         }
 
         var wanted = size * ScaleOf(stretched ? toPixels : matrix);
         var raster = cache.Get(new(sprite, rect.Size, Pixels(wanted.X), Pixels(wanted.Y), isGrey));
-        var painted = new Vector2(raster.Width, raster.Height);
-        if (isUpright && !stretched && Math.Max(raster.Width, raster.Height) < LargestSide)
-            compositor.Place(raster, Snap(area.Center - painted / 2), visible, tint);
-        else
-            compositor.Warp(raster, Matrix3x2.CreateScale(size / painted) * matrix, visible, tint);
+        var isExact = isUpright && !stretched && Math.Max(raster.Width, raster.Height) < LargestSide;
+        var toScreen = isExact
+            ? Matrix3x2.CreateTranslation(Snap(area.Center - raster.Size / 2))
+            : Matrix3x2.CreateScale(size / raster.Size) * matrix;
+        // Snapping and smoothing reach up to a pixel further.
+        stamps.Add(new(area.Grow(1).Intersect(visible), tint, raster, toScreen));
     }
 
     // The odd bias keeps positions that fall on half pixels, as many do, from flickering between two.

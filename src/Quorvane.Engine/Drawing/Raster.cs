@@ -28,6 +28,7 @@ sealed unsafe class Raster : IDisposable
 
     public int Width { get; }
     public int Height { get; }
+    public Vector2 Size => new(Width, Height);
 
     /// <summary>The pixels from one row to the next.</summary>
     public int Stride { get; }
