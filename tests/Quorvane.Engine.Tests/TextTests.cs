@@ -18,6 +18,14 @@ public class TextTests : EngineTest
         Assert.Equal(shown ?? text, string.Concat(Markup.Parse(text, Style).Select(it => (char)it.Character)));
 
     [Fact]
+    public void AStyleCanEndTheLineWithItsColour()
+    {
+        var marks = Markup.Parse("a<color=red>b</color>c", Style with { BreaksAfterColor = true });
+
+        Assert.Equal("ab\nc", string.Concat(marks.Select(it => (char)it.Character)));
+    }
+
+    [Fact]
     public void TagsNest()
     {
         var marks = Markup.Parse("<color=red><size=50%>a<color=#0000FF>b</color></size>c</color>d", Style);

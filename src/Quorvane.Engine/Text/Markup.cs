@@ -78,8 +78,10 @@ public sealed class Markup
                 when int.TryParse(value, out var index) && style.Sprites.ElementAtOrDefault(index) is { } sprite:
                 Add(0xFFFC, sprite);
                 return true;
-            case ["/color"]:
-                return colors.TryPop(out _);
+            case ["/color"] when colors.TryPop(out _):
+                if (style.BreaksAfterColor)
+                    Add('\n', null);
+                return true;
             case ["/size"]:
                 return sizes.TryPop(out _);
             case ["/indent"]:

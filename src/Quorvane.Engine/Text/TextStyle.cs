@@ -16,6 +16,9 @@ public sealed record TextStyle(float Size, FontWeight Weight = FontWeight.Bold)
     /// <summary>When false, lines break only at line feeds, and a long one shrinks instead.</summary>
     public bool Wraps { get; init; } = true;
 
+    /// <summary>When true a line also ends wherever a coloured stretch does.</summary>
+    public bool BreaksAfterColor { get; init; }
+
     /// <summary>When false every tag shows as text, as it must for what a player typed.</summary>
     public bool ReadsTags { get; init; } = true;
 

@@ -51,6 +51,9 @@ public static partial class Kit
         /// <summary>Lets the text wrap in its box before it shrinks.</summary>
         public Node Wrapping() => label.Styled(style => style with { Wraps = true });
 
+        /// <summary>Starts a new line after each coloured stretch.</summary>
+        public Node BreakingAfterColor() => label.Styled(style => style with { BreaksAfterColor = true });
+
         public Node Aligned(Vector2 anchor) => label.Styled(style => style with { Align = anchor });
 
         /// <summary>Makes the label as wide as its text, as it must be beside something in a row.</summary>

@@ -11,6 +11,14 @@ public static partial class Kit
     public static Node Dialog(string title, params Node?[] children) =>
         Window(Card("Content", [Title("Title", title), .. children]));
 
+    /// <summary>A festive dialog: Content is a <see cref="CrestedCard"/>.</summary>
+    public static Node CrestedDialog(string title, string crest, params Node?[] children) =>
+        Window(CrestedCard("Content", title, Tone.Coral, crest, children));
+
+    /// <summary>A card that wears a crest and a ribbon, and stands low enough to leave them room.</summary>
+    public static Node CrestedCard(string name, string title, Tone tone, string crest, params Node?[] children) =>
+        Card(name, [Crest("Crest", crest), Ribbon("Ribbon", title, tone), Gap(24), .. children]).At(0, -90);
+
     /// <summary>
     /// The root of a window. It dims and blocks what is behind it, and its animator's "show" and "hide" pop the child
     /// named Content in and out.

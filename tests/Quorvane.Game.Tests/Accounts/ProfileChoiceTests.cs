@@ -202,4 +202,33 @@ public sealed class ProfileChoiceTests
         Assert.Empty(game.Windows);
         Assert.Equal(game.Profile(), game.CloudCopy());
     }
+
+    [Fact]
+    public void AGuideThatIsUpWhenTheCloudAnswersGivesWayToTheChoice()
+    {
+        using var game = AccountSteps.SignedIn(levelsWon: 0);
+        DataMgr.localData.GuideFirstHome.Value = false;
+        RestartInConflict(game, ServiceState.Stalled);
+        Assert.Equal([nameof(FirstShowHomeGui)], game.Windows);
+
+        game.SetService(Service.Cloud, ServiceState.Up);
+        game.Settle();
+        Assert.Equal([nameof(DataUpdateDialog)], game.Windows);
+        Assert.False(game.CanTap("PlayButton/BtnPress"));
+        game.Keep("Local");
+        game.OpenMap();
+    }
+
+    [Fact]
+    public void TheDailyGuideWaitsForTheChoice()
+    {
+        using var game = AccountSteps.SignedIn(levelsWon: 11, new() { Daily = true });
+        DataMgr.localData.GuideFirstDailyHome.Value = false;
+        RestartInConflict(game);
+        EventDispatcher.TriggerEvent(GlobalEvents.ShowDailyGui);
+        Assert.Equal([nameof(DataUpdateDialog)], game.Windows);
+
+        game.Keep("Local");
+        game.WaitForWindow(nameof(FirstShowDailyGui));
+    }
 }

@@ -99,4 +99,23 @@ public sealed class SignInTests
         game.SignIn();
         game.WaitForWindow(nameof(DataUpdateDialog));
     }
+
+    [Theory]
+    [InlineData("Confirm", "CoinCount", "+200", LoginPlatform.Facebook)]
+    [InlineData("Cancel", "Content/Message", "Facebook Login failed, please try again.", LoginPlatform.None)]
+    public void TheSocialButtonIsHiddenButSignsInOnceShown(string answer, string label, string text, LoginPlatform kept)
+    {
+        using var game = GameDriver.Start().Started();
+        game.TapWhenReady("SaveButton/BtnPress");
+        game.Settle();
+        Assert.False(game.Sees("fbBtn") || game.Sees("appleBtn"));
+
+        UIMgr.Get<SyncDataDialogUI>()!.gameObject.Find("Content/Img_Bg1/BtnGroup/fbBtn").Active = true;
+        game.Tick(2);
+        game.TapWhenReady("fbBtn/BtnPress");
+        game.TapWhenReady($"Platform/SignIn/{answer}");
+        game.Settle();
+
+        Assert.Equal((text, kept), (game.Text(label), DataMgr.PlatformType));
+    }
 }

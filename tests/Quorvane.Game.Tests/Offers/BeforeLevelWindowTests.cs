@@ -109,4 +109,16 @@ public class BeforeLevelWindowTests
 
         Assert.False(game.Sees("BtnSure"));
     }
+
+    [Fact]
+    public void Leaving_the_boosters_without_play_brings_and_charges_nothing()
+    {
+        using var game = AtBoosters(225, hasAdvert: false);
+        UIMgr.Get<ThemePuzzleBoostersDialog>()!.ExitAnim();
+        Assert.NotEmpty(game.Windows);
+        game.Wait(1);
+
+        Assert.Empty(game.Windows);
+        Assert.Equal((0, 225), (brought.Count, Owned(EItemType.Coin)));
+    }
 }

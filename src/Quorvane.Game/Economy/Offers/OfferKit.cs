@@ -8,13 +8,6 @@ public static class OfferKit
     /// <summary>From the top of a card to the first thing under its ribbon.</summary>
     const float BelowRibbon = 112;
 
-    /// <summary>A window whose card, Content, wears a crest and a ribbon.</summary>
-    public static Node Window(string title, string crest, params Node?[] children) =>
-        Kit.Window(Card("Content", title, crest, children));
-
-    public static Node Card(string name, string title, string crest, params Node?[] children) =>
-        Kit.Card(name, [Kit.Crest("Crest", crest), Kit.Ribbon("Ribbon", title), Kit.Gap(24), .. children]).At(0, -90);
-
     /// <summary>A button that says that it plays an advert: name/BtnPress.</summary>
     public static Node AdButton(string name, string label, Tone? tone = null) =>
         Kit.Button(name, label, tone ?? Tone.Leaf, "video");
@@ -31,6 +24,6 @@ public static class OfferKit
     /// <summary>Two prizes side by side under the ribbon, and the room that they take.</summary>
     public static Node[] Pair(Node left, Node right) => [AtHead(left, -166), AtHead(right, 166), Kit.Gap(PrizeHeight)];
 
-    /// <summary>Places a child of a <see cref="Window"/>'s card under the ribbon, outside the card's column.</summary>
+    /// <summary>Places a child of a <see cref="Kit.CrestedCard"/> under the ribbon, outside the card's column.</summary>
     public static Node AtHead(Node node, float x) => node.Pin(Anchor.Top, x, -BelowRibbon).Floating();
 }

@@ -13,8 +13,7 @@ public sealed class BoosterCard : Component
     /// <summary>The coins that are spoken for while the switch is on.</summary>
     public int Reserved => IsOn ? Price : 0;
 
-    /// <summary>The player has pressed the switch, which waits to be told whether it may turn.</summary>
-    public event Action? Pressed;
+    Animator Check => Node.Get<Animator>("Check");
 
     /// <summary>A card that hides until it is offered. The art holds the drawing and its words, Text.</summary>
     public static Node View(string name, Node art) =>
@@ -44,22 +43,27 @@ public sealed class BoosterCard : Component
         (Node.Active, Price) = (true, price);
         Node.Get<Label>("Img_Common/Text_Consume").Text = label;
         Node.Find("Coin").Active = price > 0;
-        Turn(coins >= price, delay: 0.4f);
+        var isAffordable = coins >= price;
+        if (IsOn == isAffordable)
+            return;
+        // The knob is held on its old side for a moment, so that the player sees it slide.
+        Check.SetBool("ON", IsOn);
+        Check.SetBool("OFF", !IsOn);
+        Turn(isAffordable, delay: 0.4f);
+    }
+
+    /// <summary>The switch does not turn by itself: these are told of a press while it is off, and while it is on.</summary>
+    public void OnPress(Action whenOff, Action whenOn)
+    {
+        Node.Get<Button>("Check/BGOFF1").Clicked += whenOff;
+        Node.Get<Button>("Check/BG1").Clicked += whenOn;
     }
 
     public void Turn(bool on, float delay = 0)
     {
-        if (IsOn == on)
-            return;
         IsOn = on;
         (Node.Find("Check/BG1").Active, Node.Find("Check/BGOFF1").Active) = (on, !on);
         Node.After(delay, SlideKnob);
-    }
-
-    protected override void OnCreate()
-    {
-        foreach (var side in Node.Find("Check").GetAllInChildren<Button>())
-            side.Clicked += () => Pressed?.Invoke();
     }
 
     static Node Switch() =>
@@ -73,11 +77,16 @@ public sealed class BoosterCard : Component
                 .Do(knob => knob.PointerMode = PointerMode.PassThrough)
         )
             .Sized(148, 80)
-            .With(
-                new Animator()
-                    .State("OFFtoON", 0.15f, static (check, t) => PoseKnob(check, t))
-                    .State("ONtoOFF", 0.15f, static (check, t) => PoseKnob(check, 1 - t))
-            );
+            .With(SwitchMotions());
+
+    static Animator SwitchMotions() =>
+        new Animator()
+            .State("ON", 0, static (check, _) => PoseKnob(check, 1))
+            .State("OFF", 0, static (check, _) => PoseKnob(check, 0))
+            .Bool("ON", whenOn: "ON", whenOff: "OFF")
+            .Bool("OFF", whenOn: "OFF", whenOff: "ON")
+            .State("OFFtoON", 0.15f, static (check, t) => PoseKnob(check, t), next: "ON")
+            .State("ONtoOFF", 0.15f, static (check, t) => PoseKnob(check, 1 - t), next: "OFF");
 
     static Node Side(string name, Tone tone) =>
         Kit.Box(name, tone.Body, Panel.Round).Fill().With(new Button { Reach = 16 });
@@ -86,7 +95,7 @@ public sealed class BoosterCard : Component
 
     void SlideKnob()
     {
-        Node.Get<Animator>("Check").SetTrigger(IsOn ? "OFFtoON" : "ONtoOFF");
+        Check.SetTrigger(IsOn ? "OFFtoON" : "ONtoOFF");
         if (IsOn)
             Node.Get<Animator>("Bg").SetTrigger("Click");
     }

@@ -6,6 +6,8 @@ namespace Quorvane.Game.Meta;
 public sealed partial class ThemePuzzleBoostersDialog
 {
     bool isStarting;
+    bool IsCanCloseBee;
+    bool IsCanCloseLight;
 
     public void ExitAnim()
     {
@@ -18,30 +20,32 @@ public sealed partial class ThemePuzzleBoostersDialog
         SetActive("Mask_Block", true);
         isStarting = true;
         StopFollowingItems();
-        StartCoroutine(CloseAfter(StartCoroutine(BringBees()), StartCoroutine(BringLightning())));
+        (IsCanCloseBee, IsCanCloseLight) = (!Bee.IsOn, !Lightning.IsOn);
+        if (Bee.IsOn)
+            StartCoroutine(BringBees());
+        if (Lightning.IsOn)
+            StartCoroutine(BringLightning());
+        CanClose();
     }
 
-    IEnumerator CloseAfter(params Routine?[] parts)
+    void CanClose()
     {
-        foreach (var part in parts.Where(part => part is { IsRunning: true }))
-            yield return part;
-        Close();
+        if (IsCanCloseBee && IsCanCloseLight)
+            Close();
     }
 
     IEnumerator BringBees()
     {
-        if (!Bee.IsOn)
-            yield break;
         if (canShowAD)
             ExtraBees.Watch(beeNum);
         else
             yield return ExtraBees.Buy(beeNum, coinNum, Wallet, Bee.Node.Find("Bee/BeeAni"));
+        IsCanCloseBee = true;
+        CanClose();
     }
 
     IEnumerator BringLightning()
     {
-        if (!Lightning.IsOn)
-            yield break;
         var isFree = !Local.NoFreeCBLightning;
         Local.NoFreeCBLightning.Value = true;
         if (Lightning.Price > 0)
@@ -51,5 +55,7 @@ public sealed partial class ThemePuzzleBoostersDialog
             yield return Wallet.FlyCoinsTo(Lightning.Node.Find("Light/LightAni"));
         }
         EventDispatcher.TriggerEvent(GlobalEvents.UsePreLightning, true, isFree);
+        IsCanCloseLight = true;
+        CanClose();
     }
 }

@@ -31,6 +31,7 @@ public sealed partial class ThemePuzzleBoostersDialog
     static Node BeeCard() =>
         BoosterCard
             .View("BoostersBee", Art("Bee", "BeeAni", EItemType.Bee))
+            .Do(card => card.Find("Bee/BeeAni/Icon").Named("BeeFly"))
             .Containing(Kit.Icon("Img_Watch", "video", 44).At(Anchor.Bottom, -128, 164));
 
     static Node LightningCard() =>

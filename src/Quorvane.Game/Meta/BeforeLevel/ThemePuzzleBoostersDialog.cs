@@ -31,10 +31,10 @@ public sealed partial class ThemePuzzleBoostersDialog : ChimingWindow
         base.OnCreatedAsync(objs);
         EventDispatcher.AddEventListener(GlobalEvents.SelectedBoosters, ShowSelection);
         EventDispatcher.AddEventListener<EItemType, int>(GlobalEvents.OnItemNumChanged, OnItemNumChanged);
-        Bee.Pressed += () => Flip(Bee, ExtraBees.OpenShop);
-        Lightning.Pressed += () => Flip(Lightning, () => UIMgr.Open<ShopDialog>());
-        OnButton(HelpButton + "/BtnPress", () => UIMgr.Open<HowToPlayDialogUI>());
-        OnButton("Content/Top/ButtonBee/BtnPress", () => UIMgr.Open<HoneyBeeDialogUI>());
+        Bee.OnPress(BeeOffBtnClick, BeeOnBtnClick);
+        Lightning.OnPress(LightningOffBtnOnClick, LightningOnBtnOnClick);
+        OnButton(HelpButton + "/BtnPress", HelpBtnClick);
+        OnButton("Content/Top/ButtonBee/BtnPress", BeeBtnClick);
         OnButton(PlayButton, PlayBtnClick);
 
         if (HiddenTheme.Level is { ImageSprite: null, ThemeImage.Length: > 0 } level)
@@ -102,14 +102,26 @@ public sealed partial class ThemePuzzleBoostersDialog : ChimingWindow
         Lightning.Offer(label, price, Coins - Bee.Reserved);
     }
 
-    void Flip(BoosterCard card, Action openShop)
+    static void HelpBtnClick() => UIMgr.Open<HowToPlayDialogUI>();
+
+    static void BeeBtnClick() => UIMgr.Open<HoneyBeeDialogUI>();
+
+    void BeeOffBtnClick() => Flip(Bee, ExtraBees.OpenShop);
+
+    void BeeOnBtnClick() => Flip(Bee);
+
+    void LightningOffBtnOnClick() => Flip(Lightning, () => UIMgr.Open<ShopDialog>());
+
+    void LightningOnBtnOnClick() => Flip(Lightning);
+
+    void Flip(BoosterCard card, Action? whenCoinsLack = null)
     {
         LoadingUI.Block(autoClose: true, time: 0.06f);
         SoundMgr.PlaySFX(ButtonSound);
         if (card.IsOn || tmpCoin >= card.Price)
             card.Turn(!card.IsOn);
         else
-            openShop();
+            whenCoinsLack?.Invoke();
         EventDispatcher.TriggerEvent(GlobalEvents.SelectedBoosters);
     }
 

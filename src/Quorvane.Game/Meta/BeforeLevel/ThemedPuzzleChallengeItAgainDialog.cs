@@ -7,11 +7,10 @@ public sealed class ThemedPuzzleChallengeItAgainDialog : BaseUI
 
     [View("Prefabs/ChallengeItAgainDialog.prefab")]
     static Node Template() =>
-        OfferKit
-            .Window(
+        Kit.CrestedDialog(
                 "Play Again?",
                 "map",
-                Kit.Title("Text_Level", "", 52),
+                Kit.Title("Text_Level", "", 56).BreakingAfterColor().Sized(Kit.CardInnerWidth, 144),
                 Kit.Button("BtnSure", "Sure", Tone.Leaf),
                 Kit.Link("BtnThanks", "No, thanks")
             )

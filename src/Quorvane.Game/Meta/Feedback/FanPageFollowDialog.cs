@@ -41,22 +41,18 @@ public sealed class FanPageFollowDialog : BaseWindow
         Kit.Column(
             "Reward",
             0,
-            Kit.Icon("Icon", line.itemType.IconName, 128),
+            Kit.Medallion("Disc", line.itemType.IconName, 136),
             Kit.Title("Count", $"+{line.num}", 48).Wide(140)
         );
 
     [View("Basic/FanPageFollowDialog.prefab")]
     static Node Template() =>
-        Kit.Window(
-            Kit.Card(
-                "Content",
-                Kit.Crest("Crest", "gift"),
-                Kit.Ribbon("Title", "Follow Us"),
-                Kit.CloseButton(),
-                Kit.Gap(24),
-                Kit.Body("Text", "Visit our fan page for news and tips,\nthen come back for your gift."),
-                Kit.Well("Rewards").Sized(Kit.CardInnerWidth, 250).With(new Row(8)),
-                Kit.Button("Get", "Visit", Tone.Leaf, "thumb")
-            )
+        Kit.CrestedDialog(
+            "Follow Us",
+            "gift",
+            Kit.CloseButton(),
+            Kit.Body("Text", "Visit our fan page for news and tips,\nthen come back for your gift."),
+            Kit.Well("Rewards").Sized(Kit.CardInnerWidth, 250).With(new Row(8)),
+            Kit.Button("Get", "Visit", Tone.Leaf, "thumb")
         );
 }

@@ -3,6 +3,9 @@ namespace Quorvane.Game.Meta;
 // What the page says first: the welcome that a sign-in left behind, and the guides to its two big buttons.
 public sealed partial class HomeUI
 {
+    /// <summary>A guide would cover the choice, so it waits for its next turn.</summary>
+    static bool IsChoosingProfile => DataMgr.UnresolvedCloudCopy is not null;
+
     void ShowLoginSuccessDialog()
     {
         var loginState = Local.FirstLoginRewardOwed ? SignInFlow.NewPlayer : sys.loginState;
@@ -29,10 +32,7 @@ public sealed partial class HomeUI
 
     void FirstShowHomeGui()
     {
-        if (Local.GuideFirstHome || sys.GetCompleteLevelsCount() > 0)
-            return;
-        // The guide would cover the choice of profile, so it waits for the next visit.
-        if (DataMgr.UnresolvedCloudCopy is not null)
+        if (Local.GuideFirstHome || sys.GetCompleteLevelsCount() > 0 || IsChoosingProfile)
             return;
         ReportMgr.TutorialBegin();
         Local.GuideFirstHome.Value = true;
@@ -41,7 +41,7 @@ public sealed partial class HomeUI
 
     void FirstShowDailyGui()
     {
-        if (Local.GuideFirstDailyHome || !CheckDaily())
+        if (Local.GuideFirstDailyHome || !CheckDaily() || IsChoosingProfile)
             return;
         UIMgr.Close<ThemedPuzzleCityUI>();
         Local.GuideFirstDailyHome.Value = true;

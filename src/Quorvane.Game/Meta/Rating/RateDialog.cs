@@ -106,12 +106,12 @@ public sealed class RateDialog : BaseWindow
         Kit.Window(
             Kit.Group(
                 "Content/BG_Min/BG_Common_Small",
-                Kit.Card(
+                Kit.CrestedCard(
                     "UI",
-                    Kit.Crest("Crest", "owl_cheer", 320),
-                    Kit.Ribbon("Title", "Having Fun?"),
+                    "Having Fun?",
+                    Tone.Coral,
+                    "owl_cheer",
                     Kit.CloseButton(),
-                    Kit.Gap(24),
                     Kit.Body("Text", "How many stars would you give your journey so far?"),
                     Kit.Well("Stars", [Kit.Icon("Star", "star", StarSize), .. Enumerable.Range(0, 4).Select(Star)])
                         .Sized(Kit.CardInnerWidth, 200)

@@ -22,20 +22,24 @@ public sealed partial class SettingUI : ChimingWindow
         OnClick($"{MusicSwitch}/BG", MusicBtnClick);
         OnClick($"{SoundSwitch}/BG", SoundBtnClick);
         OnButton("Content/PlayerLoginID/BtnPress", CopyBtnClick);
-        OnButton("Content/Text_Private", () => GiveWayTo<PrivacyPolicyDialogUI>());
+        OnButton("Content/Text_Private", PrivacyPolicyBtnClick);
         OnButton("Content/Close/CloseBtn/BtnPress", CloseBtnClick);
         OnClick(Listed("RestoreBtn"), PurchaseMgr.Restore);
-        OnButton(Listed("SaveButton"), () => GiveWayTo<SyncDataDialogUI>(true));
-        OnButton(Listed("EmailButton"), () => CommonUtil.SendEmail("", Const.APP_EMAIL));
-        OnButton(Listed("HowToPlayButton"), () => UIMgr.Open<HowToPlayDialogUI>());
-        OnButton(Listed("GameEmailButton"), () => UIMgr.Open<EmailDialog>());
-        OnButton(Listed("DeleteAccont"), () => UIMgr.Open<AccountDeleteDialog>());
-        foreach (var (platform, button) in LogoutButtons)
-        {
-            OnButton(Listed(button), () => UIMgr.Open<LogoutConfirmDialog>());
-            SetActive($"Content/ButtonList/{button}", DataMgr.IsLogin && DataMgr.PlatformType == platform);
-        }
+        OnButton(Listed("SaveButton"), LoginBtnClick);
+        OnButton(Listed("EmailButton"), EmailBtnClick);
+        OnButton(Listed("HowToPlayButton"), How2PlayBtnClick);
+        OnButton(Listed("GameEmailButton"), InGameMailBtnClick);
+        OnButton(Listed("DeleteAccont"), OnDeleteAccountClick);
+        foreach (var (_, button) in LogoutButtons)
+            OnButton(Listed(button), LogoutBtnClick);
+        Init();
+        base.OnCreatedAsync(objs);
+    }
 
+    void Init()
+    {
+        foreach (var (platform, button) in LogoutButtons)
+            SetActive($"Content/ButtonList/{button}", DataMgr.IsLogin && DataMgr.PlatformType == platform);
         SetActive("Content/ButtonList/SaveButton", !DataMgr.IsLogin);
         Get<Animator>(MusicSwitch).SetBool("ON", Music);
         Get<Animator>(SoundSwitch).SetBool("ON", Sound);
@@ -45,7 +49,6 @@ public sealed partial class SettingUI : ChimingWindow
             $"USER ID: {(id.Length < ShownIdLength ? id : $"{id[..ShownIdLength]}...")}"
         );
         SetText("Content/Version", $"Version {Const.Version}");
-        base.OnCreatedAsync(objs);
     }
 
     static string Listed(string button) => $"Content/ButtonList/{button}/BtnPress";
@@ -75,6 +78,20 @@ public sealed partial class SettingUI : ChimingWindow
         Run.Current.Host.CopyToClipboard(PlatformUtil.UserID);
         UITips.Show("copy successfully");
     }
+
+    void LoginBtnClick() => GiveWayTo<SyncDataDialogUI>(true);
+
+    static void LogoutBtnClick() => UIMgr.Open<LogoutConfirmDialog>();
+
+    static void EmailBtnClick() => CommonUtil.SendEmail("", Const.APP_EMAIL);
+
+    static void How2PlayBtnClick() => UIMgr.Open<HowToPlayDialogUI>();
+
+    static void InGameMailBtnClick() => UIMgr.Open<EmailDialog>();
+
+    void PrivacyPolicyBtnClick() => GiveWayTo<PrivacyPolicyDialogUI>();
+
+    static void OnDeleteAccountClick() => UIMgr.Open<AccountDeleteDialog>();
 
     void CloseBtnClick()
     {

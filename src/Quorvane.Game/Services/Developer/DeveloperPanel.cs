@@ -53,5 +53,7 @@ public sealed class DeveloperPanel
             .SelectMany(group => group.Select(member => OptionRow.Of(options, member)).Prepend(Heading(group.Key)));
 
     static Node Heading(string category) =>
-        Kit.Title("Category", category, 44, Tone.Honey.Top).Aligned(Anchor.BottomLeft).Sized(OptionRow.Width, 88);
+        Kit.Title("Category", category == SROptions.Level ? $"{category} (Level)" : category, 44, Tone.Honey.Top)
+            .Aligned(Anchor.BottomLeft)
+            .Sized(OptionRow.Width, 88);
 }

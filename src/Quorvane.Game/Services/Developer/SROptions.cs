@@ -8,10 +8,11 @@ namespace Quorvane.Game.Services;
 /// </summary>
 public sealed class SROptions
 {
+    public const string Level = "关卡";
+
     const string Sdk = "SDK";
     const string Data = "Data";
     const string Daily = "Daily";
-    const string Level = "关卡 (Level)";
     const float SampleRevenue = 0.1f;
     const float SecondsPerHour = 3600;
 
@@ -76,7 +77,7 @@ public sealed class SROptions
         ReportMgr.LTV(SampleRevenue);
     }
 
-    [Category(Sdk)]
+    [Category(Sdk), DisplayName("MsgToken")]
     public string MsgToken => SDKMgr.msgToken;
 
     [Category(Data), DisplayName("清除数据")]

@@ -36,7 +36,7 @@ public sealed class BackGiftDialog : BaseWindow
 
     [View("Basic/BackGiftDialog.prefab")]
     static Node Template() =>
-        OfferKit.Window(
+        Kit.CrestedDialog(
             "Welcome Back",
             "owl_cheer",
             [

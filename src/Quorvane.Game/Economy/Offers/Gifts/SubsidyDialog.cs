@@ -32,7 +32,7 @@ public sealed class SubsidyDialog : FundsWindow
 
     [View("Basic/SubsidyDialog.prefab")]
     static Node Template() =>
-        OfferKit.Window(
+        Kit.CrestedDialog(
             "Travel Funds",
             "suitcase",
             [

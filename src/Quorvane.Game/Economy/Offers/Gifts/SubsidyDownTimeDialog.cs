@@ -37,7 +37,7 @@ public sealed class SubsidyDownTimeDialog : FundsWindow
 
     [View("Basic/SubsidyDownTimeDialog.prefab")]
     static Node Template() =>
-        OfferKit.Window(
+        Kit.CrestedDialog(
             "Welcome Gift",
             "gift",
             [

@@ -7,7 +7,7 @@ public sealed partial class DailySevenDaysRewardsUI
 
     [View("SignReward/DailySevenDaysRewardsUI.prefab")]
     static Node Template() =>
-        OfferKit.Window(
+        Kit.CrestedDialog(
             "Daily Gifts",
             "daily",
             Kit.Column(

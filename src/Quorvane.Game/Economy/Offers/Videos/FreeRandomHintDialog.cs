@@ -23,9 +23,10 @@ public sealed class FreeRandomHintDialog : BaseWindow
         Kit.Window(
             Kit.Group(
                 "Content",
-                OfferKit.Card(
+                Kit.CrestedCard(
                     "UI",
                     "Free Letters",
+                    Tone.Coral,
                     EItemType.HintLetter.IconName,
                     Kit.Column(
                         "Text_Description",

@@ -48,7 +48,7 @@ public sealed class PromoteVideoDialog : ChimingWindow
 
     [View("Basic/PromoteVideoDialog.prefab")]
     static Node Template() =>
-        OfferKit.Window(
+        Kit.CrestedDialog(
             "Free Coins",
             "coin_bag",
             OfferKit.Prize("Coin", EItemType.Coin),

@@ -47,7 +47,7 @@ public sealed class PromoteVideoRewardDialog : BaseWindow
 
     [View("Basic/PromoteVideoRewardDialog.prefab")]
     static Node Template() =>
-        OfferKit.Window(
+        Kit.CrestedDialog(
             "Your Prize",
             "gift_open",
             VideoPrizes.Slot("Reward", 360, 200),

@@ -56,7 +56,7 @@ public sealed class RandomFreeRewardDialog : ChimingWindow
 
     [View("Basic/RandomFreeRewardDialog.prefab")]
     static Node Template() =>
-        OfferKit.Window(
+        Kit.CrestedDialog(
             "Lucky Dip",
             "gift",
             [

@@ -30,7 +30,7 @@ public sealed class DataUpdateConfirmDialog : BaseWindow
             Kit.CloseButton(),
             Kit.Body("Lead", "You are about to keep the"),
             Kit.Title("Text", "", 60, Tone.Coral.Body),
-            Kit.Body("Warning", "The other copy will be replaced. This cannot be undone."),
+            Kit.Body("Warning", "The other copy will be replaced.\nThis cannot be undone."),
             Kit.Button("OKBtn", "Confirm", Tone.Leaf)
         );
 }

@@ -83,7 +83,9 @@ public sealed partial class DataUpdateDialog
                 Kit.Shape(
                         "Ani",
                         new Panel(Palette.Dusk, 56) { Lip = Palette.Night, LipDepth = 16 },
-                        Kit.Text("Text_bottom", "", 42, Color.White).Wrapping().AcrossTop(130, gap: 36, sides: 56),
+                        Kit.Text("Text_bottom", "", 42, Color.White)
+                            .BreakingAfterColor()
+                            .AcrossTop(130, gap: 36, sides: 56),
                         Kit.Button("BtnLater", "Later", Tone.Sky, width: 400).Pin(Anchor.Bottom, -220, 56),
                         Kit.Button("BtnConfirm", "Confirm", Tone.Leaf, width: 400).Pin(Anchor.Bottom, 220, 56)
                     )

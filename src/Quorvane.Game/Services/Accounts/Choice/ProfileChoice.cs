@@ -37,8 +37,11 @@ public sealed class ProfileChoice(OnlineData cloudData, DataUpdateType updateTyp
     {
         while (SceneMgr.IsSceneChanging)
             await Clock.NextFrame();
-        if (SceneMgr.curScene is HomeScene && DataMgr.UnresolvedCloudCopy is { } copy)
-            UIMgr.Open<DataUpdateDialog>(copy, DataUpdateType.OPENAPP);
+        if (SceneMgr.curScene is not HomeScene || DataMgr.UnresolvedCloudCopy is not { } copy)
+            return;
+        // A guide draws above every window, and would lead the player past the question.
+        UIMgr.Close(UIMgr.Live.FirstOrDefault(window => window is GuideWindow));
+        UIMgr.Open<DataUpdateDialog>(copy, DataUpdateType.OPENAPP);
     }
 
     void TakeCloudCopy()

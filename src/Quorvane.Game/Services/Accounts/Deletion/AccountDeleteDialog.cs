@@ -12,6 +12,6 @@ public sealed class AccountDeleteDialog() : DeletionQuestion(yes: "SURE")
         Question(
             "Delete Account?",
             Kit.Owl("Picture", "owl_sad", 220),
-            "Your levels, coins and boosters will be erased from this device and from the cloud."
+            "Your levels, coins and boosters\nwill be erased from this device\nand from the cloud."
         );
 }

@@ -8,11 +8,11 @@ public sealed class LoginSuccessDialog : BaseWindow
     [View("Login/LoginSuccessDialog.prefab")]
     static Node Template() =>
         Kit.Window(
-            Kit.Card(
+            Kit.CrestedCard(
                 "Content",
-                Kit.Crest("Crest", "owl_cheer", 320),
-                Kit.Ribbon("Title", "Welcome Back", Tone.Sky),
-                Kit.Gap(24),
+                "Welcome Back",
+                Tone.Sky,
+                "owl_cheer",
                 Kit.Body("Text", "You are signed in. Your progress is saved to the cloud as you play."),
                 Kit.Button("Get", "OK", Tone.Leaf)
             )

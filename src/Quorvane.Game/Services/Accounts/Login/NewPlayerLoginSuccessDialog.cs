@@ -19,16 +19,12 @@ public sealed class NewPlayerLoginSuccessDialog : BaseWindow
 
     [View("Login/NewPlayerLoginSuccessDialog.prefab")]
     static Node Template() =>
-        Kit.Window(
-            Kit.Card(
-                "Content",
-                Kit.Crest("Crest", "owl_cheer", 320),
-                Kit.Ribbon("Title", "Signed In"),
-                Kit.Gap(24),
-                Kit.Body("Text", "Your progress is safe in the cloud.\nHere is a gift for the road!"),
-                Kit.Medallion("Coins", "coin_pile", 260),
-                Kit.Title("CoinCount", "", 88),
-                Kit.Button("Get", "Get", Tone.Leaf)
-            )
+        Kit.CrestedDialog(
+            "Signed In",
+            "owl_cheer",
+            Kit.Body("Text", "Your progress is safe in the cloud.\nHere is a gift for the road!"),
+            Kit.Medallion("Coins", "coin_pile", 260),
+            Kit.Title("CoinCount", "", 88),
+            Kit.Button("Get", "Get", Tone.Leaf)
         );
 }

@@ -29,25 +29,17 @@ public sealed class SyncDataDialogUI : BaseWindow
     [View("Basic/SyncDataDialogUI.prefab")]
     static Node Template() =>
         Kit.Window(
-            Kit.Card(
+            Kit.CrestedCard(
                 "Content",
-                Kit.Crest("Crest", "cloud_sync"),
-                Kit.Ribbon("Title", "Save Progress", Tone.Sky),
+                "Save Progress",
+                Tone.Sky,
+                "cloud_sync",
                 Kit.CloseButton(),
-                Kit.Gap(24),
                 Kit.Column(
                     "Img_Bg1",
                     40,
                     Kit.Body("Text", "Sign in to keep your journey safe and carry it on from any device."),
-                    Kit.Well(
-                            "Img_bg2",
-                            Kit.Group(
-                                "Coin",
-                                Kit.Icon("Icon", "coin_pile", 200).Pin(Anchor.Top, 0, -24),
-                                Kit.Title("Text", "", 56).AcrossBottom(140, gap: 24, sides: 24)
-                            )
-                        )
-                        .Sized(Kit.CardInnerWidth, 400),
+                    Kit.Well("Img_bg2", Coins()).Sized(Kit.CardInnerWidth, 400),
                     Kit.Column(
                         "BtnGroup",
                         24,
@@ -57,6 +49,13 @@ public sealed class SyncDataDialogUI : BaseWindow
                     )
                 )
             )
+        );
+
+    static Node Coins() =>
+        Kit.Group(
+            "Coin",
+            Kit.Icon("Icon", "coin_pile", 200).Pin(Anchor.Top, 0, -24),
+            Kit.Title("Text", "", 56).AcrossBottom(140, gap: 24, sides: 24)
         );
 
     static Node AccountButton(string name, LoginPlatform platform) =>
