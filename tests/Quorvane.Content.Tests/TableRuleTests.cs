@@ -50,9 +50,9 @@ public class TableRuleTests
     }
 
     [Fact]
-    public void Only_whole_file_keys_are_taken_from_code() =>
+    public void Only_whole_keys_are_taken_from_code() =>
         Assert.Equal(
-            ["Game/win.wav", "Icons/coin.svg"],
+            ["Game/win.wav", "Icons/coin.svg", "Home/HomeUI.prefab"],
             AssetKeys.InCode(
                 """Play("Game/win.wav"); Show("Icons/coin.svg", $"Icons/{name}.svg", "Home/HomeUI.prefab");"""
             )

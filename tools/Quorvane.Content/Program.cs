@@ -8,6 +8,5 @@ var root = new RootCommand("Builds and checks Quorvane's levels and sounds.");
 root.Add(LayoutCommand.Create());
 root.Add(BlindCommand.Create());
 root.Add(ContentCheck.Create());
-root.Add(SoundCommands.Build());
-root.Add(SoundCommands.Check());
+root.Add(SoundsCommand.Create());
 return root.Parse(args).Invoke();

@@ -1,6 +1,6 @@
 using System.CommandLine;
 using Quorvane.Content.Levels;
-using Quorvane.Engine.Assets;
+using Quorvane.Content.Sounds;
 using static Quorvane.Content.ToolOptions;
 
 namespace Quorvane.Content.Checks;
@@ -14,7 +14,7 @@ public static class ContentCheck
     {
         var sources = WithDefault("--sources", "src", "The code whose asset keys must have files.");
         var wordLists = WithDefault<string[]>("--words", [], "A word list, one a line, that must know every answer.");
-        var command = new Command("check", "Checks the levels, the tables and the asset keys.")
+        var command = new Command("check", "Checks the levels, the tables, the sounds and the asset keys.")
         {
             Assets,
             sources,
@@ -42,10 +42,8 @@ public static class ContentCheck
         var files = LevelFile.ReadAll(assets);
         var mainLevels = files.Where(file => !file.IsDaily).Select(file => file.Number).ToList();
         var regionalTables = Regions.Select(region => Tables.Read(catalogue, region));
-        var keys = AssetKeys
-            .InLevels(files)
-            .Concat(AssetKeys.InSources(sources))
-            .Concat(regionalTables.SelectMany(AssetKeys.InTables));
+        var keysInCode = AssetKeys.InSources(sources).ToList();
+        var keys = AssetKeys.InLevels(files).Concat(keysInCode).Concat(regionalTables.SelectMany(AssetKeys.InTables));
 
         // Left lazy, so that the levels' faults are told even when a table turns out to be unreadable.
         return files
@@ -53,10 +51,9 @@ public static class ContentCheck
             .Concat(CollectionRules.Repeats(files))
             .Concat(CollectionRules.Shortfalls(files))
             .Concat(wordLists.SelectMany(list => CollectionRules.Misspellings(files, list, File.ReadLines(list))))
-            .Concat(
-                keys.Where(use => catalogue.Resolve(use.Key) is null)
-                    .Select(use => $"{use.Place}: {use.Key} has no file")
-            )
+            .Concat(AssetKeys.Missing(keys, catalogue))
+            .Concat(AssetKeys.Unlisted(keysInCode))
+            .Concat(SoundCheck.Faults(assets))
             .Concat(regionalTables.SelectMany(tables => TableRules.Faults(tables, mainLevels)))
             .Distinct();
     }
