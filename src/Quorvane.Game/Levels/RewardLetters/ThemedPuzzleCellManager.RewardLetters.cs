@@ -15,10 +15,6 @@ public partial class ThemedPuzzleCellManager
 
     public static int GetNeedFlyCountDaily(List<BaseWord> words) => words.Sum(_ => Rng.Range(1, 3));
 
-    /// <summary>Fills every square that no down word crosses.</summary>
-    public void FillHorizontalCells() =>
-        allCells.FindAll(cell => cell is ThemedPuzzleCell { VerticalWord: null }).ForEach(cell => cell.SetFilled());
-
     protected override IEnumerator HintByAnswer(List<BaseWord> words)
     {
         var freeCells = GetNotCompleteWord()
