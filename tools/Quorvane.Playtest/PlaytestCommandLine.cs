@@ -26,6 +26,15 @@ sealed class PlaytestCommandLine
         root.Add(now);
     }
 
+    /// <summary>The option of a subcommand that can play several games side by side.</summary>
+    public static Option<int> Jobs() =>
+        new("--jobs")
+        {
+            Description = "Play this many games at once",
+            HelpName = "N",
+            DefaultValueFactory = _ => 2,
+        };
+
     /// <summary>For a game that is the same every time: what was not given has a fixed default.</summary>
     public GameSetup ReadFixed(ParseResult parsed) => Read(parsed, new());
 

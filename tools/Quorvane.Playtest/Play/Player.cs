@@ -59,7 +59,7 @@ public sealed partial class Player(GameDriver game)
         };
     }
 
-    void StepUntil(Func<bool> isDone, Action step, Action? afterEachStep = null)
+    internal void StepUntil(Func<bool> isDone, Action step, Action? afterEachStep = null)
     {
         game.Enter();
         var (progress, idleSeconds) = (Progress(), 0.0);

@@ -9,9 +9,11 @@ public sealed partial class CommonRewardDialog : ChimingWindow
     const int TilesInRow = 3;
 
     readonly List<CommonRewardItem> tiles = [];
-    PendingReward? pendingReward;
     ItemData? adItem;
     bool isClaimed;
+
+    /// <summary>The reward that this window shows.</summary>
+    public PendingReward? pendingReward { get; private set; }
 
     public override bool isSingle => false;
 

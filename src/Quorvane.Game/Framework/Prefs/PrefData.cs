@@ -14,6 +14,8 @@ public abstract class PrefData<T>
 
     public event Action? ValueChanged;
 
+    public string Key => key;
+
     public T Value
     {
         get => data;

@@ -18,7 +18,8 @@ public sealed class ThemePuzzleRemoteDataFetcher
 
     static string Channel => CommonUtil.IsDebug() ? "Level/Debug" : "Level/Release";
 
-    static string levelDBName =>
+    /// <summary>The collection that holds this player's packs.</summary>
+    public static string levelDBName =>
         $"{Channel}/Main_{ThemedPuzzleSystem.CountryName}_{Const.Platform}{TagMgr.GetGroup(TagKey.Level, false)}";
 
     public static string FormatCityKey(int cityID) => $"City_{cityID}";

@@ -1,0 +1,97 @@
+using Newtonsoft.Json.Linq;
+
+namespace Quorvane.Playtest;
+
+/// <summary>Starts the game over one piece of damage, plays on, and fails if the player is any the worse for it.</summary>
+sealed class DamageTrial(WellPlayedSave save, DamageCase damage)
+{
+    static readonly string[] Position = ["GameCountryId", "GameCityId", "CurrentCityLevelList"];
+    static readonly string[] Counts = ["BrainPower", "Coin", "Finger", "Bulb", "Lightning", "Bee", "MaxDailyStreak"];
+
+    /// <returns>False when the game refused to start, as it may.</returns>
+    public bool Run()
+    {
+        using var folder = new ScratchFolder();
+        GameDriver game;
+        try
+        {
+            game = GameDriver.Start(damage.Apply(save.CopyTo(folder.Root)));
+        }
+        catch (StartupException refusal) when (damage.MayRefuse is { } file && refusal.Message.Contains(file))
+        {
+            return false;
+        }
+
+        try
+        {
+            PlayOn(game);
+            return true;
+        }
+        finally
+        {
+            // What the log holds explains a failure better than the player's being stuck does.
+            var logged = game.Host.Exceptions.ToList();
+            game.TakeExceptions();
+            game.Kill();
+            game.Dispose();
+            if (logged.Find(entry => !IsExplained(entry.Exception)) is { } crash)
+                throw new PlaytestException(crash.Text);
+        }
+    }
+
+    /// <summary>Damage is reported as such, by whoever reads it. Any other exception has come as a surprise.</summary>
+    static bool IsExplained(Exception? logged) =>
+        logged is InvalidDataException or IOException or StartupException
+        || logged is InvalidCastException { InnerException: not null };
+
+    void PlayOn(GameDriver game)
+    {
+        var player = new Player(game);
+        player.GoHome();
+        CheckProgress();
+        if (damage.Tour.HasFlag(Tour.Mail))
+            player.ReadMail();
+        if (damage.Tour.HasFlag(Tour.Shop))
+            player.Shop();
+        if (damage.Tour.HasFlag(Tour.Daily) && HomeUI.CheckDaily())
+            player.PlayDay(save.Setup.Now.Day);
+        if (damage.Tour.HasFlag(Tour.Level))
+            WinLevel(game, player);
+
+        if (DataMgr.ItemDic.Any(item => item.Value < 0))
+            throw new PlaytestException("A count is below zero.");
+        if (damage.LogNames is { } name && !game.Host.Exceptions.Any(it => it.Exception!.Message.Contains(name)))
+            throw new PlaytestException($"The log does not name {name}.");
+    }
+
+    void WinLevel(GameDriver game, Player player)
+    {
+        var goal = player.LevelsWon + 1;
+        if (damage.MayCostLevel)
+        {
+            // The player is told nothing wrong, stays on the map, and can leave it.
+            player.StepUntil(() => player.LevelsWon == goal || game.Logged.Any(IsRefusal), () => player.Step());
+            player.GoHome();
+        }
+        else
+            player.PlayUntil(goal);
+
+        static bool IsRefusal(string line) => line.Contains("Won't enter game level");
+    }
+
+    void CheckProgress()
+    {
+        if (damage.Costs == "")
+            return;
+        var (before, after) = (save.Profile, JObject.FromObject(DataMgr.OnlineData));
+        var lost = Counts
+            .Where(count => (int)after[count]! < (int)before[count]!)
+            .Concat(Position.Where(member => !JToken.DeepEquals(before[member], after[member])))
+            .Concat(DailySystem.Instance.GetCompleteLevelsCount() == 0 ? ["DailyLevelState"] : [])
+            .Concat(DataMgr.PlayerPay ? [] : ["PlayerPay"])
+            .Except([damage.Costs])
+            .ToList();
+        if (lost.Count > 0)
+            throw new PlaytestException($"Progress was lost: {string.Join(", ", lost)}.");
+    }
+}

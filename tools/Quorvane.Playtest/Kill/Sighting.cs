@@ -1,0 +1,39 @@
+using Newtonsoft.Json;
+
+namespace Quorvane.Playtest;
+
+/// <summary>What a player would be doing at the moment of a kill.</summary>
+enum Moment
+{
+    StartUp,
+    Level,
+    Win,
+    RewardWindow,
+    Elsewhere,
+}
+
+/// <summary>A reward as its window shows it.</summary>
+/// <param name="Occasion">Tells it from other rewards of its source, each of which is due once.</param>
+sealed record ShownReward(ItemSource Source, string Occasion, SortedDictionary<EItemType, int> Items)
+{
+    [JsonIgnore]
+    public string Looks => $"{Source} ({Ledger.Describe(Items)})";
+}
+
+/// <summary>What a player could see of the game after a frame. The list of pending rewards has no say in it.</summary>
+sealed record Sighting
+{
+    public Moment Moment { get; init; }
+
+    /// <summary>The home screen has had its turn to bring rewards back, and they were claimed.</summary>
+    public bool IsSettled { get; init; }
+
+    /// <summary>The moment has come that the kill was meant for.</summary>
+    public bool IsInSights { get; init; }
+
+    public int LevelsWon { get; init; }
+    public int DaysWon { get; init; }
+    public int ChestsEarned { get; init; }
+    public SortedDictionary<EItemType, int> Items { get; init; } = [];
+    public List<ShownReward> Rewards { get; init; } = [];
+}

@@ -1,0 +1,148 @@
+using System.CommandLine;
+using Newtonsoft.Json;
+
+namespace Quorvane.Playtest;
+
+/// <summary>What a kill is aimed at.</summary>
+enum Aim
+{
+    StartUp,
+    Anywhere,
+    LastWord,
+    Win,
+    RewardWindow,
+    Claim,
+}
+
+/// <summary>The process that gets killed: it plays on, and prints a <see cref="Sighting"/> whenever one differs.</summary>
+sealed class Victim(GameDriver game, Aim aim)
+{
+    public const string Name = "victim";
+
+    static readonly EItemType[] Counted =
+    [
+        EItemType.Coin,
+        EItemType.Finger,
+        EItemType.Bulb,
+        EItemType.Lightning,
+        EItemType.Bee,
+    ];
+
+    readonly Player player = new(game);
+    readonly Random chance = new(game.Setup.Seed);
+    string? printed;
+    bool isInSights;
+
+    static ThemedPuzzleSystem Journey => SystemManager.ThemedPuzzleSystem;
+
+    public static Command Create(PlaytestCommandLine options)
+    {
+        var aim = new Option<Aim?>("--aim") { Description = "Without it, end once the home screen is quiet" };
+        var command = new Command(Name) { aim };
+        command.Hidden = true;
+        command.SetAction(parsed =>
+        {
+            using var game = GameDriver.Start(options.ReadFixed(parsed));
+            new Victim(game, parsed.GetValue(aim) ?? Aim.StartUp).Live(untilKilled: parsed.GetValue(aim) is not null);
+        });
+        return command;
+    }
+
+    void Live(bool untilKilled)
+    {
+        game.Ticked += AfterFrame;
+        game.Tapped += _ => isInSights |= aim == Aim.Claim && game.Windows.Contains(nameof(CommonRewardDialog));
+        player.GoHome();
+        Print(Look() with { IsSettled = true });
+        isInSights |= aim == Aim.Anywhere;
+        while (untilKilled)
+        {
+            RunAnErrand();
+            player.PlayUntil(player.LevelsWon + 1);
+            player.GoHome();
+        }
+    }
+
+    void RunAnErrand()
+    {
+        switch (chance.Next(8))
+        {
+            case 0:
+                player.Shop();
+                break;
+            case 1:
+                player.ReadMail();
+                break;
+            case 2 or 3 when HomeUI.CheckDaily():
+                player.PlayDay(chance.Next(1, Clock.Now.Day + 1));
+                break;
+            case 4 when !DataMgr.IsLogin:
+                player.SignIn();
+                break;
+        }
+    }
+
+    void AfterFrame()
+    {
+        game.ThrowIfFaulty();
+        if (game.Scene is null)
+            return;
+        var seen = Look();
+        isInSights |= aim switch
+        {
+            Aim.Win => seen.Moment == Moment.Win,
+Aim.LastWord => game.Session?.CellManager.Words is [_, ..] words && words.TrueForAll(word => word.IsComplete),
+            Aim.RewardWindow => game.Windows.Contains(nameof(CommonRewardDialog)),
+            _ => false,
+        };
+        Print(seen with { IsInSights = isInSights });
+        // At full speed the game would be levels ahead by the time that the signal came.
+        if (isInSights && aim != Aim.Anywhere)
+            Thread.Sleep(1);
+    }
+
+    void Print(Sighting seen)
+    {
+        if (printed != (printed = JsonConvert.SerializeObject(seen)))
+            Console.WriteLine(printed);
+    }
+
+    Sighting Look()
+    {
+        var rewards = UIMgr.Live.OfType<CommonRewardDialog>().Select(Read).ToList();
+        var isWon = game.Session?.CellManager.GameFinished ?? false;
+        // A level counts as won from the moment that the player is told so, whatever the profile says.
+        var isCheered = game.Windows.Contains(nameof(ThemedpuzzleWinDialog)) && Journey.CurGameMode == GameMode.Main;
+        var levelsWon = Math.Max(player.LevelsWon, isCheered ? Journey.currentLevelID : 0);
+        return new()
+        {
+            Moment =
+                rewards.Count > 0 ? Moment.RewardWindow
+                : game.Scene != nameof(ThemedPuzzleScene) ? Moment.Elsewhere
+                : isWon ? Moment.Win
+                : Moment.Level,
+            LevelsWon = levelsWon,
+            DaysWon = DailySystem.Instance.GetCompleteLevelsCount(),
+            ChestsEarned = Journey.GetCityConfigList()!.Sum(city => ChestsEarned(CityStanding.Of(city))),
+            Items = new(Counted.ToDictionary(type => type, ItemMgr.GetItemCountByType)),
+            Rewards = rewards,
+        };
+    }
+
+    static int ChestsEarned(CityStanding city) =>
+        new[] { ChestToOpen.Chest1, ChestToOpen.Chest2 }.Count(chest => city.LevelFinished >= city.LevelsFor(chest));
+
+    ShownReward Read(CommonRewardDialog window)
+    {
+        var reward = window.pendingReward!;
+        var occasion = reward.itemSource switch
+        {
+            ItemSource.LevelReward => $"{player.LevelsWon}",
+            ItemSource.DailyReward => $"{DailySystem.Instance.GetCompleteLevelsCount()}",
+            ItemSource.SignReward => $"{DataMgr.SignDays}",
+            ItemSource.InShopVideo => $"{Clock.Now:s}",
+            _ => reward.orderId ?? $"{reward.title}",
+        };
+        return new(reward.itemSource, occasion, new(reward.items.ToDictionary(line => line.itemType, line => line.num)));
+    }
+}
