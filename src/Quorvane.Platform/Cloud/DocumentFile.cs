@@ -35,7 +35,7 @@ public sealed class DocumentFile : IDisposable
 
     public JObject? Get(string collection, string id) =>
         Select(ById, collection, id) is [var stored]
-            ? Parse(stored.Body)
+            ? Parse(collection, id, stored.Body) ?? throw new IOException($"The document {collection}/{id} cannot be read.")
             : served.GetValueOrDefault(collection)?.Invoke(id);
 
     /// <summary>The stored documents, by id. One whose text is damaged is logged and left out.</summary>
@@ -43,7 +43,8 @@ public sealed class DocumentFile : IDisposable
     {
         List<Document> documents = [];
         foreach (var (id, body) in Select("collection = $1 ORDER BY id", collection))
-            Log.Guard(() => documents.Add(new(id, Parse(body))));
+            if (Parse(collection, id, body) is { } document)
+                documents.Add(new(id, document));
         return documents;
     }
 
@@ -64,7 +65,8 @@ public sealed class DocumentFile : IDisposable
     public void Update(string collection, string id, Action<JObject> change) =>
         Atomically(() =>
         {
-            var document = Get(collection, id) ?? [];
+            // A damaged document is begun anew, or it would refuse every write for good.
+            var document = (Select(ById, collection, id) is [var stored] ? Parse(collection, id, stored.Body) : Get(collection, id)) ?? [];
             change(document);
             Put(collection, id, document);
         });
@@ -120,7 +122,7 @@ public sealed class DocumentFile : IDisposable
     static string Text(JObject document) => document.ToString(Formatting.None);
 
     // Texts that look like dates stay as written; parsing them would shift them into the machine's time zone.
-    static JObject Parse(string text)
+    static JObject? Parse(string collection, string id, string text)
     {
         try
         {
@@ -130,7 +132,9 @@ public sealed class DocumentFile : IDisposable
         }
         catch (JsonException cause)
         {
-            throw new IOException($"A stored document is damaged: {cause.Message}", cause);
+            // Callers take an IOException for being offline and say nothing, so the damage is logged here.
+            Log.Exception(new InvalidDataException($"The document {collection}/{id} is damaged: {cause.Message}", cause));
+            return null;
         }
     }
 }

@@ -63,7 +63,8 @@ static class DamageCommand
             {
                 Interlocked.Increment(ref failed);
                 var text = failure is PlaytestException ? failure.Message : $"{failure}";
-                Console.Error.WriteLine($"FAILED {damage.Name}\n    {string.Join("\n    ", text.Split('\n').Take(8))}");
+                var ours = text.Split('\n').Where(line => !line.Contains(" at ") || line.Contains(" at Quorvane"));
+                Console.Error.WriteLine($"FAILED {damage.Name}\n    {string.Join("\n    ", ours.Take(6))}");
             }
             if (Interlocked.Increment(ref done) is var count && count % 100 == 0)
                 Console.WriteLine($"{count}/{cases.Count} cases");

@@ -9,7 +9,7 @@ sealed record JsonDamage(string Member, string How, string Text)
 {
     public const string CutShort = "cut short";
 
-    static readonly string[] ForAnything = ["null", "\"x\"", "[]", "{}"];
+    static readonly string[] ForAnything = ["null", "\"x\"", "[]"];
     static readonly string[] ForNumbers = ["0", "-1", "9999", $"{int.MaxValue}", $"{int.MinValue}", "1e30"];
     static readonly string[] ForDates = ["\"0001-01-01T00:00:00Z\"", "\"9999-12-31T23:59:59Z\"", "7"];
     static readonly string[] ForTexts = ["\"\"", "\"../<size=-9>\\u0000\\ud83d\"", "7"];
@@ -62,8 +62,8 @@ sealed record JsonDamage(string Member, string How, string Text)
                     JValue { Value: string text } when text is [>= '0' and <= '9', ..] && text.ContainsAny(',', ';') =>
                         ForRanges.Select(range => $"\"{(text.Contains(';') ? range.Replace(',', ';') : range)}\""),
                     JValue => ForTexts,
-                    JArray => ["[null]", "7"],
-                    _ => ["7"],
+                    JArray => ["[null]", "{}"],
+                    _ => ["{}", "7"],
                 }
             )
             .Except([value.ToString(Formatting.None)]);

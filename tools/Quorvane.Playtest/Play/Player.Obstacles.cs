@@ -40,6 +40,8 @@ public sealed partial class Player
         {
             { HasView: false } => false,
             GuideWindow { guide.guideParam.targetInfo: { hasRaycaster: true } pointedAt } => TryTap(pointedAt.target),
+            DataUpdateDialog when DataMgr.UnresolvedCloudCopy is { } copy && !new ProfileSummary(copy).IsOnTheMap =>
+                TryTap("BtnConfirm/BtnPress") || TryTap("BtnLocal/BtnPress"),
             _ => TakeWayOut(window.gameObject),
         };
 

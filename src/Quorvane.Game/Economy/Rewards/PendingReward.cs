@@ -1,3 +1,5 @@
+using System.Runtime.Serialization;
+
 namespace Quorvane.Game.Economy;
 
 /// <summary>A reward that has been shown and not yet claimed. It is stored, so closing the game cannot lose it.</summary>
@@ -11,6 +13,14 @@ public sealed class PendingReward
     public ItemData? adItem;
     public ADLocation adLocation;
     public string? orderId;
+
+    /// <summary>However it was stored, a reward takes nothing away.</summary>
+    [OnDeserialized]
+    void DropEmptyLines(StreamingContext _)
+    {
+        items.RemoveAll(line => line.num <= 0);
+        adItem = adItem is { num: > 0 } ? adItem : null;
+    }
 
     public PendingReward() { }
 

@@ -50,9 +50,9 @@ public static partial class DataMgr
         Now.IsFetchingData = false;
         try
         {
-            return document?.ToObject<OnlineData>();
+            return StoredJson.Read<OnlineData>(document, "The cloud copy of the profile");
         }
-        catch (Exception e)
+        catch (InvalidDataException e)
         {
             Logger.LogException(e);
             throw new InvalidCastException("The data get from server is invalid!!!", e);

@@ -98,11 +98,12 @@ public static partial class DataMgr
         {
             return SaveUtil.LoadFromJSON<OnlineData>(SaveKey);
         }
-        catch (Exception e)
+        catch (InvalidDataException e)
         {
             Logger.LogException(e);
-            PrefUtil.SetString(FreeBackupKey(), PrefUtil.GetString(SaveKey));
-            return new OnlineData();
+            var text = PrefUtil.GetString(SaveKey, "");
+            PrefUtil.SetString(FreeBackupKey(), text);
+            return StoredJson.Salvage<OnlineData>(text);
         }
     }
 

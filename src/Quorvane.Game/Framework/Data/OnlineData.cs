@@ -1,17 +1,13 @@
-using Newtonsoft.Json;
+using System.Runtime.Serialization;
 
 namespace Quorvane.Game.Framework;
 
-/// <summary>
-/// The player's profile, in the shape of both the device's copy and the cloud document. A collection stored as null
-/// reads as empty.
-/// </summary>
+/// <summary>The player's profile, in the shape of both the device's copy and the cloud document.</summary>
 public sealed class OnlineData
 {
     public bool PlayerPay { get; set; }
 
     /// <summary>The amount of each purchase.</summary>
-    [JsonProperty(NullValueHandling = NullValueHandling.Ignore)]
     public List<float> ChainBuyData { get; set; } = [];
     public bool IsRemoveAd { get; set; }
     public bool StarterPackStatus { get; set; }
@@ -24,7 +20,6 @@ public sealed class OnlineData
     public int SignTimes { get; set; }
     public DateTime LastSignDate { get; set; }
 
-    [JsonProperty(NullValueHandling = NullValueHandling.Ignore)]
     public List<string> AppVersionQueue { get; set; } = [];
     public int DailyStreak { get; set; }
     public int MaxDailyStreak { get; set; }
@@ -39,7 +34,6 @@ public sealed class OnlineData
     public int GameCityId { get; set; } = 1;
 
     /// <summary>The finished levels of the current city.</summary>
-    [JsonProperty(NullValueHandling = NullValueHandling.Ignore)]
     public List<int> CurrentCityLevelList { get; set; } = [];
     public string? UASource { get; set; }
     public string? UserCountryId { get; set; }
@@ -54,11 +48,21 @@ public sealed class OnlineData
     /// <summary>When the last completed cloud save began, in Unix seconds.</summary>
     public long DataVersion { get; set; }
 
-    [JsonProperty(NullValueHandling = NullValueHandling.Ignore)]
     public Dictionary<string, DailyConfig> DailyLevelState { get; set; } = [];
     public bool NewPlayerExtraRewardClaimed { get; set; }
     public DateTime NewPlayerRewardCountDownStartTime { get; set; }
 
     /// <summary>A shallow copy: the lists and the dictionary are shared.</summary>
     public OnlineData Clone() => (OnlineData)MemberwiseClone();
+
+    /// <summary>A count below zero would be a debt that swallows later rewards.</summary>
+    [OnDeserialized]
+    void RaiseCountsToZero(StreamingContext _)
+    {
+        (BrainPower, Coin, Bee) = (Count(BrainPower), Count(Coin), Count(Bee));
+        (Finger, Bulb, Lightning) = (Count(Finger), Count(Bulb), Count(Lightning));
+        (SignDays, DailyStreak, MaxDailyStreak) = (Count(SignDays), Count(DailyStreak), Count(MaxDailyStreak));
+
+        static int Count(int stored) => Math.Max(0, stored);
+    }
 }

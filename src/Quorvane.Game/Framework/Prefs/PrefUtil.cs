@@ -56,9 +56,9 @@ public static class PrefUtil
             return defVal;
         try
         {
-            return JsonConvert.DeserializeObject<T>(text) ?? defVal;
+            return StoredJson.Read<T>(text, $"The stored value {key}") ?? defVal;
         }
-        catch (Exception e)
+        catch (InvalidDataException e)
         {
             Logger.LogException(e);
             DeleteKey(key);

@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Quorvane.Game.Framework;
 
 /// <summary>Stores a record that is too precious to drop: an unreadable text is the caller's to deal with.</summary>
@@ -8,7 +6,7 @@ public static class SaveUtil
     public static T LoadFromJSON<T>(string key)
         where T : new() =>
         PrefUtil.GetString(key) is { } text
-            ? JsonConvert.DeserializeObject<T>(text) ?? throw new JsonSerializationException($"{key} holds no record.")
+            ? StoredJson.Read<T>(text, $"The stored value {key}") ?? throw new InvalidDataException($"The stored value {key} holds no record.")
             : new T();
 
     public static void SaveToJSON<T>(string key, T obj) => PrefUtil.SetObject(key, obj);

@@ -15,4 +15,6 @@ public sealed class CityConfig
 
     /// <summary>The last level, included.</summary>
     public int EndLevel { get; init; }
+
+    public bool Holds(int levelId) => StartLevel <= levelId && levelId <= EndLevel;
 }

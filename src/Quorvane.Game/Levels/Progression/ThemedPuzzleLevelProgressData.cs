@@ -3,8 +3,6 @@ using Newtonsoft.Json;
 namespace Quorvane.Game.Levels;
 
 /// <summary>A half-played board, word by word. The member names are the stored format.</summary>
-// A map stored as null reads as an empty one.
-[JsonObject(ItemNullValueHandling = NullValueHandling.Ignore)]
 public sealed class ThemedPuzzleLevelProgressData : BaseGameProgressData
 {
     /// <summary>Each answer's <c>StateInfo</c>.</summary>

@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Quorvane.Game.Levels;
 
 // Choosing which copy of a level to play, and opening it.
@@ -16,11 +14,20 @@ public sealed partial class ThemedPuzzleSystem
     public static string GetLevelFile(string platform, int id) =>
         $"Levels/ThemedPuzzle_{platform}_{CountryName}_{TagMgr.GetGroup(TagKey.Level, false).ToString().ToUpperInvariant()}_{id}.txt";
 
-    /// <summary>The level as it ships with the game, or null when there is no such file.</summary>
-    public async Task<ThemedPuzzleLevel?> GetLocalLevelData(int levelId) =>
-        await ResMgr.LoadAsync<string>(GetLevelFile(Const.Platform, levelId)) is { } text
-            ? JsonConvert.DeserializeObject<ThemedPuzzleLevel>(text)
-            : null;
+    /// <summary>The level as it ships with the game, or null when its file is missing or damaged.</summary>
+    public async Task<ThemedPuzzleLevel?> GetLocalLevelData(int levelId)
+    {
+        var text = await ResMgr.LoadAsync<string>(GetLevelFile(Const.Platform, levelId));
+        try
+        {
+            return text is null ? null : StoredJson.Read<ThemedPuzzleLevel>(text, $"The file of level {levelId}");
+        }
+        catch (InvalidDataException damage)
+        {
+            Logger.LogException(damage);
+            return null;
+        }
+    }
 
     /// <summary>Enters a main level. It reads only what is on the device, so it never waits for the network.</summary>
     public void EnterThemedPuzzleGame(int levelId) => EnterMainLevel(levelId).Forget();
@@ -113,6 +120,8 @@ public sealed partial class ThemedPuzzleSystem
         var fetch = dataFetcher.LoadDailyLevel(id);
         await Task.WhenAny(fetch, Clock.Delay(DailyFetchLimitMs));
         LoadingUI.UnBlock();
+        if (fetch.Exception?.InnerException is InvalidDataException damage)
+            Logger.LogException(damage);
         return fetch.IsCompletedSuccessfully ? await fetch : null;
     }
 

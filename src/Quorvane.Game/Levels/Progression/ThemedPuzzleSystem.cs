@@ -54,6 +54,7 @@ public sealed partial class ThemedPuzzleSystem
         GetFlyHintConfig();
         GetCountryConfigList();
         GetClassicFlyLetterConfigs();
+        MendPosition();
         EventDispatcher.AddEventListener(GlobalEvents.OnCityIdChanged, OnCityIdChanged);
     }
 

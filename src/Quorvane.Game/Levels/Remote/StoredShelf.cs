@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Quorvane.Game.Levels;
 
 /// <summary>Objects kept by id in the preferences, with an index so that the lowest ids can make room.</summary>
@@ -14,16 +12,10 @@ sealed class StoredShelf<T>(string indexKey, Func<int, string> keyOf, int capaci
     {
         if (alreadyRead.TryGetValue(id, out var item) || !index.Value.ContainsKey(id))
             return item;
-        try
-        {
-            return alreadyRead[id] = JsonConvert.DeserializeObject<T>(Preferences.GetString(keyOf(id), ""));
-        }
-        catch (JsonException exception)
-        {
-            Logger.LogException(exception);
-            Drop(id);
-            return null;
-        }
+        if (PrefUtil.GetObject<T?>(keyOf(id), null) is { } stored)
+            return alreadyRead[id] = stored;
+        Drop(id);
+        return null;
     }
 
     public void Put(int id, T item)

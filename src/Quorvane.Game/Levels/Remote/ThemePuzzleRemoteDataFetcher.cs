@@ -37,7 +37,7 @@ public sealed class ThemePuzzleRemoteDataFetcher
 
     /// <summary>The level of a day, or null when the day has none. A failed read faults the task.</summary>
     public async Task<ThemedPuzzleLevel?> LoadDailyLevel(int levelId) =>
-        (await Read($"{Channel}/Daily", FormatLevelKey(levelId)))?.ToObject<ThemedPuzzleLevel>();
+        StoredJson.Read<ThemedPuzzleLevel>(await Read($"{Channel}/Daily", FormatLevelKey(levelId)), $"The daily level {levelId}");
 
     public ThemedPuzzleLevel? GetCachedLevel(int levelID) => levels.Get(levelID);
 
@@ -73,7 +73,7 @@ public sealed class ThemePuzzleRemoteDataFetcher
             // Being offline is ordinary, and the shipped levels serve meanwhile.
             return;
         }
-        if (document?["Levels"]?.ToObject<List<ThemedPuzzleLevel?>>() is not { Count: > 0 } pack)
+        if (StoredJson.Read<List<ThemedPuzzleLevel?>>(document?["Levels"], $"The pack of city {cityID}") is not { Count: > 0 } pack)
             return;
         pack.ForEach(CacheLevel);
         RemoveUnusedLevelCache();

@@ -12,7 +12,7 @@ public sealed record CityStanding(CityConfig City, int CurrentCityId, IReadOnlyL
     public int LevelCount => City.EndLevel - City.StartLevel + 1;
     public int LevelFinished => Enumerable.Range(City.StartLevel, LevelCount).Count(IsFinished);
 
-    public bool Holds(int levelId) => levelId >= City.StartLevel && levelId <= City.EndLevel;
+    public bool Holds(int levelId) => City.Holds(levelId);
 
     /// <summary>Only a win counts: the stored percentage ignores down words, so it can reach 100 before the end.</summary>
     public bool IsFinished(int levelId) => City.ID < CurrentCityId || (!IsLocked && FinishedThere.Contains(levelId));

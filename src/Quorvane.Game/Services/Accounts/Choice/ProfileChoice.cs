@@ -54,6 +54,8 @@ public sealed class ProfileChoice(OnlineData cloudData, DataUpdateType updateTyp
         }
         DataMgr.OnlineData = cloudData;
         SystemManager.ThemedPuzzleSystem.AlignWithProfile();
+        // A copy from an earlier day has yet to count today, and would offer that day's gift once more.
+        DataMgr.CheckDayChange();
         Finish(DataLocation.CLOUD);
     }
 
