@@ -72,6 +72,6 @@ public sealed class NotificationTests
 
         Assert.Equal(nameof(LoginScene), game.Started().Scene);
         Assert.Equal("[]", Preferences.GetString(IdsKey));
-        Assert.Equal(device == ServiceState.Down, game.TakeExceptions().Count > 0);
+        Assert.NotEmpty(game.TakeExceptions());
     }
 }

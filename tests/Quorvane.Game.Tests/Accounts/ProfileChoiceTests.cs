@@ -27,6 +27,18 @@ public sealed class ProfileChoiceTests
         game.Started().Settle();
     }
 
+    [Fact]
+    public void ACloudCopyFromYesterdayBringsTodaysGiftAndNotYesterdaysAgain()
+    {
+        using var game = AccountSteps.SignedIn(levelsWon: 3);
+        game.Skip(TimeSpan.FromDays(1));
+        RestartInConflict(game);
+
+        game.Keep("Cloud");
+
+        Assert.Equal((7777, "Day 2 Gift"), (DataMgr.OnlineData.Coin, SignInWeek.Current.TodaysReward?.Title));
+    }
+
     [Theory]
     [InlineData("Cloud", 26)]
     [InlineData("Local", 11)]

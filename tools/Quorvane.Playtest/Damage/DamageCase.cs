@@ -24,6 +24,6 @@ sealed record DamageCase(string Name, Tour Tour, Func<GameSetup, GameSetup> Appl
     /// <summary>The part of the profile that the damage itself has taken: a member, or "" for all of it.</summary>
     public string? Costs { get; init; }
 
-    /// <summary>The damage may leave no copy of the next level to play.</summary>
+    /// <summary>The damage may leave no copy of the level to play.</summary>
     public bool MayCostLevel { get; init; }
 }

@@ -36,14 +36,15 @@ sealed partial class DamageCases(WellPlayedSave save)
     IEnumerable<DamageCase> Documents() =>
         save.Documents.SelectMany(it =>
             OfJson(
-                $"cloud/{it.Collection}/{it.Id}",
-                // With another stamp the player is offered the cloud's profile, and takes it.
-                Text(it.Collection == "Users" ? new JObject(it.Body) { ["DataVersion"] = 1 } : it.Body),
-                it.Tour,
-                it.Id,
-                (setup, text) => PutDocument(setup, it.Collection, it.Id, text),
-                isProfile: it.Collection == "Users"
-            )
+                    $"cloud/{it.Collection}/{it.Id}",
+                    // With another stamp the player is offered the cloud's profile, and takes it.
+                    Text(it.Collection == "Users" ? new JObject(it.Body) { ["DataVersion"] = 1 } : it.Body),
+                    it.Tour,
+                    it.Id,
+                    (setup, text) => PutDocument(setup, it.Collection, it.Id, text),
+                    isProfile: it.Collection == "Users"
+                )
+                .Select(damage => damage with { MayCostLevel = it.Collection.EndsWith("/Daily") })
         );
 
     IEnumerable<DamageCase> RemoteValues()
@@ -74,7 +75,9 @@ sealed partial class DamageCases(WellPlayedSave save)
         static GameSetup Activate(GameSetup setup, string document)
         {
             File.Delete(Path.Combine(setup.DataFolder!, Remote));
-            using (var earlier = GameDriver.Start(PutDocument(setup, "Config", "Remote", document) with { Boot = false }))
+            using (
+                var earlier = GameDriver.Start(PutDocument(setup, "Config", "Remote", document) with { Boot = false })
+            )
             {
                 var fetch = Run.Get<IRemoteConfig>().FetchAndActivateAsync(TimeSpan.Zero);
                 earlier.WaitUntil(() => fetch.IsCompleted);
@@ -100,7 +103,8 @@ sealed partial class DamageCases(WellPlayedSave save)
 
     static IEnumerable<DamageCase> Replies()
     {
-        const string Votes = """{"mId":104,"code":200,"data":{"levelCount":6,"id1Count":3,"id2Count":2,"id3Count":1}}""";
+        const string Votes =
+            """{"mId":104,"code":200,"data":{"levelCount":6,"id1Count":3,"id2Count":2,"id3Count":1}}""";
         return OfJson("http", Votes, Tour.Daily, null, (setup, text) => Answer(setup, 200, text))
             .Concat(
                 from status in (int[])[0, 204, 302, 404, 500]

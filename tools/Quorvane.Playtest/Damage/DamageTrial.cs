@@ -54,7 +54,7 @@ sealed class DamageTrial(WellPlayedSave save, DamageCase damage)
         if (damage.Tour.HasFlag(Tour.Shop))
             player.Shop();
         if (damage.Tour.HasFlag(Tour.Daily) && HomeUI.CheckDaily())
-            player.PlayDay(save.Setup.Now.Day);
+            WinDay(game, player);
         if (damage.Tour.HasFlag(Tour.Level))
             WinLevel(game, player);
 
@@ -62,6 +62,13 @@ sealed class DamageTrial(WellPlayedSave save, DamageCase damage)
             throw new PlaytestException("A count is below zero.");
         if (damage.LogNames is { } name && !game.Host.Exceptions.Any(it => it.Exception!.Message.Contains(name)))
             throw new PlaytestException($"The log does not name {name}.");
+    }
+
+    void WinDay(GameDriver game, Player player)
+    {
+        player.PlayDay(Clock.Now.Day);
+        if (!damage.MayCostLevel && !DailySystem.Instance.IsWon(DailyLevelId.Of(Clock.Now)))
+            throw game.Failure("The daily level was not won.");
     }
 
     void WinLevel(GameDriver game, Player player)

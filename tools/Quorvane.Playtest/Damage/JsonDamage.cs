@@ -19,7 +19,7 @@ sealed record JsonDamage(string Member, string How, string Text)
     public static IEnumerable<JsonDamage> Of(string json)
     {
         var whole = Parse(json);
-        foreach (var length in (int[])[1, json.Length / 2, json.TrimEnd().Length - 1])
+        foreach (var length in new[] { 1, json.Length / 2, json.TrimEnd().Length - 1 }.Distinct())
             yield return new("", $"{CutShort} at {length}", json[..length]);
         foreach (var wrong in WrongValues(whole))
             yield return new("", wrong, wrong);

@@ -152,7 +152,15 @@ public sealed partial class ThemedPuzzleSystem
         }
     }
 
-    ThemedPuzzleLevel? SavedCopy(int levelId) => Checked(GetPlayingPuzzleLevel(levelId), levelId);
+    /// <summary>A copy that names a picture which has gone is passed over, or it would bar its level for good.</summary>
+    ThemedPuzzleLevel? SavedCopy(int levelId)
+    {
+        var saved = Checked(GetPlayingPuzzleLevel(levelId), levelId);
+        if (saved is null || IsLevelResourcesAvailable(saved))
+            return saved;
+        Logger.LogException(new InvalidDataException($"The saved copy of level {levelId} names a missing picture."));
+        return null;
+    }
 
     ThemedPuzzleLevel? SavedCopyIfFaulty(ThemedPuzzleLevel? fresh, int levelId) =>
         fresh is null ? null : Checked(fresh, levelId) ?? SavedCopy(levelId);

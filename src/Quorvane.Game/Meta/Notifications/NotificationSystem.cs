@@ -75,17 +75,7 @@ public sealed class NotificationSystem
 
     void StorePushIds() => DataMgr.localData.PlayerPushNotification.Value = JsonConvert.SerializeObject(pushIdList);
 
-    static List<int> ReadPushIds()
-    {
-        try
-        {
-            return JsonConvert.DeserializeObject<List<int>>(DataMgr.localData.PlayerPushNotification.Value ?? "") ?? [];
-        }
-        catch (JsonException)
-        {
-            return [];
-        }
-    }
+    static List<int> ReadPushIds() => PrefUtil.GetObject<List<int>>(DataMgr.localData.PlayerPushNotification.Key, []);
 
     /// <summary>A notification is not worth a failed start.</summary>
     static void Attempt(Action step)

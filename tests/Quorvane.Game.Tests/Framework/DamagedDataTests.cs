@@ -1,0 +1,84 @@
+namespace Quorvane.Game.Tests.Framework;
+
+public class DamagedDataTests
+{
+    const string ProfileKey = "OnlineDataSaveKey";
+
+    static int Coins => ItemMgr.GetItemCountByType(EItemType.Coin);
+
+    static GameDriver With(string key, object value) =>
+        GameDriver.Start(new() { Prefs = { ["LocalData.ItemBagInit"] = 1, [key] = value } }).Started();
+
+    [Theory]
+    [InlineData("""{"SignDays":1e30,"Coin":900,"GameCityId":2}""")]
+    [InlineData("""{"LastPayDate":"x","Bee":[{}],"Coin":900,"ChainBuyData":[1,"x"],"GameCityId":2}""")]
+    [InlineData("""{"Coin":900,"GameCityId":2,"PlayerName":"Tra""")]
+    public void A_damaged_profile_loses_only_what_cannot_be_read(string stored)
+    {
+        using var game = With(ProfileKey, stored);
+
+        Assert.Contains($"{ProfileKey} is damaged", Assert.Single(game.TakeExceptions()));
+        Assert.Equal((900, 2), (Coins, DataMgr.GameCityId));
+        Assert.Equal(stored, PrefUtil.GetString($"{ProfileKey}.Backup"));
+    }
+
+    [Theory]
+    [InlineData("1, 2, [9, 9, 3, 9999, 10]", "1, 2, [9, 10]")]
+    [InlineData("1, 4, [25]", "2, 4, [25]")]
+    [InlineData("1, 1, [9, 10]", "1, 2, [9, 10]")]
+    [InlineData("1, 9999, [9]", "1, 2, [9]")]
+    [InlineData("2, -1, []", "2, 4, []")]
+    [InlineData("9, 40, [315]", "9, 40, [315]")]
+    public void Country_city_and_finished_levels_are_made_to_agree(string stored, string mended)
+    {
+        var parts = stored.Split(", ", 3);
+        using var game = With(
+            ProfileKey,
+            $$"""{"GameCountryId":{{parts[0]}},"GameCityId":{{parts[1]}},"CurrentCityLevelList":{{parts[2]}}}"""
+        );
+
+        var levels = string.Join(", ", DataMgr.CurrentCityLevelList);
+        Assert.Equal(mended, $"{DataMgr.GameCountryId}, {DataMgr.GameCityId}, [{levels}]");
+        Assert.Equal(stored == mended ? 0 : 1, game.TakeExceptions().Count);
+    }
+
+    [Fact]
+    public void Holes_and_debts_in_a_save_take_nothing_from_a_pending_reward()
+    {
+        const string Pending = """[null,{"items":[null,{"itemType":10,"num":-500},{"itemType":10,"num":25}]}]""";
+        using var game = GameDriver.Start(
+            new()
+            {
+                Prefs =
+                {
+                    ["LocalData.ItemBagInit"] = 1,
+                    ["LocalData.PendingRewards"] = Pending,
+                    [ProfileKey] = """{"Coin":-70,"DailyLevelState":{"20270301":null}}""",
+                },
+            }
+        );
+
+        game.AtHome().TapWhenReady("CommonBtn/BtnPress");
+
+        Assert.Equal((25, 0), (Coins, DailySystem.Instance.GetCompleteLevelsCount()));
+    }
+
+    [Fact]
+    public void A_begun_level_whose_copy_names_a_missing_picture_goes_on_from_the_shipped_one()
+    {
+        using var game = GameDriver.Start().AtHome(2);
+        game.EnterLevel(3);
+        game.SolveWord();
+        game.Pause();
+        var solved = game.Board.Words.First(word => word.IsComplete).Answer;
+        const string Copy = "themedPuzzle_level1.0_3";
+        Preferences.SetString(Copy, Preferences.GetString(Copy).Replace("theme_", "gone_"));
+        game.Restart();
+
+        game.Started().EnterLevel(3);
+        game.WaitUntilTyping();
+
+        Assert.True(game.Word(solved).IsComplete);
+        Assert.Contains("missing picture", Assert.Single(game.TakeExceptions()));
+    }
+}
