@@ -127,6 +127,41 @@ public class VideoOfferTests
     }
 
     [Fact]
+    public void A_prize_of_more_letters_than_are_missing_wins_the_level()
+    {
+        using var game = InLevel(EItemType.HintLetter, SmallLevel.Squares);
+        game.TabTo("PAINT");
+        game.SolveWord();
+        game.TabTo("EARTH");
+
+        TakeOffer(game);
+
+        game.WaitFor("ContinueBtn/BtnPress");
+        Assert.Equal(7, SmallLevel.Puzzles.GetCompleteLevelsCount());
+    }
+
+    [Fact]
+    public void The_button_takes_no_tap_once_the_last_letter_is_in()
+    {
+        using var game = InLevel();
+        game.WaitFor(Button, seconds: 15);
+        foreach (var answer in (string[])["PLANET", "ICECREAM", "TOP", "PAINT"])
+        {
+            game.TabTo(answer);
+            game.SolveWord();
+        }
+        game.WaitUntilTyping();
+        game.Type("ATH");
+
+        for (var taps = 0; taps < 100 && !game.Sees("ContinueBtn/BtnPress"); taps++)
+        {
+            game.Tap(Button);
+            Assert.DoesNotContain(nameof(RandomFreeRewardDialog), game.Windows);
+        }
+        Assert.True(game.Board.GameFinished);
+    }
+
+    [Fact]
     public void With_nothing_to_draw_the_offer_can_only_be_declined()
     {
         using var game = InLevel(weight: 0);
