@@ -100,7 +100,8 @@ public sealed partial class GameDriver : IDisposable
     public void Restart(TimeSpan after = default, Func<GameSetup, GameSetup>? change = null)
     {
         Quit();
-        time.Advance(after);
+        // The clock may also have been set back meanwhile.
+        time.AdjustTime(time.GetUtcNow() + after);
         Setup = change?.Invoke(Setup) ?? Setup;
         Launch();
     }

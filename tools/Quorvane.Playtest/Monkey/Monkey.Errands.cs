@@ -1,7 +1,7 @@
 namespace Quorvane.Playtest;
 
 // Proper play never visits the home screen, and chance alone seldom gets to the end of a long row of questions.
-sealed partial class Monkey
+public sealed partial class Monkey
 {
     const string Settings = "SettingButton";
 
@@ -14,7 +14,7 @@ sealed partial class Monkey
         (8, ["DailyButton"]),
         (4, [Settings, "SaveButton", "GoogleBtn", "SignIn/Confirm"]),
         (4, [Settings, "GameEmailButton"]),
-        (1, [Settings, "DeleteAccont", "JaBtn", "JaBtn"]),
+        (2, [Settings, "DeleteAccont", "JaBtn", "JaBtn"]),
     ];
 
     void RunErrand()

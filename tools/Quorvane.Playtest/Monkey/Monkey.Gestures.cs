@@ -1,7 +1,7 @@
 namespace Quorvane.Playtest;
 
 // What the monkey does with the pointer and the keys.
-sealed partial class Monkey
+public sealed partial class Monkey
 {
     InputQueue Input => game.Enter().Input;
 

@@ -1,7 +1,7 @@
 namespace Quorvane.Playtest;
 
 // What happens to the game from outside: pauses, leaps of the clock, failing services and sudden ends.
-sealed partial class Monkey
+public sealed partial class Monkey
 {
     /// <summary>The services that the player waits for, which fail more often than those that only listen.</summary>
     static readonly Service[] AwaitedServices =
@@ -87,7 +87,7 @@ sealed partial class Monkey
 
     void StartAgain(string how, Action end)
     {
-        var away = Absence();
+        var away = dice.OneIn(10) ? -Absence() : Absence();
         player.Remember($"{how}, and start after {away}");
         end();
         Watchdog.Check();

@@ -4,7 +4,7 @@ namespace Quorvane.Playtest;
 /// Plays as nobody should: at random, in a hurry and on a bad day for every service. Stretches of proper play take it
 /// deep into the game. All its chances come from the game's seed.
 /// </summary>
-sealed partial class Monkey
+public sealed partial class Monkey
 {
     const double SecondsToRecover = 120;
     const int SecondsToSettle = 12;

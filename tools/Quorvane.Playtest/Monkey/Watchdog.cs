@@ -1,7 +1,7 @@
 namespace Quorvane.Playtest;
 
 /// <summary>Watches every frame of a game for what must never happen, whatever is done to it.</summary>
-sealed class Watchdog
+public sealed class Watchdog
 {
     readonly GameDriver game;
     readonly HashSet<Service> upset = [];
