@@ -77,6 +77,8 @@ public sealed class DeveloperOptionsTests
         Tap(game, "ItemType", "Less");
         Write(game, "ItemCount", "42");
         Assert.Equal(42, DataMgr.OnlineData.Bee);
+        Write(game, "ItemCount", "-1");
+        Assert.Equal(0, DataMgr.OnlineData.Bee);
 
         var group = TagMgr.GetGroup(TagKey.Level);
         Tap(game, "tagGroup", "More");

@@ -78,7 +78,7 @@ public sealed partial class Monkey
 
     void Kill() => StartAgain("kill", game.Kill);
 
-    /// <summary>Deleting the account ends the game on purpose, and so may the developer options.</summary>
+    /// <summary>Deleting the account ends the game on purpose.</summary>
     void StartAgainIfDeleted()
     {
         if (game.Exit is { Code: 0 })

@@ -84,7 +84,7 @@ public sealed class Watchdog
     void WatchJourney()
     {
         var mayHaveBeenReplaced = mayReplaceProfile;
-        mayReplaceProfile = game.Setup.Dev || UIMgr.Live.Any(view => view is DataUpdateDialog or AccountLoadDialog);
+        mayReplaceProfile = UIMgr.Live.Any(view => view is DataUpdateDialog or AccountLoadDialog);
         var levelsWon = SystemManager.ThemedPuzzleSystem.GetCompleteLevelsCount();
         if (levelsWon < LevelsWon && !mayHaveBeenReplaced && !mayReplaceProfile)
             throw game.Failure($"The finished levels went down from {LevelsWon} to {levelsWon}.");

@@ -57,8 +57,10 @@ public sealed partial class Player
 
     bool AimHint()
     {
-        if (!game.Sees("HintClickArea") || game.Board.CurCell is not { } cell)
+        if (!game.Sees("HintClickArea"))
             return false;
+        // A solved word has no selected square, and a tap on one of its own gives the hint up.
+        var cell = game.Board.CurCell ?? game.Board.CurWord!.Cells[0];
         Remember("aim the hint at the selected square");
         game.Tap(cell.Node);
         return true;

@@ -128,7 +128,7 @@ public sealed class SROptions
     public int ItemCount
     {
         get => ItemMgr.GetItemCountByType(ItemType);
-        set => ItemMgr.SetItemCount(ItemType, value);
+        set => ItemMgr.SetItemCount(ItemType, Math.Max(0, value));
     }
 
     [Category(Data), DisplayName("游戏在线时长(h)")]
