@@ -12,7 +12,7 @@ public sealed class LocalPoll(DocumentFile documents)
     public JObject Counts(long levelId)
     {
         var tally = documents.Get(Collection, $"{levelId}");
-        return new(Members.Select(member => new JProperty(member, Read(tally, member))));
+        return new(Members.Select(member => new JProperty(member, tally.CountOf(member))));
     }
 
     /// <summary>Counts a vote for option 1, 2 or 3, and returns the tally with that option's count as "selectCount".</summary>
@@ -24,13 +24,11 @@ public sealed class LocalPoll(DocumentFile documents)
             tally =>
             {
                 foreach (var member in new[] { Members[0], Members[option] })
-                    tally[member] = Read(tally, member) + 1;
+                    tally[member] = tally.CountOf(member) + 1;
             }
         );
         var counts = Counts(levelId);
         counts["selectCount"] = counts[Members[option]];
         return counts;
     }
-
-    static long Read(JObject? tally, string member) => tally?[member] is JValue { Value: long count } ? count : 0;
 }

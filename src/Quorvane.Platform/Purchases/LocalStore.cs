@@ -80,8 +80,8 @@ public sealed class LocalStore(DocumentFile documents) : IStoreService
     {
         try
         {
-            var number = 0;
-            documents.Update(Collection, "Orders", orders => orders["count"] = number = orders.Value<int>("count") + 1);
+            var number = 0L;
+            documents.Update(Collection, "Orders", orders => orders["count"] = number = orders.CountOf("count") + 1);
             var orderId = $"order-{number:D6}";
             if (!product.IsConsumable)
                 documents.Update(Collection, Owned, owned => owned[product.Id] = orderId);

@@ -19,14 +19,16 @@ public class StartUpTests
         Assert.Equal(nameof(LoginScene), game.Scene);
     }
 
-    [Fact]
-    public void A_broken_table_ends_the_program_with_a_line_that_names_its_file()
+    [Theory]
+    [InlineData("rewardconfig.json", "[{")]
+    [InlineData("cityconfig.json", "[]")]
+    public void A_broken_table_ends_the_program_with_a_line_that_names_its_file(string file, string text)
     {
-        using var game = GameDriver.Start(new() { Assets = { ["Config/rewardconfig.json"] = "[{" } });
+        using var game = GameDriver.Start(new() { Assets = { [$"Config/{file}"] = text } });
         game.WaitUntil(() => game.Exit is not null);
 
         Assert.Equal(1, game.Exit!.Code);
-        Assert.Contains("rewardconfig.json", game.Exit.Message);
+        Assert.Contains(file, game.Exit.Message);
     }
 
     [Fact]

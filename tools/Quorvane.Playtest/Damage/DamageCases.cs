@@ -10,7 +10,15 @@ sealed partial class DamageCases(WellPlayedSave save)
     const string Remote = "remote-config.json";
 
     public IEnumerable<DamageCase> All() =>
-        [.. StoredValues(), .. Documents(), .. RemoteValues(), .. LevelFile(), .. Replies(), .. Files()];
+        [
+            .. StoredValues(),
+            .. Documents(),
+            .. RemoteValues(),
+            .. ShippedTables(),
+            .. LevelFile(),
+            .. Replies(),
+            .. Files(),
+        ];
 
     /// <param name="logName">What the log calls the text when it is cut short, if the game has a use for it.</param>
     static IEnumerable<DamageCase> OfJson(
@@ -63,7 +71,7 @@ sealed partial class DamageCases(WellPlayedSave save)
             .SelectMany(table =>
                 OfJson(
                     $"remote/{table.RemoteKey}",
-                    Shipped($"Config/{table.RemoteKey.ToLowerInvariant()}.json"),
+                    FullRows(table),
                     table.RowType == typeof(ADConfig) ? Tour.Level | Tour.Shop : Tour.Level,
                     table.RemoteKey,
                     (setup, text) => Activate(setup, Text(new JObject { [table.RemoteKey] = text }))
@@ -86,6 +94,25 @@ sealed partial class DamageCases(WellPlayedSave save)
             return setup;
         }
     }
+
+    /// <summary>The table with every member written out.</summary>
+    static string FullRows(ConfigTable table) =>
+        JsonConvert.SerializeObject(table.Parse(Shipped(FileOf(table)), FileOf(table)));
+
+    static string FileOf(ConfigTable table) => $"Config/{table.RemoteKey.ToLowerInvariant()}.json";
+
+    /// <summary>The rows of a shipped table are the content check's business, so it is only damaged as a whole.</summary>
+    static IEnumerable<DamageCase> ShippedTables() =>
+        from file in ConfigTable.All.Select(FileOf)
+        from damage in JsonDamage.Of(Shipped(file)).TakeWhile(it => it.Member == "")
+        select new DamageCase(
+            $"{file} = {damage.How}",
+            Tour.Level,
+            setup => setup with { Assets = new() { [file] = damage.Text } }
+        )
+        {
+            MayRefuse = Path.GetFileName(file),
+        };
 
     static IEnumerable<DamageCase> LevelFile()
     {

@@ -24,6 +24,9 @@ sealed class DamageTrial(WellPlayedSave save, DamageCase damage)
 
         try
         {
+            game.WaitUntil(() => game.Exit is not null || game.Scene is not null);
+            if (damage.MayRefuse is { } file && game.Exit is { Code: not 0, Message: { } line } && line.Contains(file))
+                return false;
             PlayOn(game);
             return true;
         }
@@ -76,7 +79,7 @@ sealed class DamageTrial(WellPlayedSave save, DamageCase damage)
         var goal = player.LevelsWon + 1;
         if (damage.MayCostLevel)
         {
-            // The player is told nothing wrong, stays on the map, and can leave it.
+            // Without a level to play the player stays on the map, and must be able to leave it.
             player.StepUntil(() => player.LevelsWon == goal || game.Logged.Any(IsRefusal), () => player.Step());
             player.GoHome();
         }

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
@@ -35,7 +36,9 @@ sealed record JsonDamage(string Member, string How, string Text)
         JsonDamage Changed(JToken member, string how, Action<JToken> change)
         {
             var copy = whole.DeepClone();
-            change(copy.SelectToken(member.Path)!);
+            // A table's member is damaged in every row, so that the row which the game happens to use has it.
+            foreach (var place in copy.SelectTokens(Regex.Replace(member.Path, @"^\[0\]\.", "[*].")).ToList())
+                change(place);
             return new(member.Path, how, copy.ToString(Formatting.None));
         }
     }

@@ -32,6 +32,7 @@ sealed class WellPlayedSave : IDisposable
         journey.dataFetcher.CacheLevel(level.ToObject<ThemedPuzzleLevel>());
         journey.dataFetcher.CacheCity(DataMgr.GameCityId, new() { Levels = [], CachedDateTime = Clock.UtcNow });
         DataMgr.localData.CBBeeUsed.Value = new() { [NextLevel] = true };
+        Preferences.SetString("LocalData.ClaimedEmails", """["postcard"]""");
         CommonRewardDialog.Show([new(EItemType.Coin, 25)], "Gift", ItemSource.Mail);
         game.Await(DataMgr.SaveAsync());
 
@@ -44,12 +45,20 @@ sealed class WellPlayedSave : IDisposable
             new(EmailDataMgr.SystemCollection, "welcome", mail, Tour.Mail),
             new(EmailDataMgr.PlayerCollection, "parcel", mail, Tour.Mail),
             new(ThemePuzzleRemoteDataFetcher.levelDBName, $"{DataMgr.GameCityId}", PackOf(level), Tour.Level),
-            new("Level/Release/Daily", $"Level_{today}", cloud.Get("Level/Release/Daily", $"Level_{today}")!, Tour.Daily),
+            new(
+                "Level/Release/Daily",
+                $"Level_{today}",
+                cloud.Get("Level/Release/Daily", $"Level_{today}")!,
+                Tour.Daily
+            ),
             new(LocalPoll.Collection, today, new LocalPoll(cloud).Vote(long.Parse(today), 2), Tour.Daily),
             new("Store", "Orders", cloud.Get("Store", "Orders")!, Tour.Shop),
         ];
         RemoteValues = Run.Get<IRemoteConfig>().AllValues;
-        CatalogueKeys = [.. typeof(LocalData).GetFields().Select(it => (string)((dynamic)it.GetValue(DataMgr.localData)!).Key)];
+        CatalogueKeys =
+        [
+            .. typeof(LocalData).GetFields().Select(it => (string)((dynamic)it.GetValue(DataMgr.localData)!).Key),
+        ];
         game.Pause();
         Profile = JObject.FromObject(DataMgr.OnlineData);
         Prefs = new(Preferences.All.ToDictionary(), StringComparer.Ordinal);

@@ -37,7 +37,10 @@ public sealed record ConfigTable(Type RowType, bool IsRegional = false, bool IsR
         try
         {
             var rows = (IList?)JsonConvert.DeserializeObject(json, typeof(List<>).MakeGenericType(RowType));
-            return rows is null || rows.Contains(null) ? throw new JsonException("It is not an array of rows.") : rows;
+            if (rows is null || rows.Contains(null))
+                throw new JsonException("It is not an array of rows.");
+            // The regional tables are the journey: any other may be empty, but the player must stand somewhere.
+            return IsRegional && rows.Count == 0 ? throw new JsonException("It has no rows.") : rows;
         }
         catch (Exception e)
         {

@@ -15,7 +15,8 @@ public sealed class NotificationSystem
     public NotificationSystem() => Init();
 
     /// <summary>The absence that counts as long.</summary>
-    public static long BackGiftHours => ConfigMgr.GetConfig("BackGiftHours").LongValue;
+    /// <summary>At most a century, so that it can be added to a date.</summary>
+    public static long BackGiftHours => Math.Clamp(ConfigMgr.GetConfig("BackGiftHours").LongValue, 0, 100 * 365 * 24);
 
     static bool BackGiftIsOpen => ConfigMgr.GetConfig("BackGiftIsOpen").BooleanValue;
 
