@@ -5,17 +5,17 @@ namespace Quorvane.Content.Tests;
 /// <summary>The synthesiser, and the check that guards its files.</summary>
 public class SoundTests
 {
-    private static readonly Effect Chime = new("chime", -20, 0.1, 0.3, new Track(Instruments.Bell, "C5 G5"));
+    static readonly Effect Chime = new("chime", -20, 0.1, 0.3, new Track(Instruments.Bell, "C5 G5"));
 
     // The last note is still ringing when the loop comes round.
-    private static readonly Loop Tune = new("tune", -28, 15, 3, 0.3, new Track(Instruments.Flute, ". . A4"));
+    static readonly Loop Tune = new("tune", -28, 15, 3, 0.3, new Track(Instruments.Flute, ". . A4"));
 
     [Fact]
-    public void NotationHoldsRestsAndStacksNotes() =>
+    public void Notation_holds_rests_and_stacks_notes() =>
         Assert.Equal([new(440, 0, 1), new(220, 1.5, 0.5), new(880, 1.5, 0.5)], Note.Parse("A4 - | . A3+A5", 0.5));
 
     [Fact]
-    public void EveryTrackOfThePiecesFillsItsLoopExactly()
+    public void Every_track_of_the_pieces_fills_its_loop_exactly()
     {
         foreach (var loop in Music.All)
             Assert.All(
@@ -25,7 +25,7 @@ public class SoundTests
     }
 
     [Fact]
-    public void ALoopCarriesItsTailOverTheSeam()
+    public void A_loop_carries_its_tail_over_the_seam()
     {
         var clip = Tune.Render();
         Assert.Equal(45, clip.Seconds);
@@ -34,7 +34,7 @@ public class SoundTests
     }
 
     [Fact]
-    public void AFileReadsBackButAStrayOneDoesNot()
+    public void A_file_reads_back_but_a_stray_one_does_not()
     {
         var file = Wav.Encode(new Clip([0, 1, -1], 32000));
         var clip = Wav.Decode(file)!;
@@ -44,7 +44,7 @@ public class SoundTests
     }
 
     [Fact]
-    public void TheCheckNamesEachKindOfDamage()
+    public void The_check_names_each_kind_of_damage()
     {
         var chime = Chime.Render();
         var tune = Tune.Render();

@@ -11,7 +11,7 @@ public class AnimatorTests : EngineTest
     public AnimatorTests() => Root.AddChild(new Node("view").With(animator));
 
     [Fact]
-    public void StatesFollowOneAnotherAndThenRest()
+    public void States_follow_one_another_and_then_rest()
     {
         Wait(0.5);
         Assert.Equal(("Open", 1f), (animator.Current?.Name, animator.CurrentLength));
@@ -22,7 +22,7 @@ public class AnimatorTests : EngineTest
     }
 
     [Fact]
-    public void AnInterruptedStateIsLeftInItsLastPoseAndABoolActsOnlyWhenItChanges()
+    public void An_interrupted_state_is_left_in_its_last_pose_and_a_bool_acts_only_when_it_changes()
     {
         Wait(0.25);
         animator.SetBool("Shaking", true);

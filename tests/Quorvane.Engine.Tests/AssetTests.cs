@@ -10,7 +10,7 @@ public class AssetTests : EngineTest
     [InlineData("Level_US_8.txt", "shipped")]
     [InlineData("Level_US_9.txt", null)]
     [InlineData("Level_US_../secret.txt", null)]
-    public void KeysLeadToFilesInTheFirstFolderThatHasThemAndNowhereElse(string key, string? text)
+    public void Keys_lead_to_files_in_the_first_folder_that_has_them_and_nowhere_else(string key, string? text)
     {
         Folder.Write(
             "fixtures/catalogue.json",
@@ -27,7 +27,7 @@ public class AssetTests : EngineTest
     }
 
     [Fact]
-    public void AViewArrivesOnALaterFrameUnlessItIsInMemoryAndIsNamedAfterItsKey()
+    public void A_view_arrives_on_a_later_frame_unless_it_is_in_memory_and_is_named_after_its_key()
     {
         var loading = AssetStore.LoadAsync<ViewTemplate>("Cards/Card.prefab");
         Assert.False(loading.IsCompleted);
@@ -39,7 +39,7 @@ public class AssetTests : EngineTest
     }
 
     [Fact]
-    public void ASourceHasOneLoopAtItsGroupsLevel()
+    public void A_source_has_one_loop_at_its_groups_level()
     {
         byte[] format = [1, 0, 2, 0, 0x40, 0x1F, 0, 0, 0, 0, 0, 0, 4, 0, 16, 0];
         byte[] wave =

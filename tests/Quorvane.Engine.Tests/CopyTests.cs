@@ -11,7 +11,7 @@ public class CopyTests : EngineTest
     }
 
     [Fact]
-    public void ACopyPointsIntoItself()
+    public void A_copy_points_into_itself()
     {
         var inside = Box("Inside", 5, 6).Hidden();
         var original = Root.AddChild(Box("Item", 10, 20).Scaled(2).Containing(inside).With(new Wired(inside, Root)));
@@ -25,7 +25,7 @@ public class CopyTests : EngineTest
     }
 
     [Fact]
-    public void ListenersAndMotionsStayWithTheOriginal()
+    public void Listeners_and_motions_stay_with_the_original()
     {
         var animator = new Animator().State("Fade", 0.5f, (node, t) => node.Alpha = 1 - t);
         var original = Root.AddChild(Tappable("original", 0, 0).With(animator));

@@ -50,7 +50,7 @@ public class DrawingTests : EngineTest
     [InlineData("shrink", "red blue blue")]
     [InlineData("half fill", "red blue blue")]
     [InlineData("tint", "black black blue")]
-    public void EveryChangeAsksForAPictureAndShowsInIt(string change, string colours)
+    public void Every_change_asks_for_a_picture_and_shows_in_it(string change, string colours)
     {
         var square = Box("square", 0, 0, 200, 200).With(new Image(new Panel(Red, Radius: 10)));
         Root.AddChild(new Node("ground").Fill().With(new Image(new Panel(Color.Hex(0x0000FF)))));
@@ -70,7 +70,7 @@ public class DrawingTests : EngineTest
     [InlineData(ImageFit.Contain, "black red blue black")]
     [InlineData(ImageFit.Stretch, "red red blue blue")]
     [InlineData(ImageFit.Cover, "red red blue blue")]
-    public void APictureTakesItsBox(ImageFit fit, string colours)
+    public void A_picture_takes_its_box(ImageFit fit, string colours)
     {
         Folder.Write(
             "assets/flag.svg",
@@ -84,7 +84,7 @@ public class DrawingTests : EngineTest
     [Theory]
     [InlineData(ImageFit.Contain)]
     [InlineData(ImageFit.Cover)]
-    public void ABrokenPictureIsLoggedOnceAndTheRestIsDrawn(ImageFit fit)
+    public void A_broken_picture_is_logged_once_and_the_rest_is_drawn(ImageFit fit)
     {
         Folder.Write("assets/torn.svg", "<svg><path");
         Root.AddChild(Box("torn", 0, 0).With(new Image(AssetStore.Load<Sprite>("torn.svg")) { Fit = fit }));
@@ -101,7 +101,7 @@ public class DrawingTests : EngineTest
     [InlineData(-1, 0)]
     [InlineData(1, 5)]
     [InlineData(0.8f, 130)]
-    public void ASpriteInMotionLandsWhereSkiaWouldPutIt(float scale, float degrees)
+    public void A_sprite_in_motion_lands_where_Skia_would_put_it(float scale, float degrees)
     {
         var sprite = new Panel(Red, 40) { Top = Color.Hex(0x00FFFF).WithAlpha(0.5f) };
         var node = Root.AddChild(
@@ -126,7 +126,7 @@ public class DrawingTests : EngineTest
     }
 
     [Fact]
-    public void AScreenComesToRestAndItsFramesThenAllocateNothing()
+    public void A_screen_comes_to_rest_and_its_frames_then_allocate_nothing()
     {
         var content = new Node("content", Tappable("item", 0, 0).With(new Label("Hello", new(40))))
             .AcrossTop(0)

@@ -19,7 +19,7 @@ public class GeometryTests : EngineTest
     [InlineData("filling", 101, 204, 497, 498)]
     [InlineData("across the top", 120, 440, 480, 490)]
     [InlineData("scaled and turned", 0, 200, 100, 400)]
-    public void AnchorsPlaceANodeInItsParent(string placement, float left, float bottom, float right, float top)
+    public void Anchors_place_a_node_in_its_parent(string placement, float left, float bottom, float right, float top)
     {
         var node = Root.AddChild(Box("parent", 100, 200, 400, 300)).AddChild(Placements[placement](new Node("node")));
 
@@ -28,7 +28,7 @@ public class GeometryTests : EngineTest
     }
 
     [Fact]
-    public void MovingToAnotherParentCanKeepEveryCornerOnTheScreen()
+    public void Moving_to_another_parent_can_keep_every_corner_on_the_screen()
     {
         var point = Gen.Select(Gen.Float[-500, 500], Gen.Float[-500, 500], (x, y) => new Vector2(x, y));
         var placed = Gen.Select(point, Gen.Float[0.5f, 2], Gen.Float[-180, 180], Gen.OneOf(Placements.Keys.ToArray()));

@@ -5,7 +5,7 @@ public class KeyboardTests : EngineTest
     InputQueue Input => Running.Input;
 
     [Fact]
-    public void OverlappingKeysActOnceEachAndInOrder()
+    public void Overlapping_keys_act_once_each_and_in_order()
     {
         Root.AddChild(Tappable("erase", 0, 0).With(new Shortcut(Key.Backspace, holds: true)));
         Root.AddChild(Tappable("a", 200, 0).With(new Shortcut(Key.A)));
@@ -21,7 +21,7 @@ public class KeyboardTests : EngineTest
     }
 
     [Fact]
-    public void AKeyPressesOnlyWhatATapWouldReach()
+    public void A_key_presses_only_what_a_tap_would_reach()
     {
         Root.AddChild(Tappable("a", 0, 0).With(new Shortcut(Key.A)));
         Root.AddChild(Tappable("dialog", 0, 0));
@@ -33,7 +33,7 @@ public class KeyboardTests : EngineTest
     }
 
     [Fact]
-    public void AFieldTakesTheKeysFromATapOnItUntilATapElsewhere()
+    public void A_field_takes_the_keys_from_a_tap_on_it_until_a_tap_elsewhere()
     {
         var label = new Label("", new(40));
         var field = Root.AddChild(Box("field", 0, 0).With(label)).Add(new TextField(label) { MaxLength = 5 });
@@ -57,7 +57,7 @@ public class KeyboardTests : EngineTest
     }
 
     [Fact]
-    public void AFieldThatGoesGivesTheKeysBack()
+    public void A_field_that_goes_gives_the_keys_back()
     {
         var label = new Label("", new(40));
         var field = Root.AddChild(Box("field", 0, 0).With(label)).Add(new TextField(label));

@@ -23,7 +23,7 @@ public class LayoutTests : EngineTest
     [InlineData("column", "300,360 340,290 360,260")]
     [InlineData("stretched column", "20,360 20,300 20,280")]
     [InlineData("grid", "0,370 60,370 0,335")]
-    public void AGroupPlacesItsActiveChildrenWhateverTheirPivots(string group, string corners)
+    public void A_group_places_its_active_children_whatever_their_pivots(string group, string corners)
     {
         Node[] placed =
         [
@@ -41,7 +41,7 @@ public class LayoutTests : EngineTest
     }
 
     [Fact]
-    public void NestedContentSettlesInOneFrame()
+    public void Nested_content_settles_in_one_frame()
     {
         var label = new Label("short", new(40) { LineHeight = 1 });
         var text = new Node("text").With(label, new FitContent());
@@ -65,7 +65,7 @@ public class LayoutTests : EngineTest
     }
 
     [Fact]
-    public void ATweenMayBorrowAChildUntilItsPlaceChanges()
+    public void A_tween_may_borrow_a_child_until_its_place_changes()
     {
         var row = Root.AddChild(Box("row", 0, 0, 400).With(new Row { Align = Anchor.Left }));
         var (first, second) = (row.AddChild(Box("a", 0, 0)), row.AddChild(Box("b", 0, 0)));

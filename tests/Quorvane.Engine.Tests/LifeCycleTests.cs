@@ -27,7 +27,7 @@ public class LifeCycleTests : EngineTest
         new Node(name, children).With(new Probe(step => Trace.Add($"{name} {step}")));
 
     [Fact]
-    public void ABranchLivesItsLifeInOrder()
+    public void A_branch_lives_its_life_in_order()
     {
         var a = Probed("a", Probed("b"), Probed("off").Hidden());
         Saw("");
@@ -57,7 +57,7 @@ public class LifeCycleTests : EngineTest
     [InlineData("update")]
     [InlineData("disable")]
     [InlineData("destroy")]
-    public void AComponentThatThrowsOrReshapesTheTreeDoesNotDisturbItsNeighbour(string when)
+    public void A_component_that_throws_or_reshapes_the_tree_does_not_disturb_its_neighbour(string when)
     {
         var parent = new Node("parent");
         var unruly = new Probe(step =>
@@ -77,7 +77,7 @@ public class LifeCycleTests : EngineTest
     }
 
     [Fact]
-    public void NothingRunsWhileTheGameIsPaused()
+    public void Nothing_runs_while_the_game_is_paused()
     {
         Root.AddChild(Probed("a"));
         Tick();
@@ -95,7 +95,7 @@ public class LifeCycleTests : EngineTest
     }
 
     [Fact]
-    public void AChildRescuedFromADoomedParentSurvivesAndOnePutUnderADeadParentDoesNot()
+    public void A_child_rescued_from_a_doomed_parent_survives_and_one_put_under_a_dead_parent_does_not()
     {
         var parent = Root.AddChild(new Node("parent", new Node("child")));
         var child = parent.Find("child");
@@ -110,7 +110,7 @@ public class LifeCycleTests : EngineTest
     }
 
     [Fact]
-    public void LookupTriesEveryNamesakeAndNamesWhatIsMissing()
+    public void Lookup_tries_every_namesake_and_names_what_is_missing()
     {
         var view = Root.AddChild(new Node("View", new Node("Row"), new Node("Row", new Node("Text").Hidden())));
 

@@ -56,7 +56,7 @@ public class PointerTests : EngineTest
     [InlineData("not interactable", "")]
     [InlineData("blocked", "")]
     [InlineData("under a picture", "top")]
-    public void ATapGoesToWhatIsOnTop(string cover, string clicked)
+    public void A_tap_goes_to_what_is_on_top(string cover, string clicked)
     {
         Root.Containing(Tappable("below", 0, 0), Box("holder", 0, 0).Containing(Tappable("top", 0, 0)));
         Covers[cover](Root.Find("holder/top"));
@@ -73,7 +73,7 @@ public class PointerTests : EngineTest
     [InlineData(false, new float[] { 150, 50 }, "")]
     [InlineData(true, new float[] { 50, 55 }, "down, up, click")]
     [InlineData(true, new float[] { 50, 55, 90, 50 }, "down, up, list begin, list drag 40, list drag -40, list end")]
-    public void APressBecomesAClickOrItsListsDrag(bool listDrags, float[] path, string events)
+    public void A_press_becomes_a_click_or_its_lists_drag(bool listDrags, float[] path, string events)
     {
         var list = new Handler(it => Trace.Add($"list {it}")) { CanDrag = listDrags };
         Root.AddChild(Box("list", 0, 0).With(list)).AddChild(Box("item", 0, 0).With(new Handler(Trace.Add)));
@@ -84,7 +84,7 @@ public class PointerTests : EngineTest
     }
 
     [Fact]
-    public void LosingTheFocusEndsAPressWithoutAClick()
+    public void Losing_the_focus_ends_a_press_without_a_click()
     {
         Root.AddChild(Box("item", 0, 0).With(new Handler(Trace.Add)));
 
@@ -97,7 +97,7 @@ public class PointerTests : EngineTest
     }
 
     [Fact]
-    public void ClicksWithinOneFrameAllCountButNoneReachesWhatAnEarlierOneDestroyed()
+    public void Clicks_within_one_frame_all_count_but_none_reaches_what_an_earlier_one_destroyed()
     {
         var collect = Tappable("collect", 200, 0);
         collect.Get<Button>().Clicked += collect.Destroy;
@@ -114,7 +114,7 @@ public class PointerTests : EngineTest
     }
 
     [Fact]
-    public void CollidersAreFoundThroughWhatCoversThem()
+    public void Colliders_are_found_through_what_covers_them()
     {
         var box = Root.AddChild(Box("cell", 0, 0)).Add(new BoxCollider { Size = new(40, 40) });
         Root.AddChild(Box("cover", 0, 0).With(new Blocker()));
@@ -123,7 +123,7 @@ public class PointerTests : EngineTest
     }
 
     [Fact]
-    public void TogglesAndSlidersFollowThePointer()
+    public void Toggles_and_sliders_follow_the_pointer()
     {
         var (tick, fill) = (new Node("tick"), new Node("fill").Fill());
         Root.AddChild(Box("toggle", 0, 0).Containing(tick)).Add(new Toggle(tick)).Changed += on => Trace.Add($"{on}");

@@ -7,7 +7,7 @@ public class PreferencesTests : EngineTest
     string SaveFile => Folder["data/save.db"];
 
     [Fact]
-    public void ValuesKeepTheirKindAcrossARestart()
+    public void Values_keep_their_kind_across_a_restart()
     {
         Preferences.SetInt("int", int.MinValue);
         Preferences.SetFloat("whole float", 2);
@@ -31,7 +31,7 @@ public class PreferencesTests : EngineTest
     [InlineData("kill", 0)]
     [InlineData("pause", 1)]
     [InlineData("quit", 1)]
-    public void AnUnfinishedFrameIsStoredOnlyByAnOrderlyEnd(string end, int stored)
+    public void An_unfinished_frame_is_stored_only_by_an_orderly_end(string end, int stored)
     {
         Preferences.SetInt("coins", 1);
         if (end == "pause")
@@ -45,7 +45,7 @@ public class PreferencesTests : EngineTest
     }
 
     [Fact]
-    public void AFailedCommitKeepsTheLastGoodSaveWholeAndIsTriedAgain()
+    public void A_failed_commit_keeps_the_last_good_save_whole_and_is_tried_again()
     {
         Preferences.SetInt("pending", 1);
         Tick();
@@ -74,7 +74,7 @@ public class PreferencesTests : EngineTest
     [InlineData(0)]
     [InlineData(100)]
     [InlineData(4096)]
-    public void ADamagedSaveIsMovedAsideAndNeverOverwritten(int intactBytes)
+    public void A_damaged_save_is_moved_aside_and_never_overwritten(int intactBytes)
     {
         for (var time = 1; time <= 2; time++)
         {
@@ -96,7 +96,7 @@ public class PreferencesTests : EngineTest
     }
 
     [Fact]
-    public void NothingIsWrittenBackAfterASealedWipe()
+    public void Nothing_is_written_back_after_a_sealed_wipe()
     {
         Preferences.SetInt("coins", 5);
         Tick();

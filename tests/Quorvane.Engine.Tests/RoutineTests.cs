@@ -14,7 +14,7 @@ public class RoutineTests : EngineTest
     }
 
     [Fact]
-    public void ARoutineWaitsForWhateverItYields()
+    public void A_routine_waits_for_whatever_it_yields()
     {
         Root.StartRoutine(
             Steps(
@@ -35,7 +35,7 @@ public class RoutineTests : EngineTest
     [InlineData("switch off and on")]
     [InlineData("recycle")]
     [InlineData("destroy")]
-    public void ARoutineEndsWithItsNode(string fate)
+    public void A_routine_ends_with_its_node(string fate)
     {
         var parent = Root.AddChild(new Node("parent"));
         var routine = parent.AddChild(new Node("node")).StartRoutine(Steps(() => 0.5f));
@@ -53,7 +53,7 @@ public class RoutineTests : EngineTest
     }
 
     [Fact]
-    public void ARoutineThatThrowsReleasesWhoeverWaitsForIt()
+    public void A_routine_that_throws_releases_whoever_waits_for_it()
     {
         var broken = Root.StartRoutine(Steps(() => 0.5f, () => throw new InvalidOperationException()));
         Root.StartRoutine(Steps(() => broken));

@@ -8,7 +8,7 @@ public class RunTests : EngineTest
     }
 
     [Fact]
-    public void TwoRunsShareNothing()
+    public void Two_runs_share_nothing()
     {
         Run.State<Tally>().Count = 1;
         Preferences.SetInt("coins", 1);
@@ -27,7 +27,7 @@ public class RunTests : EngineTest
     }
 
     [Fact]
-    public void ASeedReplaysTheSameChances()
+    public void A_seed_replays_the_same_chances()
     {
         string Roll(int seed)
         {
@@ -43,7 +43,7 @@ public class RunTests : EngineTest
     [InlineData("data", "[]", "in use")]
     [InlineData("assets/catalogue.json/below", "[]", "cannot be written")]
     [InlineData("other", "[{ \"key\": \"a\" }]", "catalogue.json")]
-    public void WhatStopsTheStartIsOneLineThatNamesTheCause(string data, string catalogue, string cause)
+    public void What_stops_the_start_is_one_line_that_names_the_cause(string data, string catalogue, string cause)
     {
         Folder.Write("fixtures/catalogue.json", catalogue);
 
@@ -54,7 +54,7 @@ public class RunTests : EngineTest
     }
 
     [Fact]
-    public void DelaysEndInOrderOnRealTimeAndResumeInsideAFrame()
+    public void Delays_end_in_order_on_real_time_and_resume_inside_a_frame()
     {
         async Task After(int milliseconds, string name)
         {
@@ -73,7 +73,7 @@ public class RunTests : EngineTest
     }
 
     [Fact]
-    public void WorkFromAnotherThreadWaitsForAFrameAndItsFailureIsLogged()
+    public void Work_from_another_thread_waits_for_a_frame_and_its_failure_is_logged()
     {
         var answer = new TaskCompletionSource();
         async Task Listen()
@@ -95,7 +95,7 @@ public class RunTests : EngineTest
     }
 
     [Fact]
-    public void ALongPauseCountsInRealTimeButDoesNotMakeTheGameJump()
+    public void A_long_pause_counts_in_real_time_but_does_not_make_the_game_jump()
     {
         Time.Advance(TimeSpan.FromHours(1));
         Tick();
@@ -110,6 +110,6 @@ public class RunTests : EngineTest
     [InlineData("file:///etc/passwd", false)]
     [InlineData("--help https://example.com", false)]
     [InlineData("https://example.com/\nrm", false)]
-    public void OnlyMailAndWebAddressesMayBeOpened(string address, bool allowed) =>
+    public void Only_mail_and_web_addresses_may_be_opened(string address, bool allowed) =>
         Assert.Equal(allowed, Addresses.MayOpen(address));
 }

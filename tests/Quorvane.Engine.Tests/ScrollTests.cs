@@ -14,7 +14,7 @@ public class ScrollTests : EngineTest
     void Swipe(params float[] heights) => Drag([.. heights.Select(y => new Vector2(200, y))]);
 
     [Fact]
-    public void ContentFollowsTheFingerWithinItsEndsAndTakesNoClick()
+    public void Content_follows_the_finger_within_its_ends_and_takes_no_click()
     {
         Swipe([100, .. Enumerable.Repeat(400f, 30)]);
         Wait(1);
@@ -27,7 +27,7 @@ public class ScrollTests : EngineTest
     }
 
     [Fact]
-    public void AFlingGlidesOnUntilAFingerCatchesIt()
+    public void A_fling_glides_on_until_a_finger_catches_it()
     {
         Swipe(100, 130, 160, 190, 220);
         Tick(5);
@@ -45,7 +45,7 @@ public class ScrollTests : EngineTest
     [InlineData(-1, 100, 300)]
     [InlineData(-100, 2000, 2000)]
     [InlineData(1, 0, 0)]
-    public void TheWheelScrollsAndComesToRest(float notches, float least, float most)
+    public void The_wheel_scrolls_and_comes_to_rest(float notches, float least, float most)
     {
         Running.Input.Wheel(new(200, 500), notches);
         Wait(3);
@@ -55,7 +55,7 @@ public class ScrollTests : EngineTest
     }
 
     [Fact]
-    public void ContentThatFitsStaysPutAndKeepsItsClicks()
+    public void Content_that_fits_stays_put_and_keeps_its_clicks()
     {
         scroll.Content.Height = 900;
 

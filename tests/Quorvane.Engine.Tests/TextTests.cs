@@ -14,11 +14,11 @@ public class TextTests : EngineTest
     [InlineData("<color=#FF00>a<color=>b<color", null)]
     [InlineData("<size=0>a<size=NaN>b<size=1e9>", null)]
     [InlineData("<sprite=1><sprite=-1><pos=far>", null)]
-    public void KnownTagsVanishAndAnyOtherShowsAsText(string text, string? shown) =>
+    public void Known_tags_vanish_and_any_other_shows_as_text(string text, string? shown) =>
         Assert.Equal(shown ?? text, string.Concat(Markup.Parse(text, Style).Select(it => (char)it.Character)));
 
     [Fact]
-    public void AStyleCanEndTheLineWithItsColour()
+    public void A_style_can_end_the_line_with_its_colour()
     {
         var marks = Markup.Parse("a<color=red>b</color>c", Style with { BreaksAfterColor = true });
 
@@ -26,7 +26,7 @@ public class TextTests : EngineTest
     }
 
     [Fact]
-    public void TagsNest()
+    public void Tags_nest()
     {
         var marks = Markup.Parse("<color=red><size=50%>a<color=#0000FF>b</color></size>c</color>d", Style);
 
@@ -42,7 +42,7 @@ public class TextTests : EngineTest
     [InlineData("mmmmmm", 100, 3)]
     [InlineData("one<pos=90%>two", 200, 2)]
     [InlineData("<indent=100>one two</indent>", 200, 2)]
-    public void TextWrapsAtItsWidth(string text, float width, int lines)
+    public void Text_wraps_at_its_width(string text, float width, int lines)
     {
         var label = Root.AddChild(Box("text", 0, 0, width)).Add(new Label(text, Style));
 
@@ -53,7 +53,7 @@ public class TextTests : EngineTest
     [InlineData("A clue that is far too long for the little box it was given", true)]
     [InlineData("Incomprehensibilities", true)]
     [InlineData("One line only, please", false)]
-    public void TextThatDoesNotFitShrinksIntoItsBox(string text, bool wraps)
+    public void Text_that_does_not_fit_shrinks_into_its_box(string text, bool wraps)
     {
         Root.AddChild(Box("text", 400, 860, 300, 100).With(new Label(text, Style with { Wraps = wraps })));
 
@@ -69,7 +69,7 @@ public class TextTests : EngineTest
     }
 
     [Fact]
-    public void TextThatHangsOutOfItsBoxIsDrawnWhole()
+    public void Text_that_hangs_out_of_its_box_is_drawn_whole()
     {
         var label = Root.AddChild(Box("text", 400, 860, 300, 100))
             .Add(new Label("", Style with { Align = Anchor.Left }));
@@ -85,7 +85,7 @@ public class TextTests : EngineTest
     }
 
     [Fact]
-    public void NoTextInNoBoxBreaksDrawing()
+    public void No_text_in_no_box_breaks_drawing()
     {
         string[] pieces =
         [

@@ -9,7 +9,7 @@ public class TweenTests : EngineTest
     Action Note(string what) => () => Trace.Add($"{what} {Clock.Frame}");
 
     [Fact]
-    public void ATweenReadsItsStartAfterItsDelayAndObeysTheTimeScale()
+    public void A_tween_reads_its_start_after_its_delay_and_obeys_the_time_scale()
     {
         node.RotateTo(100, 1).SetEase(Ease.Linear).SetDelay(0.5f).OnComplete(Note("done"));
         node.Rotation = 20;
@@ -27,7 +27,7 @@ public class TweenTests : EngineTest
     [InlineData(2, false, 25, 100)]
     [InlineData(2, true, 75, 0)]
     [InlineData(-1, true, 75, 50)]
-    public void LoopsRestartOrTurnBack(int loops, bool yoyo, float inSecondPass, float later)
+    public void Loops_restart_or_turn_back(int loops, bool yoyo, float inSecondPass, float later)
     {
         node.RotateTo(100, 1).SetEase(Ease.Linear).SetLoops(loops, yoyo);
 
@@ -43,7 +43,7 @@ public class TweenTests : EngineTest
     [InlineData("kill", "delay 60")]
     [InlineData("complete", "tween 30, step 30, delay 60")]
     [InlineData("hide", "delay 60, tween 60, step 60")]
-    public void WhatIsWaitingOnANodeEndsWithIt(string fate, string reports)
+    public void What_is_waiting_on_a_node_ends_with_it(string fate, string reports)
     {
         async Task Later()
         {
@@ -71,7 +71,7 @@ public class TweenTests : EngineTest
     [Theory]
     [InlineData(1, "first 30, joined 45, between 45, last 90, all 90")]
     [InlineData(1000, "first 1, joined 1, between 1, last 1, all 1")]
-    public void ASequenceKeepsItsOrderHoweverLongAFrameIs(float timeScale, string order)
+    public void A_sequence_keeps_its_order_however_long_a_frame_is(float timeScale, string order)
     {
         Clock.TimeScale = timeScale;
         node.Sequence()
@@ -88,7 +88,7 @@ public class TweenTests : EngineTest
     }
 
     [Fact]
-    public void ACallbackMayFailKillOrStartTweens()
+    public void A_callback_may_fail_kill_or_start_tweens()
     {
         node.Sequence()
             .AppendCallback(() => throw new InvalidOperationException("broken"))
@@ -106,7 +106,7 @@ public class TweenTests : EngineTest
     }
 
     [Fact]
-    public void EveryEaseLeavesFromZeroAndArrivesAtOneWithoutAJump() =>
+    public void Every_ease_leaves_from_zero_and_arrives_at_one_without_a_jump() =>
         Assert.All(
             Enum.GetValues<Ease>(),
             ease =>

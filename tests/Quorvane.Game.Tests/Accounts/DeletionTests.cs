@@ -28,7 +28,7 @@ public sealed class DeletionTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void AfterADeletionNothingOfThePlayerIsLeftOrWrittenBack(bool signedIn)
+    public void After_a_deletion_nothing_of_the_player_is_left_or_written_back(bool signedIn)
     {
         using var game = signedIn ? AccountSteps.SignedIn(levelsWon: 11) : GameDriver.Start().AtHome(levelsWon: 11);
         var oldValues = DataMgr.localData;
@@ -51,7 +51,7 @@ public sealed class DeletionTests
     [Theory]
     [InlineData(ServiceState.Down)]
     [InlineData(ServiceState.Stalled)]
-    public void AFailedDeletionWipesNothingAndLeadsBackToTheSettings(ServiceState cloud)
+    public void A_failed_deletion_wipes_nothing_and_leads_back_to_the_settings(ServiceState cloud)
     {
         using var game = AccountSteps.SignedIn(levelsWon: 11);
         var profile = game.Profile();
@@ -69,7 +69,7 @@ public sealed class DeletionTests
     }
 
     [Fact]
-    public void CancellingTheSecondQuestionClosesBoth()
+    public void Cancelling_the_second_question_closes_both()
     {
         using var game = GameDriver.Start().AtHome().InSettings();
         game.Choose("DeleteAccont");

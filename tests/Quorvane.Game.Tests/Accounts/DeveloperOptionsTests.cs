@@ -33,7 +33,7 @@ public sealed class DeveloperOptionsTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void OnlyADevelopmentBuildHasThePanel(bool dev)
+    public void Only_a_development_build_has_the_panel(bool dev)
     {
         using var game = GameDriver.Start(new() { Dev = dev }).Started();
         game.Press(Key.F12);
@@ -55,7 +55,7 @@ public sealed class DeveloperOptionsTests
     [InlineData("DailyOffsetSeconds", "6", "DailyOffsetSeconds", "6")]
     [InlineData("ForceRelease", null, "ForceToReleaseKey", "1")]
     [InlineData("ForceReportAnalytics", null, "ForceReportAnalytics", "1")]
-    public void AnOptionWritesThroughToItsOwner(string option, string? typed, string key, string stored)
+    public void An_option_writes_through_to_its_owner(string option, string? typed, string key, string stored)
     {
         using var game = Start();
         if (typed is null)
@@ -67,7 +67,7 @@ public sealed class DeveloperOptionsTests
     }
 
     [Fact]
-    public void PickersChooseWhatTheNextOptionWorksOn()
+    public void Pickers_choose_what_the_next_option_works_on()
     {
         using var game = Start();
         Write(game, "AdimpressionAdLTVKey", "7");
@@ -91,7 +91,7 @@ public sealed class DeveloperOptionsTests
     }
 
     [Fact]
-    public void TheButtonsAct()
+    public void The_buttons_act()
     {
         using var game = Start();
         Tap(game, "AddAdLTV", "Run");
@@ -112,7 +112,7 @@ public sealed class DeveloperOptionsTests
     }
 
     [Fact]
-    public void AChangedDataVersionBringsTheChoiceAtTheNextStart()
+    public void A_changed_data_version_brings_the_choice_at_the_next_start()
     {
         using var game = AccountSteps.SignedIn(levelsWon: 11, new() { Dev = true });
         game.Press(Key.F12);
@@ -131,7 +131,7 @@ public sealed class DeveloperOptionsTests
     [InlineData(3, 15)]
     [InlineData(17, 15)]
     [InlineData(16, 16)]
-    public void GameWinCountsOnlyALevelOfTheCurrentCity(int level, int levelsWon)
+    public void Game_win_counts_only_a_level_of_the_current_city(int level, int levelsWon)
     {
         using var game = Start(levelsWon: 15);
         Journey.currentLevelID = level;
@@ -146,7 +146,12 @@ public sealed class DeveloperOptionsTests
     [InlineData("1", 1, 0, false)]
     [InlineData("99", 1, 13, true)]
     [InlineData("0", 1, 13, true)]
-    public void JumpingToACityStartsItAfreshUnlessThereIsNone(string city, int country, int levelsWon, bool chest)
+    public void Jumping_to_a_city_starts_it_afresh_unless_there_is_none(
+        string city,
+        int country,
+        int levelsWon,
+        bool chest
+    )
     {
         using var game = Start(levelsWon: 13);
         Journey.CacheThemedPuzzleLevelProgressData(1, new() { level_progress = 100 });
@@ -160,7 +165,7 @@ public sealed class DeveloperOptionsTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void AutoPlayGoesFromLevelToLevel(bool types)
+    public void Auto_play_goes_from_level_to_level(bool types)
     {
         using var game = Start();
         Tap(game, "AutoPlayGame", "Value");
@@ -174,7 +179,7 @@ public sealed class DeveloperOptionsTests
     }
 
     [Fact]
-    public void TheBoardCanShowItsAnswersAndPairings()
+    public void The_board_can_show_its_answers_and_pairings()
     {
         using var game = Start();
         Tap(game, "AutoShowAnswer", "Value");

@@ -8,7 +8,7 @@ public sealed class FeedbackTests
     const string RateButton = "BG_Common_Small/UI/CommonBtn";
 
     [Fact]
-    public void TheFourthWinAsksForARatingWhichWaitsForItsStars()
+    public void The_fourth_win_asks_for_a_rating_which_waits_for_its_stars()
     {
         using var game = GameDriver.Start(new() { Documents = { ["Config/Remote"] = new { IsAllowedRate = true } } });
         game.AtHome(levelsWon: 3).EnterLevel(4);
@@ -33,7 +33,7 @@ public sealed class FeedbackTests
     [InlineData("01", 3)]
     [InlineData("3", 4)]
     [InlineData("03", 5)]
-    public void ALowScoreWritesToSupportAndAHighOneAsksForAReview(string taps, int score)
+    public void A_low_score_writes_to_support_and_a_high_one_asks_for_a_review(string taps, int score)
     {
         using var game = GameDriver.Start().Quiet();
         var followUps = 0;
@@ -59,7 +59,7 @@ public sealed class FeedbackTests
     [Theory]
     [InlineData(true, 1)]
     [InlineData(false, 0)]
-    public void ARatingClosedDuringItsEntryWillBeAskedAgain(bool isShopGuide, int expected)
+    public void A_rating_closed_during_its_entry_will_be_asked_again(bool isShopGuide, int expected)
     {
         using var game = GameDriver.Start().Quiet();
         var followUps = 0;
@@ -81,7 +81,7 @@ public sealed class FeedbackTests
     [Theory]
     [InlineData(null, "The clue is wrong")]
     [InlineData("Reasons/Item3", "The word is too obscure")]
-    public void TheFlagReportsTheSelectedWord(string? row, string reason)
+    public void The_flag_reports_the_selected_word(string? row, string reason)
     {
         using var game = GameDriver.Start().AtHome();
         game.EnterLevel(1);
@@ -108,7 +108,7 @@ public sealed class FeedbackTests
     [InlineData("Get", 1)]
     [InlineData("", 0)]
     [InlineData("Get CloseBtn", 0)]
-    public void TheFanPagePaysOnceOnTheReturnFromIt(string taps, int rewards)
+    public void The_fan_page_pays_once_on_the_return_from_it(string taps, int rewards)
     {
         using var game = GameDriver.Start().AtHome();
         UIMgr.Open<FanPageFollowDialog>();

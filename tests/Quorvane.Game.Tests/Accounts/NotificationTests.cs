@@ -15,11 +15,11 @@ public sealed class NotificationTests
     [InlineData("03-08 09:00", "03-08 20:00")]
     [InlineData("03-08 19:59", "03-08 20:00")]
     [InlineData("03-31 20:00", "04-01 09:00")]
-    public void TheInvitationComesInTheMorningOrTheEvening(string due, string fires) =>
+    public void The_invitation_comes_in_the_morning_or_the_evening(string due, string fires) =>
         Assert.Equal(DateTime.Parse($"2027-{fires}"), HuiLiuNotification.FireTime(DateTime.Parse($"2027-{due}")));
 
     [Fact]
-    public void EachStartReplacesTheInvitation()
+    public void Each_start_replaces_the_invitation()
     {
         using var game = Start();
         for (var i = 0; i < 2; i++)
@@ -39,7 +39,7 @@ public sealed class NotificationTests
     [InlineData(true, 71, 0, 0)]
     [InlineData(true, 73, 2, 1)] // The last gift's bee time ran out meanwhile.
     [InlineData(false, 73, 0, 0)]
-    public void ALongAbsenceSetsAGiftAside(bool isOpen, int hours, int before, int after)
+    public void A_long_absence_sets_a_gift_aside(bool isOpen, int hours, int before, int after)
     {
         using var game = Start(isOpen);
         (DataMgr.localData.BackGiftState.Value, DataMgr.localData.GetBackGiftTime.Value) = (before, Clock.Now);
@@ -51,7 +51,7 @@ public sealed class NotificationTests
     }
 
     [Fact]
-    public void TheGiftGreetsTheReturningPlayerAtHome()
+    public void The_gift_greets_the_returning_player_at_home()
     {
         using var game = Start().AtHome(levelsWon: 1);
         game.Restart(TimeSpan.FromHours(73));
@@ -64,7 +64,7 @@ public sealed class NotificationTests
     [Theory]
     [InlineData("[17, oops", ServiceState.Up)]
     [InlineData("[17]", ServiceState.Down)]
-    public void NeitherABrokenListNorAFailingDeviceStopsTheStart(string stored, ServiceState device)
+    public void Neither_a_broken_list_nor_a_failing_device_stops_the_start(string stored, ServiceState device)
     {
         using var game = GameDriver.Start(
             new() { Prefs = { [IdsKey] = stored }, Arrange = () => ServiceHealth.Set(Service.Notifications, device) }

@@ -28,7 +28,7 @@ public sealed class ProfileChoiceTests
     }
 
     [Fact]
-    public void ACloudCopyFromYesterdayBringsTodaysGiftAndNotYesterdaysAgain()
+    public void A_cloud_copy_from_yesterday_brings_todays_gift_and_not_yesterdays_again()
     {
         using var game = AccountSteps.SignedIn(levelsWon: 3);
         game.Skip(TimeSpan.FromDays(1));
@@ -42,7 +42,7 @@ public sealed class ProfileChoiceTests
     [Theory]
     [InlineData("Cloud", 26)]
     [InlineData("Local", 11)]
-    public void TheCopyChosenOnASecondDeviceSurvivesWholeInBothPlaces(string side, int levelsWon)
+    public void The_copy_chosen_on_a_second_device_survives_whole_in_both_places(string side, int levelsWon)
     {
         using var first = AccountSteps.SignedIn(levelsWon: 26);
         using var second = Choosing(first, levelsWon: 11);
@@ -74,7 +74,7 @@ public sealed class ProfileChoiceTests
     [Theory]
     [InlineData(0, false)]
     [InlineData(4, true)]
-    public void TakingTheCloudCopyDropsTheOtherProfilesBoardsAndChests(int cloudLevels, bool chestWasOpened)
+    public void Taking_the_cloud_copy_drops_the_other_profiles_boards_and_chests(int cloudLevels, bool chestWasOpened)
     {
         using var first = AccountSteps.SignedIn(cloudLevels);
         using var second = first.SecondDevice().AtHome(levelsWon: 8);
@@ -97,7 +97,7 @@ public sealed class ProfileChoiceTests
     [Theory]
     [InlineData(ServiceState.Down)]
     [InlineData(ServiceState.Stalled)]
-    public void AFailedUploadAfterSignInLeavesTheCloudAloneAndTheChoiceComesBack(ServiceState cloud)
+    public void A_failed_upload_after_sign_in_leaves_the_cloud_alone_and_the_choice_comes_back(ServiceState cloud)
     {
         using var first = AccountSteps.SignedIn(levelsWon: 26);
         using var second = Choosing(first, levelsWon: 30);
@@ -118,7 +118,7 @@ public sealed class ProfileChoiceTests
     [Theory]
     [InlineData("Cloud", 7777)]
     [InlineData("Local", 400)]
-    public void AConflictAtStartUpOutlastsAFailedUpload(string side, int coins)
+    public void A_conflict_at_start_up_outlasts_a_failed_upload(string side, int coins)
     {
         using var game = AccountSteps.SignedIn(levelsWon: 11);
         RestartInConflict(game);
@@ -138,7 +138,7 @@ public sealed class ProfileChoiceTests
     }
 
     [Fact]
-    public void AStartWithTheCloudDownStaysOffline()
+    public void A_start_with_the_cloud_down_stays_offline()
     {
         using var game = AccountSteps.SignedIn(levelsWon: 11);
         RestartInConflict(game, ServiceState.Down);
@@ -153,7 +153,7 @@ public sealed class ProfileChoiceTests
     [Theory]
     [InlineData(ServiceState.Up)] // The choice is up, and the level's scene sweeps it away.
     [InlineData(ServiceState.Stalled)] // The cloud answers only inside the level.
-    public void ALevelWonBeforeTheChoiceDoesNotOverwriteTheCloud(ServiceState atStart)
+    public void A_level_won_before_the_choice_does_not_overwrite_the_cloud(ServiceState atStart)
     {
         using var game = AccountSteps.SignedIn(levelsWon: 0);
         RestartInConflict(game, atStart);
@@ -171,7 +171,7 @@ public sealed class ProfileChoiceTests
     }
 
     [Fact]
-    public void ANewDeviceClosedDuringTheChoiceMeetsItAgainWithNoGuideInTheWay()
+    public void A_new_device_closed_during_the_choice_meets_it_again_with_no_guide_in_the_way()
     {
         using var first = AccountSteps.SignedIn(levelsWon: 11);
         using var second = first.SecondDevice().Started();
@@ -184,7 +184,7 @@ public sealed class ProfileChoiceTests
     }
 
     [Fact]
-    public void ACopyFromBeyondTheTablesShowsDashesAndCannotBeTaken()
+    public void A_copy_from_beyond_the_tables_shows_dashes_and_cannot_be_taken()
     {
         var copy = new OnlineData
         {
@@ -201,7 +201,7 @@ public sealed class ProfileChoiceTests
     }
 
     [Fact]
-    public void TheSeparateConfirmationSettlesTheChoiceToo()
+    public void The_separate_confirmation_settles_the_choice_too()
     {
         using var game = AccountSteps.SignedIn(levelsWon: 11);
         RestartInConflict(game);
@@ -216,7 +216,7 @@ public sealed class ProfileChoiceTests
     }
 
     [Fact]
-    public void AGuideThatIsUpWhenTheCloudAnswersGivesWayToTheChoice()
+    public void A_guide_that_is_up_when_the_cloud_answers_gives_way_to_the_choice()
     {
         using var game = AccountSteps.SignedIn(levelsWon: 0);
         DataMgr.localData.GuideFirstHome.Value = false;
@@ -232,7 +232,7 @@ public sealed class ProfileChoiceTests
     }
 
     [Fact]
-    public void TheDailyGuideWaitsForTheChoice()
+    public void The_daily_guide_waits_for_the_choice()
     {
         using var game = AccountSteps.SignedIn(levelsWon: 11, new() { Daily = true });
         DataMgr.localData.GuideFirstDailyHome.Value = false;

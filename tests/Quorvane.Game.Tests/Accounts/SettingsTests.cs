@@ -14,7 +14,7 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void TheSwitchesActAtOnceAndAreRemembered()
+    public void The_switches_act_at_once_and_are_remembered()
     {
         using var game = Start();
         Assert.True(LooksOn(game, "Music") && LooksOn(game, "Sound"));
@@ -37,7 +37,7 @@ public sealed class SettingsTests
     [Theory]
     [InlineData("0123456789abcdef", "USER ID: 0123456789ab...")]
     [InlineData("short", "USER ID: short")]
-    public void TheUserIdIsShownCutAndCopiedWhole(string id, string shown)
+    public void The_user_id_is_shown_cut_and_copied_whole(string id, string shown)
     {
         using var game = GameDriver.Start(new() { Prefs = { ["PlatformUtil.userID"] = id } }).AtHome().InSettings();
         Assert.Equal(shown, game.Text("Text_LoginID"));
@@ -53,7 +53,11 @@ public sealed class SettingsTests
     [InlineData("GameEmailButton/BtnPress", "SettingUI EmailDialog", "ButtonBack")]
     [InlineData("SaveButton/BtnPress", "SyncDataDialogUI")]
     [InlineData("Text_Private", "PrivacyPolicyDialogUI")]
-    public void EachWindowThatTheSettingsOpenLeadsBackToThem(string button, string windows, string back = "CloseBtn")
+    public void Each_window_that_the_settings_open_leads_back_to_them(
+        string button,
+        string windows,
+        string back = "CloseBtn"
+    )
     {
         using var game = Start();
         game.Tap(button);
@@ -66,7 +70,7 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void SupportAndThePrivacyPageOpenOutsideTheGame()
+    public void Support_and_the_privacy_page_open_outside_the_game()
     {
         using var game = Start();
         game.Choose("EmailButton");
@@ -78,7 +82,7 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void RestoringBringsAPurchaseToAnotherDevice()
+    public void Restoring_brings_a_purchase_to_another_device()
     {
         using var first = GameDriver.Start().AtHome();
         PurchaseMgr.BuyProduct(501, ItemSource.InShopBuy, null);

@@ -7,7 +7,7 @@ public sealed class SignInTests
     static int Coins => ItemMgr.GetItemCountByType(EItemType.Coin);
 
     [Fact]
-    public void TheFirstSignInUploadsTheProfileAndItsCoinsOutliveTwoKills()
+    public void The_first_sign_in_uploads_the_profile_and_its_coins_outlive_two_kills()
     {
         using var game = GameDriver.Start().Quiet();
         var before = Coins;
@@ -38,7 +38,7 @@ public sealed class SignInTests
     [InlineData("Cancel", ServiceState.Up)]
     [InlineData("Confirm", ServiceState.Down)]
     [InlineData("Confirm", ServiceState.Stalled)]
-    public void AFailedSignInSignsOutAndCanBeTriedAgain(string answer, ServiceState cloud)
+    public void A_failed_sign_in_signs_out_and_can_be_tried_again(string answer, ServiceState cloud)
     {
         using var game = GameDriver.Start().Started();
         game.SetService(Service.Cloud, cloud);
@@ -60,7 +60,7 @@ public sealed class SignInTests
     }
 
     [Fact]
-    public void ACopyWithTheSameStampIsWelcomedBackWithoutAChoiceOrAReward()
+    public void A_copy_with_the_same_stamp_is_welcomed_back_without_a_choice_or_a_reward()
     {
         var copy = new OnlineData { PlatformId = AccountSteps.Account };
         using var game = GameDriver.Start(new() { Documents = { [$"Users/{AccountSteps.Account}"] = copy } }).Quiet();
@@ -77,7 +77,7 @@ public sealed class SignInTests
     [Theory]
     [InlineData(ServiceState.Up)]
     [InlineData(ServiceState.Down)]
-    public void SigningOutKeepsBothCopiesAndTheNextSignInAsksWhichToUse(ServiceState cloud)
+    public void Signing_out_keeps_both_copies_and_the_next_sign_in_asks_which_to_use(ServiceState cloud)
     {
         using var game = AccountSteps.SignedIn(levelsWon: 11);
         var (copy, coins) = (game.CloudCopy(), Coins);
@@ -103,7 +103,12 @@ public sealed class SignInTests
     [Theory]
     [InlineData("Confirm", "CoinCount", "+200", LoginPlatform.Facebook)]
     [InlineData("Cancel", "Content/Message", "Facebook Login failed, please try again.", LoginPlatform.None)]
-    public void TheSocialButtonIsHiddenButSignsInOnceShown(string answer, string label, string text, LoginPlatform kept)
+    public void The_social_button_is_hidden_but_signs_in_once_shown(
+        string answer,
+        string label,
+        string text,
+        LoginPlatform kept
+    )
     {
         using var game = GameDriver.Start().Started();
         game.TapWhenReady("SaveButton/BtnPress");

@@ -44,7 +44,7 @@ public class AdvertTests
     }
 
     [Fact]
-    public void APlacementNeedsEveryOneOfItsRules()
+    public void A_placement_needs_every_one_of_its_rules()
     {
         using var game = Start(
             Row((ADLocation)1, level: 8),
@@ -59,7 +59,7 @@ public class AdvertTests
     }
 
     [Fact]
-    public void PlacementsOfOneGroupWaitForEachOtherAcrossRestarts()
+    public void Placements_of_one_group_wait_for_each_other_across_restarts()
     {
         using var game = Start(Row(Video), Row(ADLocation.InShopVideo, wait: 60));
         var shown = Clock.UtcNow;
@@ -74,7 +74,7 @@ public class AdvertTests
     }
 
     [Fact]
-    public void TheDayCountLastsThroughARestartAndIsResetByAColdStartOnANewDay()
+    public void The_day_count_lasts_through_a_restart_and_is_reset_by_a_cold_start_on_a_new_day()
     {
         using var game = Start(Row(Video, most: 1));
         Watch(game);
@@ -92,7 +92,11 @@ public class AdvertTests
     [InlineData("closed early", ServiceState.Up, "close")]
     [InlineData("missing", ServiceState.Down, "fail")]
     [InlineData("fails to display", ServiceState.Stalled, "fail")]
-    public void HoweverAnAdvertEndsItIsCountedAndTheNextOneLoads(string how, ServiceState service, string callbacks)
+    public void However_an_advert_ends_it_is_counted_and_the_next_one_loads(
+        string how,
+        ServiceState service,
+        string callbacks
+    )
     {
         using var game = Start();
         game.SetService(Service.Adverts, service);
@@ -114,7 +118,7 @@ public class AdvertTests
     }
 
     [Fact]
-    public void FailedLoadsAreRetriedAfterEverLongerWaits()
+    public void Failed_loads_are_retried_after_ever_longer_waits()
     {
         using var game = GameDriver.Start(
             new() { Arrange = () => ServiceHealth.Set(Service.Adverts, ServiceState.Down) }
@@ -129,7 +133,7 @@ public class AdvertTests
     }
 
     [Fact]
-    public void AReturnNextMorningShowsAnAdvertAndThenBringsTheNewDay()
+    public void A_return_next_morning_shows_an_advert_and_then_brings_the_new_day()
     {
         using var game = Start();
         bool ReturnsToAdvert(TimeSpan absence)
@@ -152,7 +156,7 @@ public class AdvertTests
     }
 
     [Fact]
-    public void TheBannerLeavesWithTheShopAndForGoodWithRemoveAdverts()
+    public void The_banner_leaves_with_the_shop_and_for_good_with_remove_adverts()
     {
         using var game = Start();
         (bool, float) Banner() => (game.Sees("Platform/Banner"), UIMgr.uiRoot.WorldRect.Min.Y);
@@ -175,7 +179,7 @@ public class AdvertTests
     }
 
     [Fact]
-    public void TheShippedTableOpensEveryPlacementAndKeepsInterruptionsRare()
+    public void The_shipped_table_opens_every_placement_and_keeps_interruptions_rare()
     {
         using var game = Start();
         var rows = ConfigMgr.GetAll<ADConfig>()!;

@@ -37,7 +37,7 @@ public class ShopTests
     }
 
     [Fact]
-    public void ABoughtPackIsReportedAndPaidOnItsClaim()
+    public void A_bought_pack_is_reported_and_paid_on_its_claim()
     {
         using var game = InShop();
         var before = Coins;
@@ -73,7 +73,7 @@ public class ShopTests
     [InlineData(ServiceState.Up, "UserCancelled")]
     [InlineData(ServiceState.Down, "PurchasingUnavailable")]
     [InlineData(ServiceState.Stalled, "PurchasingUnavailable")]
-    public void ACancelledOrFailedPurchaseGivesNothingAndFreesTheInput(ServiceState store, string reason)
+    public void A_cancelled_or_failed_purchase_gives_nothing_and_frees_the_input(ServiceState store, string reason)
     {
         using var game = InShop();
         game.SetService(Service.Store, store);
@@ -91,7 +91,7 @@ public class ShopTests
     }
 
     [Fact]
-    public void AStoreThatDidNotStartSaysSo()
+    public void A_store_that_did_not_start_says_so()
     {
         using var game = InShop(new() { Arrange = () => ServiceHealth.Set(Service.Store, ServiceState.Down) });
 
@@ -104,7 +104,7 @@ public class ShopTests
     }
 
     [Fact]
-    public void APurchaseSurvivesAKillInTheFrameOfItsDeliveryAndIsPaidOnce()
+    public void A_purchase_survives_a_kill_in_the_frame_of_its_delivery_and_is_paid_once()
     {
         using var game = InShop();
         var before = Coins;
@@ -122,7 +122,7 @@ public class ShopTests
     }
 
     [Fact]
-    public void RemoveAdvertsTakesEffectAtOnceAndIsRestoredOnAnotherDeviceWithoutAPayment()
+    public void Remove_adverts_takes_effect_at_once_and_is_restored_on_another_device_without_a_payment()
     {
         using var game = InShop();
         Buy(game, BuyRemoveAds);
@@ -139,7 +139,7 @@ public class ShopTests
     }
 
     [Fact]
-    public void APurchasesCallbackDoesNotRunAgainOnARestore()
+    public void A_purchases_callback_does_not_run_again_on_a_restore()
     {
         using var game = GameDriver.Start().Quiet();
         List<bool> answers = [];
@@ -155,7 +155,7 @@ public class ShopTests
     }
 
     [Fact]
-    public void ALateRestoreIsNotTakenForThePurchaseInProgress()
+    public void A_late_restore_is_not_taken_for_the_purchase_in_progress()
     {
         var owned = new Dictionary<string, string> { ["quorvane.remove_ads"] = "earlier" };
         using var game = InShop(new() { Documents = { ["Store/Owned"] = owned } });
@@ -176,11 +176,11 @@ public class ShopTests
     [InlineData("""{"json":"{}"}""", "transaction")]
     [InlineData("not json", "transaction")]
     [InlineData(null, "transaction")]
-    public void AReceiptWithoutAnOrderIdKeepsItsTransactionId(string? payload, string orderId) =>
+    public void A_receipt_without_an_order_id_keeps_its_transaction_id(string? payload, string orderId) =>
         Assert.Equal(orderId, PurchaseMgr.OrderIdOf(new("transaction", payload)));
 
     [Fact]
-    public void TheVideoPaysOnlyWhenWatchedToItsEnd()
+    public void The_video_pays_only_when_watched_to_its_end()
     {
         using var game = InShop();
         var (before, offer) = (Coins, int.Parse(game.Text("Text_Reward_Num")));
@@ -200,7 +200,7 @@ public class ShopTests
     }
 
     [Fact]
-    public void AnUnwatchedVideoIsOfferedOnLeavingAndReportedUnderItsOwnName()
+    public void An_unwatched_video_is_offered_on_leaving_and_reported_under_its_own_name()
     {
         using var game = InShop();
 
@@ -219,7 +219,7 @@ public class ShopTests
     }
 
     [Fact]
-    public void RowsShowWhatTheirProductsHold()
+    public void Rows_show_what_their_products_hold()
     {
         using var game = InShop(
             Selling(
@@ -282,7 +282,7 @@ public class ShopTests
     }
 
     [Fact]
-    public void TheHomeScreensBeeCounterOpensASaleThatShowsOneExtraForEachPackAndPaysThemAll()
+    public void The_home_screens_bee_counter_opens_a_sale_that_shows_one_extra_for_each_pack_and_pays_them_all()
     {
         var setup = Selling(
             new()

@@ -7,7 +7,7 @@ public class CloudProfileTests
     const string Account = "../o'neill\"; DROP TABLE documents; --";
 
     [Fact]
-    public void TwoDevicesSaveCompareAndDeleteOneProfile()
+    public void Two_devices_save_compare_and_delete_one_profile()
     {
         using var phone = Start();
         Assert.False(phone.Await(DataMgr.SaveAsync()));
@@ -32,7 +32,7 @@ public class CloudProfileTests
     }
 
     [Fact]
-    public void OnlyThePlayersChoiceOverwritesACopyThatDiffersAndItDoesSoWhole()
+    public void Only_the_players_choice_overwrites_a_copy_that_differs_and_it_does_so_whole()
     {
         var theirs = new OnlineData
         {
@@ -56,7 +56,7 @@ public class CloudProfileTests
     }
 
     [Fact]
-    public void FailuresAreReportedAndLeaveTheStampAlone()
+    public void Failures_are_reported_and_leave_the_stamp_alone()
     {
         using var game = Start(new() { Documents = { ["Users/ann"] = new { Coin = "plenty" } } });
         DataMgr.PlatformId = "ann";
@@ -74,7 +74,7 @@ public class CloudProfileTests
     }
 
     [Fact]
-    public void OneAccountsMissingCopyIsNoReasonToOverwriteAnothers()
+    public void One_accounts_missing_copy_is_no_reason_to_overwrite_anothers()
     {
         using var game = Start(new() { Documents = { ["Users/bob"] = new OnlineData { Coin = 900 } } });
         DataMgr.PlatformId = "ann";

@@ -10,7 +10,7 @@ public class ConfigTests
     [InlineData("null")]
     [InlineData("[null]")]
     [InlineData("""[{"ID":"one"}]""")]
-    public void ABrokenTableFailsTheLoadAndNamesItsFile(string text)
+    public void A_broken_table_fails_the_load_and_names_its_file(string text)
     {
         using var game = Start(new() { Assets = { ["Config/rewardconfig.json"] = text } });
 
@@ -20,7 +20,7 @@ public class ConfigTests
     }
 
     [Fact]
-    public void WhatIsMalformedRemotelyFallsBackAndTheRestApplies()
+    public void What_is_malformed_remotely_falls_back_and_the_rest_applies()
     {
         var remote = new
         {
@@ -58,7 +58,12 @@ public class ConfigTests
     [InlineData(false, false, 13, 5)]
     [InlineData(false, true, 1, 5)]
     [InlineData(true, false, 1, 5)]
-    public void AReleaseBuildFetchesEveryTwelveHoursUnlessPushed(bool dev, bool pushed, int hoursLater, int expected)
+    public void A_release_build_fetches_every_twelve_hours_unless_pushed(
+        bool dev,
+        bool pushed,
+        int hoursLater,
+        int expected
+    )
     {
         using var game = Start(new() { Dev = dev });
         Load(game);

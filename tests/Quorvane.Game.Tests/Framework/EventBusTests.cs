@@ -3,7 +3,7 @@ namespace Quorvane.Game.Tests.Framework;
 public class EventBusTests
 {
     [Fact]
-    public void ListenersRunInOrderFromASnapshotAndOneFailureStopsNobody()
+    public void Listeners_run_in_order_from_a_snapshot_and_one_failure_stops_nobody()
     {
         using var game = FrameworkGame.Start();
         List<string> heard = [];
@@ -21,7 +21,7 @@ public class EventBusTests
     }
 
     [Fact]
-    public void AnotherSignatureIsRefusedUntilTheLastListenerHasGone()
+    public void Another_signature_is_refused_until_the_last_listener_has_gone()
     {
         using var game = FrameworkGame.Start();
         var heard = 0;

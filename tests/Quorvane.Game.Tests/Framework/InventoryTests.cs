@@ -5,7 +5,7 @@ namespace Quorvane.Game.Tests.Framework;
 public class InventoryTests
 {
     [Fact]
-    public void TheStartingItemsComeOnce()
+    public void The_starting_items_come_once()
     {
         var table = """[{"ID":10,"DefaultCount":25}]""";
         using var game = FrameworkGame.Start(new() { Assets = { ["Config/itemsresourceconfig.json"] = table } });
@@ -20,7 +20,7 @@ public class InventoryTests
     }
 
     [Fact]
-    public void ChangesAreAnnouncedAndStoredAndASpendNeedsEnough()
+    public void Changes_are_announced_and_stored_and_a_spend_needs_enough()
     {
         using var game = GameDriver.Start().Started();
         DataMgr.OnlineData = new();

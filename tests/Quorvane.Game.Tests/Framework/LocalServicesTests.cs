@@ -6,7 +6,7 @@ namespace Quorvane.Game.Tests.Framework;
 public class LocalServicesTests
 {
     [Fact]
-    public void SettingsOverrideTheirDefaultsAndABrokenFileIsNamed()
+    public void Settings_override_their_defaults_and_a_broken_file_is_named()
     {
         using var game = Start(new() { Settings = """{ "region": "GB", "supportEmail": null }""" });
         Assert.Equal(("GB", "support@example.com"), (PlatformUtil.GetNativeCountry(), Const.APP_EMAIL));
@@ -17,7 +17,7 @@ public class LocalServicesTests
     }
 
     [Fact]
-    public void AStalledCloudAnswersOnceItIsBack()
+    public void A_stalled_cloud_answers_once_it_is_back()
     {
         using var game = Start(new() { Documents = { ["Notes/a"] = new { kept = 1, changed = 1 } } });
         ServiceHealth.Set(Service.Cloud, ServiceState.Stalled);
@@ -32,7 +32,7 @@ public class LocalServicesTests
     }
 
     [Fact]
-    public void GamesSharingAFileLoseNoUpdateAndAppendedRowsStayBounded()
+    public void Games_sharing_a_file_lose_no_update_and_appended_rows_stay_bounded()
     {
         using var game = Start();
         var path = Path.Combine(Run.Current.Options.DataFolder, "shared.db");
@@ -56,7 +56,7 @@ public class LocalServicesTests
     }
 
     [Fact]
-    public void ACloudFileThatTakesNoWritesDoesNotStopTheStart()
+    public void A_cloud_file_that_takes_no_writes_does_not_stop_the_start()
     {
         using var game = Start();
         using (var other = Database.Open(game.CloudFile, _ => { }))
@@ -70,7 +70,7 @@ public class LocalServicesTests
     }
 
     [Fact]
-    public void TheJournalStaysBoundedAndKeepsTheLatestCrash()
+    public void The_journal_stays_bounded_and_keeps_the_latest_crash()
     {
         using var game = Start();
         for (var n = 0; n < 30; n++)
@@ -84,7 +84,7 @@ public class LocalServicesTests
     }
 
     [Fact]
-    public void EveryDateHasItsOwnDailyLevel()
+    public void Every_date_has_its_own_daily_level()
     {
         using var game = Start();
         var ids = Enumerable

@@ -3,7 +3,7 @@ namespace Quorvane.Game.Tests.Framework;
 public class PrefDataTests
 {
     [Fact]
-    public void EveryFormComesBackAfterARestart()
+    public void Every_form_comes_back_after_a_restart()
     {
         using var game = FrameworkGame.Start();
         new BoolPrefData("bool", true).Value = false;
@@ -27,7 +27,7 @@ public class PrefDataTests
     }
 
     [Fact]
-    public void AnUnchangedSwitchIsAnnouncedButNotStoredAndNullDeletesAText()
+    public void An_unchanged_switch_is_announced_but_not_stored_and_null_deletes_a_text()
     {
         using var game = FrameworkGame.Start(new() { Prefs = { ["text"] = "old" } });
         var flag = new BoolPrefData("flag", true);
@@ -45,7 +45,7 @@ public class PrefDataTests
     [InlineData("[1,", 1)]
     [InlineData("""{"a":1}""", 1)]
     [InlineData("null", 0)]
-    public void AnUnreadableObjectGivesItsDefault(string stored, int logged)
+    public void An_unreadable_object_gives_its_default(string stored, int logged)
     {
         using var game = FrameworkGame.Start(new() { Prefs = { ["list"] = stored } });
 

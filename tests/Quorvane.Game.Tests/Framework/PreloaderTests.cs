@@ -14,7 +14,10 @@ public class PreloaderTests
     [InlineData("whole", "0.5 1 True")]
     [InlineData("gappy", "0.5 True")]
     [InlineData("unknown", "True")]
-    public void ProgressIsReportedForEachAssetAndCompletionComesEvenAfterAFailure(string label, string expected)
+    public void Progress_is_reported_for_each_asset_and_completion_comes_even_after_a_failure(
+        string label,
+        string expected
+    )
     {
         using var game = FrameworkGame.Start(new() { Assets = { ["catalogue.json"] = Catalogue, ["note.txt"] = "" } });
         List<object> reports = [];

@@ -3,7 +3,7 @@ namespace Quorvane.Game.Tests.Framework;
 public class ProfileTests
 {
     [Fact]
-    public void LaterStartsKeepThePlayerAndCountSessionsAndDays()
+    public void Later_starts_keep_the_player_and_count_sessions_and_days()
     {
         using var game = GameDriver.Start();
         game.WaitUntil(() => DataMgr.HasProfile && DataMgr.SignTimes == 1);
@@ -24,7 +24,7 @@ public class ProfileTests
     }
 
     [Fact]
-    public void PausingStoresWhatWasWaitingAndClosingWhileLoadingStoresNothing()
+    public void Pausing_stores_what_was_waiting_and_closing_while_loading_stores_nothing()
     {
         using var game = GameDriver.Start();
         game.WaitUntil(() => DataMgr.HasProfile && DataMgr.SignTimes == 1);
@@ -42,7 +42,7 @@ public class ProfileTests
     [Theory]
     [InlineData("""{"Coin":""")]
     [InlineData("null")]
-    public void AnUnreadableProfileIsKeptAsideAndANewOneStarted(string stored)
+    public void An_unreadable_profile_is_kept_aside_and_a_new_one_started(string stored)
     {
         using var game = FrameworkGame.Start(new() { Prefs = { ["OnlineDataSaveKey"] = stored } });
 
@@ -59,7 +59,7 @@ public class ProfileTests
     }
 
     [Fact]
-    public void AProfileWithNullCollectionsStillPlays()
+    public void A_profile_with_null_collections_still_plays()
     {
         const string stored = """{"Bee":7,"AppVersionQueue":null,"CurrentCityLevelList":null}""";
         using var game = GameDriver.Start(new() { Prefs = { ["OnlineDataSaveKey"] = stored } }).Started();
@@ -69,7 +69,7 @@ public class ProfileTests
     }
 
     [Fact]
-    public void OnlyAnotherCityIsAnnounced()
+    public void Only_another_city_is_announced()
     {
         using var game = FrameworkGame.Start();
         List<int> cities = [];
@@ -84,7 +84,7 @@ public class ProfileTests
     }
 
     [Fact]
-    public void NothingOfTheOldPlayerIsStoredAfterAWipe()
+    public void Nothing_of_the_old_player_is_stored_after_a_wipe()
     {
         using var game = FrameworkGame.Start();
         var old = DataMgr.localData.CBBeeUsed;
@@ -103,7 +103,7 @@ public class ProfileTests
     [Theory]
     [InlineData(ServiceState.Down)]
     [InlineData(ServiceState.Stalled)]
-    public void StartUpGoesOnWithoutDeviceIdsAndTakesThemWhenTheyCome(ServiceState state)
+    public void Start_up_goes_on_without_device_ids_and_takes_them_when_they_come(ServiceState state)
     {
         using var game = FrameworkGame.Start(new() { Arrange = () => ServiceHealth.Set(Service.Ids, state) });
         var started = false;

@@ -3,7 +3,7 @@ namespace Quorvane.Game.Tests.Framework;
 public class SoundTests
 {
     [Fact]
-    public void EffectsOverlapAndObeyTheirSwitchAndTheLatestMusicWins()
+    public void Effects_overlap_and_obey_their_switch_and_the_latest_music_wins()
     {
         using var game = FrameworkGame.Start();
         SoundMgr.Init();

@@ -8,7 +8,7 @@ public class TimerTests
     [InlineData(0, 0, 5, 0)]
     [InlineData(0, 3, 9, 3)]
     [InlineData(0, -1, 9.5, 10)]
-    public void ASchedulerTicksItsCountOnLaterFrames(float delay, int count, float seconds, int expected)
+    public void A_scheduler_ticks_its_count_on_later_frames(float delay, int count, float seconds, int expected)
     {
         using var game = FrameworkGame.Start();
         var ticks = 0;
@@ -21,7 +21,7 @@ public class TimerTests
     }
 
     [Fact]
-    public void EqualActionsRunOnceAtTheFirstEndAndARemovedOneNever()
+    public void Equal_actions_run_once_at_the_first_end_and_a_removed_one_never()
     {
         using var game = FrameworkGame.Start();
         List<string> ran = [];
@@ -39,7 +39,7 @@ public class TimerTests
     }
 
     [Fact]
-    public void AnEndlessSchedulerTicksOnceForAllTheTimeSpentMinimised()
+    public void An_endless_scheduler_ticks_once_for_all_the_time_spent_minimised()
     {
         using var game = FrameworkGame.Start();
         var ticks = 0;
@@ -54,7 +54,7 @@ public class TimerTests
     }
 
     [Fact]
-    public void SequenceCallbacksRunAtTheSumOfTheirIntervalsOrAtOnceBeforeTheStart()
+    public void Sequence_callbacks_run_at_the_sum_of_their_intervals_or_at_once_before_the_start()
     {
         using var game = FrameworkGame.Start();
         List<float> ran = [];

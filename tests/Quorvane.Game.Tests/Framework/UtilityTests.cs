@@ -8,7 +8,7 @@ public class UtilityTests
     [InlineData(60, "1m:0s", "01:00", "00:01:00")]
     [InlineData(11_107, "3h:5m", "03:05:07", "03:05:07")]
     [InlineData(91_800, "1d:1h", "25:30:00", "25:30:00")]
-    public void SpansReadAsCountdownsAndClocks(int seconds, string countdown, string shortest, string full)
+    public void Spans_read_as_countdowns_and_clocks(int seconds, string countdown, string shortest, string full)
     {
         Assert.Equal(countdown, CommonUtil.FormatTimeSpan(TimeSpan.FromSeconds(seconds)));
         Assert.Equal(shortest, CTools.Get00TimeFormat(seconds * 1000 + 999));
@@ -20,7 +20,12 @@ public class UtilityTests
     [InlineData(1800, 0, true, true)]
     [InlineData(1801, 0, false, true)]
     [InlineData(43_200, 0, false, false)]
-    public void TheBeePeriodsEndAndResetThemselves(int secondsAgo, int minutesLeft, bool freeBees, bool offerPaused)
+    public void The_bee_periods_end_and_reset_themselves(
+        int secondsAgo,
+        int minutesLeft,
+        bool freeBees,
+        bool offerPaused
+    )
     {
         using var game = FrameworkGame.Start();
         var local = DataMgr.localData;
@@ -33,7 +38,7 @@ public class UtilityTests
     }
 
     [Fact]
-    public void ASubjectCannotCutTheMailShortOrAddRecipients()
+    public void A_subject_cannot_cut_the_mail_short_or_add_recipients()
     {
         const string subject = "Salt & pepper?&bcc=x@example.com #1 100%";
         using var game = FrameworkGame.Start();
@@ -49,7 +54,7 @@ public class UtilityTests
     }
 
     [Fact]
-    public void DrawsNeverRepeatAndSkipWhatHasNoWeight()
+    public void Draws_never_repeat_and_skip_what_has_no_weight()
     {
         using var game = FrameworkGame.Start();
         List<int> list = [1, 2, 3];
@@ -69,7 +74,7 @@ public class UtilityTests
     [InlineData(@"..\escaped")]
     [InlineData("/escaped")]
     [InlineData("..")]
-    public void ANameCannotLeadOutOfTheCache(string name)
+    public void A_name_cannot_lead_out_of_the_cache(string name)
     {
         using var game = FrameworkGame.Start();
 
@@ -79,7 +84,7 @@ public class UtilityTests
     }
 
     [Fact]
-    public void AFailedWriteLeavesTheOldFile()
+    public void A_failed_write_leaves_the_old_file()
     {
         using var game = FrameworkGame.Start();
         var file = FileUtils.TextPathName + "notes";
@@ -91,7 +96,7 @@ public class UtilityTests
     }
 
     [Fact]
-    public void ACachedPictureLoadsAndAFileThatIsNoPictureIsDropped()
+    public void A_cached_picture_loads_and_a_file_that_is_no_picture_is_dropped()
     {
         using var game = FrameworkGame.Start();
         var folder = FileUtils.ImagePathName;
@@ -107,7 +112,7 @@ public class UtilityTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void OnlyADevelopmentBuildKeepsOrdinaryMessages(bool dev)
+    public void Only_a_development_build_keeps_ordinary_messages(bool dev)
     {
         using var game = FrameworkGame.Start(new() { Dev = dev });
         Logger.Init();

@@ -5,7 +5,7 @@ namespace Quorvane.Game.Tests.Launch;
 public class DriveTests
 {
     [Fact]
-    public void APointFromALookTapsThatNode()
+    public void A_point_from_a_look_taps_that_node()
     {
         using var game = GameDriver.Start();
         var session = new DriveSession(game);
@@ -23,7 +23,7 @@ public class DriveTests
     }
 
     [Fact]
-    public void TheLogHoldsWhatWasReported()
+    public void The_log_holds_what_was_reported()
     {
         using var game = GameDriver.Start().Started();
 
@@ -34,7 +34,7 @@ public class DriveTests
     }
 
     [Fact]
-    public void ABadCommandIsRefusedAndPassesNoTime()
+    public void A_bad_command_is_refused_and_passes_no_time()
     {
         using var game = GameDriver.Start(new() { Boot = false });
         var session = new DriveSession(game);

@@ -3,7 +3,7 @@ namespace Quorvane.Game.Tests.Launch;
 public class GameDriverTests
 {
     [Fact]
-    public void AKillLosesOnlyTheFrameInProgress()
+    public void A_kill_loses_only_the_frame_in_progress()
     {
         using var game = GameDriver.Start(new() { Prefs = { ["steps"] = 1 } });
         Preferences.SetInt("steps", Preferences.GetInt("steps") + 1);
@@ -17,7 +17,7 @@ public class GameDriverTests
     }
 
     [Fact]
-    public void TwoDevicesShareTheCloudAndNothingElse()
+    public void Two_devices_share_the_cloud_and_nothing_else()
     {
         using var phone = GameDriver.Start(
             new() { Prefs = { ["own"] = 1 }, Documents = { ["Notes/a"] = new { n = 7 } } }
@@ -31,7 +31,7 @@ public class GameDriverTests
     }
 
     [Fact]
-    public void AnExceptionThatNobodyTookFailsTheTest()
+    public void An_exception_that_nobody_took_fails_the_test()
     {
         var game = GameDriver.Start();
         game.Stage.Root.After(1, () => throw new InvalidOperationException("unnoticed"));

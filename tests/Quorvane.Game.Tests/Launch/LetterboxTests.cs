@@ -9,7 +9,7 @@ public class LetterboxTests
     [InlineData(541, 960, 0, 0)]
     [InlineData(1920, 960, 690, 0)]
     [InlineData(540, 2000, 0, 520)]
-    public void TheScreenIsCentredInAWindowOfAnyShape(int width, int height, int left, int top)
+    public void The_screen_is_centred_in_a_window_of_any_shape(int width, int height, int left, int top)
     {
         var box = Letterbox.Fit(RunOptions.Phone, width, height);
 

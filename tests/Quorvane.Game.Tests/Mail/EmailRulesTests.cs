@@ -11,7 +11,7 @@ public class EmailRulesTests
     [InlineData(31 * 24, "1 month")]
     [InlineData(365 * 24, "12 months")]
     [InlineData(366 * 24, "1 years")]
-    public void ExpiryReadsTheSameInSecondsAndMilliseconds(double hoursLeft, string expected)
+    public void Expiry_reads_the_same_in_seconds_and_milliseconds(double hoursLeft, string expected)
     {
         var now = new DateTimeOffset(2027, 3, 5, 10, 0, 0, TimeSpan.Zero);
         var end = now.AddHours(hoursLeft);
@@ -21,7 +21,7 @@ public class EmailRulesTests
     }
 
     [Fact]
-    public void OnlyPositiveCountsOfKnownItemsPay()
+    public void Only_positive_counts_of_known_items_pay()
     {
         (int Item, int Count)[] gifts = [(30, 5), (22, 1), (10, 50), (10, -40), (12, 0), (1, 9), (30, 1), (10, 100)];
         var email = new Email

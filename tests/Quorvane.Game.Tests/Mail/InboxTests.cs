@@ -10,7 +10,7 @@ public class InboxTests
     static int Coins => ItemMgr.GetItemCountByType(EItemType.Coin);
 
     [Fact]
-    public void AFreshInstallsWelcomeMailPaysOnceAndStaysDeleted()
+    public void A_fresh_installs_welcome_mail_pays_once_and_stays_deleted()
     {
         using var game = GameDriver.Start().AtHome();
         var before = Coins;
@@ -34,7 +34,7 @@ public class InboxTests
     }
 
     [Fact]
-    public void ClaimAllPaysThePlayersGiftsAndMarksOnlyTheirRows()
+    public void Claim_all_pays_the_players_gifts_and_marks_only_their_rows()
     {
         using var game = OpenInbox(Gift("old", 50, sent: 1), Gift("new", 150, sent: 3), Note("news", sent: 2));
         var before = Coins;
@@ -49,7 +49,7 @@ public class InboxTests
     }
 
     [Fact]
-    public void DeleteAllTakesOnlyOpenedMailFromTheInboxAndTheCloud()
+    public void Delete_all_takes_only_opened_mail_from_the_inbox_and_the_cloud()
     {
         using var game = OpenInbox(Note("seen"), Note("unseen"));
         Read(game, "seen");
@@ -66,7 +66,10 @@ public class InboxTests
     [InlineData(ServiceState.Down, false)]
     [InlineData(ServiceState.Stalled, false)]
     [InlineData(ServiceState.Up, true)]
-    public void AClaimThatTheCloudMissesPaysOnceAndIsWrittenAtTheNextStart(ServiceState cloud, bool offline)
+    public void A_claim_that_the_cloud_misses_pays_once_and_is_written_at_the_next_start(
+        ServiceState cloud,
+        bool offline
+    )
     {
         using var game = OpenInbox(Gift("gift", 70));
         var before = Coins;
@@ -89,7 +92,7 @@ public class InboxTests
     }
 
     [Fact]
-    public void AGiftSurvivesAKillBetweenItsClaimAndItsCollection()
+    public void A_gift_survives_a_kill_between_its_claim_and_its_collection()
     {
         using var game = OpenInbox(Gift("gift", 70));
         game.TapWhenReady("ClaimBtn/BtnPress");
@@ -101,7 +104,7 @@ public class InboxTests
     }
 
     [Fact]
-    public void AMalformedMailIsSkippedAndOneWithoutAStatusCanStillBeLeft()
+    public void A_malformed_mail_is_skipped_and_one_without_a_status_can_still_be_left()
     {
         using var game = OpenInbox(new { title = "bad", etime = "tomorrow" }, new { title = "bare" });
 
@@ -113,7 +116,7 @@ public class InboxTests
     }
 
     [Fact]
-    public void StoredSystemMailThatIsNoLongerServedIsForgotten()
+    public void Stored_system_mail_that_is_no_longer_served_is_forgotten()
     {
         var stored = new { gone = Note("gone"), welcome = new Email { status = EmailStatus.Read } };
         using var game = GameDriver.Start(new() { Prefs = { ["LocalData.localSysEmail"] = stored } }).Started();

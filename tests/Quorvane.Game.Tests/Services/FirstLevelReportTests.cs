@@ -14,7 +14,7 @@ public class FirstLevelReportTests
         };
 
     [Fact]
-    public void AFreshStartAndOneWonLevelReportExactlyThis()
+    public void A_fresh_start_and_one_won_level_report_exactly_this()
     {
         using var game = GameDriver.Start().Started();
 

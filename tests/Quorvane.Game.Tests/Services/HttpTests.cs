@@ -34,7 +34,7 @@ public class HttpTests
     [Theory]
     [InlineData(200, true)]
     [InlineData(500, false)]
-    public void ARowGoesOutAsOneJsonPost(int status, bool succeeds)
+    public void A_row_goes_out_as_one_json_post(int status, bool succeeds)
     {
         using var server = new LoopbackServer(status);
         using var game = StartWith(server.Url);
@@ -52,7 +52,7 @@ public class HttpTests
     [InlineData("http://127.0.0.1:1/refused")]
     [InlineData("ftp://127.0.0.1/rows")]
     [InlineData("no-address")]
-    public void ARowThatCannotLeaveIsLostQuietly(string url)
+    public void A_row_that_cannot_leave_is_lost_quietly(string url)
     {
         using var game = StartWith(url);
 
@@ -60,7 +60,7 @@ public class HttpTests
     }
 
     [Fact]
-    public void AServerWhoseCertificateNobodyVouchesForIsToldNothing()
+    public void A_server_whose_certificate_nobody_vouches_for_is_told_nothing()
     {
         using var certificate = SelfSigned();
         using var server = new LoopbackServer(200, certificate);
@@ -83,7 +83,7 @@ public class HttpTests
     }
 
     [Fact]
-    public void AServerThatNeverAnswersHoldsUpNeitherPlayNorQuitting()
+    public void A_server_that_never_answers_holds_up_neither_play_nor_quitting()
     {
         using var server = new LoopbackServer(status: null);
         using var game = GameDriver.Start(new() { Settings = new { IngestionUrl = server.Url } }).Quiet();
@@ -97,7 +97,7 @@ public class HttpTests
     }
 
     [Fact]
-    public void WithoutAnAddressOnlyTheNewestRowsAreKeptInTheDocumentFile()
+    public void Without_an_address_only_the_newest_rows_are_kept_in_the_document_file()
     {
         using var game = StartWith("");
 
@@ -110,7 +110,7 @@ public class HttpTests
     }
 
     [Fact]
-    public void TheUserPoolRowIsRepeatedUntilItIsAcceptedOnce()
+    public void The_user_pool_row_is_repeated_until_it_is_accepted_once()
     {
         using var game = GameDriver.Start(new() { Arrange = () => ServiceHealth.Set(Service.Http, ServiceState.Down) });
         int SentAfter(Action step)

@@ -25,11 +25,11 @@ public class MilestoneTests
 
     [Theory]
     [MemberData(nameof(Climbs), DisableDiscoveryEnumeration = true)]
-    public void ALadderNamesWhatWasPassed(Ladder ladder, float before, float after, string names) =>
+    public void A_ladder_names_what_was_passed(Ladder ladder, float before, float after, string names) =>
         Assert.Equal(names, string.Join(' ', ladder.Milestones(before, after)));
 
     [Fact]
-    public void LaddersCountAcrossRestartsAndFallSilentWithTheirWindows()
+    public void Ladders_count_across_restarts_and_fall_silent_with_their_windows()
     {
         using var game = GameDriver.Start().Quiet();
         string[] Spend(int coins) => game.EventsOf(() => ReportMgr.SpendItem(EItemType.Coin, coins), Social);
@@ -64,7 +64,7 @@ public class MilestoneTests
         "_hint2Count",
         "E_24h_hint2count1 E_24h_hint2count2 E_24h_hint2count3 E_72h_hint2count2 E_72h_hint2count3"
     )]
-    public void EachHintClimbsItsOwnLadders(EItemType hint, string key, string names)
+    public void Each_hint_climbs_its_own_ladders(EItemType hint, string key, string names)
     {
         using var game = GameDriver.Start().Quiet();
 
@@ -73,7 +73,7 @@ public class MilestoneTests
     }
 
     [Fact]
-    public void RemoteThresholdsSkipWhatIsNoNumberAndNeedFourValuesForTheTotal()
+    public void Remote_thresholds_skip_what_is_no_number_and_need_four_values_for_the_total()
     {
         var remote = new { US = "0.05,x, 2e-1", AdImpressionConfig = "0.01,0.01,0.01" };
         using var game = GameDriver.Start(new() { Documents = { ["Config/Remote"] = remote } }).Quiet();
@@ -89,7 +89,7 @@ public class MilestoneTests
     [Theory]
     [InlineData("FR", "50 40")]
     [InlineData("GB", "50 40 30 20")]
-    public void TheDaysRevenueIsRankedByCountryAndStartsAgainEachDay(string region, string percents)
+    public void The_days_revenue_is_ranked_by_country_and_starts_again_each_day(string region, string percents)
     {
         using var game = GameDriver.Start(new() { Region = region }).Quiet();
         var expected = percents.Split(' ').Select(percent => $"AdLTV_OneDay_Top{percent}Percent");
@@ -100,7 +100,7 @@ public class MilestoneTests
     }
 
     [Fact]
-    public void AdvertRevenueIsPassedOnInPortions()
+    public void Advert_revenue_is_passed_on_in_portions()
     {
         using var game = GameDriver.Start().Quiet();
 

@@ -14,7 +14,11 @@ public sealed class RequestHelperTests : IDisposable
     [InlineData(Post.RequestType.POST_XML, "text/xml", "raw")]
     [InlineData(Post.RequestType.POST_URLENCODED, "application/x-www-form-urlencoded", "raw")]
     [InlineData(Post.RequestType.POST_DIC, "application/x-www-form-urlencoded", "word=a%26b")]
-    public void ARequestIsBuiltByItsTypeAndCarriesItsHeaders(Post.RequestType type, string inHead, string body)
+    public void A_request_is_built_by_its_type_and_carries_its_headers(
+        Post.RequestType type,
+        string inHead,
+        string body
+    )
     {
         using var server = new LoopbackServer(200);
         var headers = new Dictionary<string, string> { ["X-Test"] = "yes" };
@@ -31,7 +35,7 @@ public sealed class RequestHelperTests : IDisposable
     [Theory]
     [InlineData(200, "hi")]
     [InlineData(404, "old")]
-    public void OnlyAGoodDownloadReplacesItsFile(int status, string content)
+    public void Only_a_good_download_replaces_its_file(int status, string content)
     {
         using var server = new LoopbackServer(status);
         using var folder = new ScratchFolder();
@@ -46,7 +50,7 @@ public sealed class RequestHelperTests : IDisposable
     }
 
     [Fact]
-    public void APackageIsFetchedUntilItHasArrivedOnce()
+    public void A_package_is_fetched_until_it_has_arrived_once()
     {
         using var server = new LoopbackServer(500);
         bool Fetch() => Answer(game, WebRequestGetUtility.Instance.GetCacheAssetBundle(server.Url, _ => { })).Succeeded;
@@ -61,7 +65,7 @@ public sealed class RequestHelperTests : IDisposable
     [InlineData(200, """{"code":200,"data":"found"}""", "found")]
     [InlineData(200, """{"code":403,"data":"found"}""", null)]
     [InlineData(500, """{"code":200,"data":"found"}""", null)]
-    public void AFormPostGivesTheDataOfAGoodReplyOnly(int status, string reply, string? data)
+    public void A_form_post_gives_the_data_of_a_good_reply_only(int status, string reply, string? data)
     {
         using var server = new LoopbackServer(status) { Reply = reply };
 
@@ -72,7 +76,7 @@ public sealed class RequestHelperTests : IDisposable
     [Theory]
     [InlineData(ServiceState.Up)]
     [InlineData(ServiceState.Stalled)]
-    public void AFormPostGivesUpAtItsTimeOut(ServiceState network)
+    public void A_form_post_gives_up_at_its_time_out(ServiceState network)
     {
         using var server = new LoopbackServer(status: null);
         game.SetService(Service.Http, network);

@@ -24,7 +24,7 @@ public class RowTests
         string.Join(' ', row.Properties().Select(it => $"{it.Name}:{char.ToLower(it.Value.Type.ToString()[0])}"));
 
     [Fact]
-    public void EveryTableHasItsColumnsInOrder()
+    public void Every_table_has_its_columns_in_order()
     {
         using var game = GameDriver.Start().Quiet();
         var product = ConfigMgr.GetAll<IAPProductConfig>()![0];
@@ -105,7 +105,7 @@ public class RowTests
     }
 
     [Fact]
-    public void TheUserPoolRowHasItsOwnColumns()
+    public void The_user_pool_row_has_its_own_columns()
     {
         using var game = GameDriver.Start();
         game.WaitUntil(() => game.Rows("UserPool").Count > 0);
@@ -119,7 +119,7 @@ public class RowTests
     }
 
     [Fact]
-    public void TheReferrerRowStopsOnceTheAttributionRowHasBeenAccepted()
+    public void The_referrer_row_stops_once_the_attribution_row_has_been_accepted()
     {
         using var game = GameDriver.Start().Quiet();
         var origin = new Acquisition(Campaign: new("c", "C"), AdGroup: new("g", "G"), Ad: new("a", "A"), "77");
@@ -142,7 +142,7 @@ public class RowTests
     }
 
     [Fact]
-    public void AProfileWithNothingWonInItsCityStandsAtTheEndOfTheCityBefore()
+    public void A_profile_with_nothing_won_in_its_city_stands_at_the_end_of_the_city_before()
     {
         using var game = GameDriver.Start().Quiet();
         OnlineData local = new() { CurrentCityLevelList = [5, 2] },
@@ -157,7 +157,7 @@ public class RowTests
     }
 
     [Fact]
-    public void GrantsAndSpendsAreBracketedByTheirCounts()
+    public void Grants_and_spends_are_bracketed_by_their_counts()
     {
         using var game = GameDriver.Start().Quiet();
         ItemMgr.SetItemCount(EItemType.Coin, 200);
@@ -180,7 +180,7 @@ public class RowTests
     }
 
     [Fact]
-    public void ABannerBatchSkipsTheFirstOfEachRunAndSurvivesARestart()
+    public void A_banner_batch_skips_the_first_of_each_run_and_survives_a_restart()
     {
         using var game = GameDriver.Start().Quiet();
         Banners(10);
@@ -199,7 +199,7 @@ public class RowTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void OnlyRealPlayersSendLevelStatistics(bool dev)
+    public void Only_real_players_send_level_statistics(bool dev)
     {
         using var game = GameDriver.Start(new() { Dev = dev }).Quiet();
 

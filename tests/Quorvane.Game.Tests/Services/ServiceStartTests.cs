@@ -13,7 +13,12 @@ public class ServiceStartTests
     [InlineData("a) Open(12", "", "|", "|")]
     [InlineData("Brand(12)", Referrer, "1|", "|Set")]
     [InlineData("Brand(12)", "not json", "|", "|")]
-    public void AnAttributionIsSplitIntoIdsAndNames(string text, string referrer, string campaign, string adGroup)
+    public void An_attribution_is_split_into_ids_and_names(
+        string text,
+        string referrer,
+        string campaign,
+        string adGroup
+    )
     {
         var record = new Attribution
         {
@@ -34,7 +39,7 @@ public class ServiceStartTests
     [InlineData(false, 0, true)]
     [InlineData(true, 0, false)]
     [InlineData(true, 1, true)]
-    public void DevelopersSendEventsOnlyWhenTheyAskTo(bool dev, int forced, bool collects)
+    public void Developers_send_events_only_when_they_ask_to(bool dev, int forced, bool collects)
     {
         using var game = GameDriver.Start(new() { Dev = dev, Prefs = { ["ForceReportAnalytics"] = forced } }).Quiet();
 
@@ -45,7 +50,7 @@ public class ServiceStartTests
     [InlineData("a-1", "a-1")]
     [InlineData("0000-0000", "app-set")]
     [InlineData("", "app-set")]
-    public void TheUserIdIsTheFirstUsableDeviceIdForGood(string advertisingId, string userId)
+    public void The_user_id_is_the_first_usable_device_id_for_good(string advertisingId, string userId)
     {
         var setup = new GameSetup { Arrange = () => Run.Provide<IDeviceIds>(new FixedIds(advertisingId)) };
         using var game = GameDriver.Start(setup).Started();
@@ -57,7 +62,7 @@ public class ServiceStartTests
     }
 
     [Fact]
-    public void TheGameStartsWithoutItsAnalyticsService()
+    public void The_game_starts_without_its_analytics_service()
     {
         using var game = GameDriver
             .Start(new() { Arrange = () => ServiceHealth.Set(Service.Analytics, ServiceState.Down) })
@@ -68,7 +73,7 @@ public class ServiceStartTests
     }
 
     [Fact]
-    public void APushMessageCanForceTheNextConfigurationFetch()
+    public void A_push_message_can_force_the_next_configuration_fetch()
     {
         using var game = GameDriver.Start().Quiet();
         var push = (LocalPush)Run.Get<IPushService>();
@@ -80,7 +85,7 @@ public class ServiceStartTests
     }
 
     [Fact]
-    public void TheSocialSignInFetchesThePictureAndLeavesNoTokenBehind()
+    public void The_social_sign_in_fetches_the_picture_and_leaves_no_token_behind()
     {
         using var game = GameDriver.Start().Quiet();
         List<string?> answers = [];
@@ -100,7 +105,7 @@ public class ServiceStartTests
     }
 
     [Fact]
-    public void AFailedProfileQueryIsRepeatedOnceInARunAndAnExpiredTokenIsRefreshed()
+    public void A_failed_profile_query_is_repeated_once_in_a_run_and_an_expired_token_is_refreshed()
     {
         using var game = GameDriver.Start().Quiet();
         var social = Run.Get<ISocialService>();

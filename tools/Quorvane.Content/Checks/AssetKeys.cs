@@ -62,5 +62,5 @@ public static partial class AssetKeys
             "(\w+/[\w -]+\.(?:prefab|wav|mp3|mixer|svg|json))"
             """
     )]
-    private static partial Regex KeyLiteral();
+    static partial Regex KeyLiteral();
 }

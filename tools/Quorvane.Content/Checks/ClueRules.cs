@@ -59,11 +59,11 @@ public static partial class ClueRules
             : [word];
 
     [GeneratedRegex("[A-Z]+")]
-    private static partial Regex Words();
+    static partial Regex Words();
 
     [GeneratedRegex("^(.{3,}?)(S|(?<=[SXZHO])ES|ED|ING|ERS?|LY)$")]
-    private static partial Regex Ending();
+    static partial Regex Ending();
 
     [GeneratedRegex(@"^[^\[\]]*\[[^\[\]]*\bITS?\b[^\[\]]*\][^\[\]]*$")]
-    private static partial Regex BracketedPart();
+    static partial Regex BracketedPart();
 }

@@ -3,12 +3,12 @@ namespace Quorvane.Content.Sounds;
 /// <summary>Seeded noise through a movable band-pass filter, about as loud wherever the band lies.</summary>
 public sealed class BandNoise(uint seed, int rate)
 {
-    private const double Damping = 0.6;
+    const double Damping = 0.6;
 
-    private uint _state = seed;
-    private double _low;
-    private double _band;
-    private double _softened;
+    uint _state = seed;
+    double _low;
+    double _band;
+    double _softened;
 
     public double Next(double hertz)
     {

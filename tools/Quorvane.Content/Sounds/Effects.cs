@@ -6,20 +6,20 @@ namespace Quorvane.Content.Sounds;
 public static class Effects
 {
     // Levels. What is heard most often, or several at once, is quietest.
-    private const double Faint = -25;
-    private const double Tap = -22;
-    private const double Cue = -20;
-    private const double Reward = -17;
+    const double Faint = -25;
+    const double Tap = -22;
+    const double Cue = -20;
+    const double Reward = -17;
 
     // Rooms.
-    private const double Dry = 0;
-    private const double Near = 0.15;
-    private const double Hall = 0.5;
+    const double Dry = 0;
+    const double Near = 0.15;
+    const double Hall = 0.5;
 
     public static Effect[] All => [.. Keyboard, .. Board, .. Hints, .. Windows, .. Rewards, .. Journey];
 
     // The keyboard plays these at half volume, so they are made louder than other taps.
-    private static Effect[] Keyboard =>
+    static Effect[] Keyboard =>
         [
             new("keyboard/0_calcel", Cue, 0.03, Dry, new Track(Wood, "G4")),
             .. "C5 D5 E5 F5 G5 A5 B5 C6"
@@ -27,7 +27,7 @@ public static class Effects
                 .Select((note, i) => new Effect($"keyboard/0_calcel_{i + 1}", Cue, 0.03, Dry, new Track(Wood, note))),
         ];
 
-    private static Effect[] Board =>
+    static Effect[] Board =>
         [
             new("Game/clickwordcell", Tap, 0.03, Dry, new(Wood, "A4"), new(Bubble, "A5", 0.25)),
             new("Game/right_left", Faint, 0.04, Dry, new(Wood, "D5 G5"), new(Shaker, "G6", 0.5)),
@@ -40,7 +40,7 @@ public static class Effects
             new("Game/GameVideoAppear", Tap, 0.09, Near, new(Bubble, "E5 A5"), new(Bell, ". A5", 0.3)),
         ];
 
-    private static Effect[] Hints =>
+    static Effect[] Hints =>
         [
             new("Game/clicklockhint", Tap, 0.08, Dry, new(Wood, "E4 E4"), new(Shaker, "E6 E6", 0.4)),
             new("Hint/hintfocuson", Tap, 0.06, Near, new(Bubble, "D5 A5"), new(Marimba, ". A5", 0.3)),
@@ -70,7 +70,7 @@ public static class Effects
         ];
 
     // Many windows play their opening and closing sounds twice over, which doubles them.
-    private static Effect[] Windows =>
+    static Effect[] Windows =>
         [
             new("Home/btn_normal", Tap, 0.03, Dry, new(Bubble, "G5"), new(Wood, "G4", 0.8)),
             new("Home/panel_show", Faint, 0.06, Near, new(RisingAir, "E5", 0.5), new(Bubble, ". C5 G5")),
@@ -87,7 +87,7 @@ public static class Effects
             ),
         ];
 
-    private static Effect[] Rewards =>
+    static Effect[] Rewards =>
         [
             new("Home/fly_coin", Faint, 0.05, Near, new Track(Coin, "G6 C7")),
             new("Home/fly_hint", Tap, 0.06, Hall, new(RisingAir, "C5 - - -", 0.6), new(Harp, "G4 A4 C5 E5 G5 A5", 0.6)),
@@ -165,7 +165,7 @@ public static class Effects
             ),
         ];
 
-    private static Effect[] Journey =>
+    static Effect[] Journey =>
         [
             new(
                 "Home/turnlevel",

@@ -4,7 +4,7 @@ namespace Quorvane.Content.Sounds;
 public sealed class Harmony(string chords)
 {
     // A bass note and four voices, placed so that each voice moves little from chord to chord.
-    private static readonly Dictionary<string, string[]> Voicings = new()
+    static readonly Dictionary<string, string[]> Voicings = new()
     {
         ["C"] = ["C3", "G3", "C4", "E4", "G4"],
         ["C/E"] = ["E2", "G3", "C4", "E4", "G4"],
@@ -18,7 +18,7 @@ public sealed class Harmony(string chords)
         ["Am7"] = ["A2", "G3", "C4", "E4", "G4"],
     };
 
-    private readonly string[] _bars = Note.Words(chords);
+    readonly string[] _bars = Note.Words(chords);
 
     public int Bars => _bars.Length;
 
@@ -28,6 +28,6 @@ public sealed class Harmony(string chords)
     /// <summary>Repeats a bar of notation as it stands, whatever the chord.</summary>
     public string Repeat(string bar) => string.Join(" | ", Enumerable.Repeat(bar, Bars));
 
-    private static string Spell(string figure, string[] voicing) =>
+    static string Spell(string figure, string[] voicing) =>
         string.Concat(figure.Select(sign => char.IsDigit(sign) ? voicing[sign - '0'] : sign.ToString()));
 }

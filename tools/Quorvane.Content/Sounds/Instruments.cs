@@ -83,9 +83,9 @@ public static class Instruments
     public static readonly Instrument Shaker = Air(0.015, 0.05, octavesPerSecond: 0, decay: 0.035);
 
     /// <summary>One way in which a body rings: a multiple of the pitch, its level, and its decay time.</summary>
-    private readonly record struct Mode(double Ratio, double Level, double Decay);
+    readonly record struct Mode(double Ratio, double Level, double Decay);
 
-    private static Instrument Struck(double attack, double release, params Mode[] modes) =>
+    static Instrument Struck(double attack, double release, params Mode[] modes) =>
         new(
             attack,
             release,
@@ -100,7 +100,7 @@ public static class Instruments
             }
         );
 
-    private static Instrument Blown(double attack, double release, double vibrato, double[] harmonics) =>
+    static Instrument Blown(double attack, double release, double vibrato, double[] harmonics) =>
         new(
             attack,
             release,
@@ -114,7 +114,7 @@ public static class Instruments
         );
 
     /// <summary>A short tone that starts at a multiple of its pitch and slides home.</summary>
-    private static Instrument Bent(double from, double decay, double overtone) =>
+    static Instrument Bent(double from, double decay, double overtone) =>
         new(
             0.003,
             decay * 3,
@@ -129,7 +129,7 @@ public static class Instruments
         );
 
     /// <summary>A band of noise that starts around the note's pitch and sweeps away from it.</summary>
-    private static Instrument Air(
+    static Instrument Air(
         double attack,
         double release,
         double octavesPerSecond,
@@ -145,5 +145,5 @@ public static class Instruments
             }
         );
 
-    private static double Sine(double cycles) => Math.Sin(Math.Tau * cycles);
+    static double Sine(double cycles) => Math.Sin(Math.Tau * cycles);
 }

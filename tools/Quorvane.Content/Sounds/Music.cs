@@ -5,12 +5,12 @@ namespace Quorvane.Content.Sounds;
 /// <summary>The game's two pieces. A step is an eighth note.</summary>
 public static class Music
 {
-    private const double Level = -29;
+    const double Level = -29;
 
     public static Loop[] All => [Home(), Puzzle()];
 
     /// <summary>A stroll in four: the marimba asks and answers, then the flute leads back to the start.</summary>
-    private static Loop Home()
+    static Loop Home()
     {
         var harmony = new Harmony(
             """
@@ -49,7 +49,7 @@ public static class Music
     }
 
     /// <summary>A slow waltz with room to think in, which thins to a few bells before it comes round.</summary>
-    private static Loop Puzzle()
+    static Loop Puzzle()
     {
         var harmony = new Harmony(
             """
@@ -85,5 +85,5 @@ public static class Music
         );
     }
 
-    private static double Eighth(double beatsPerMinute) => 60 / beatsPerMinute / 2;
+    static double Eighth(double beatsPerMinute) => 60 / beatsPerMinute / 2;
 }

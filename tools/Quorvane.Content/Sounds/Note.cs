@@ -21,7 +21,7 @@ public readonly record struct Note(double Hertz, double Start, double Held)
         notation.Split([' ', '|', '\n'], StringSplitOptions.RemoveEmptyEntries);
 
     // There are no sharps or flats: everything is in C major, so any effect can sound over either piece of music.
-    private static double Pitch(string name)
+    static double Pitch(string name)
     {
         const string octave = "C D EF G A B";
         if (name is not [>= 'A' and <= 'G', >= '0' and <= '8'])

@@ -6,9 +6,9 @@ public static class Reverb
     /// <summary>The time in which an echo falls by 60 dB.</summary>
     public const double Seconds = 1.4;
 
-    private const double Brightness = 0.55;
-    private static readonly double[] Echoes = [0.0253, 0.0297, 0.0331, 0.0371, 0.0411, 0.0437, 0.0479, 0.0533];
-    private static readonly double[] Scatters = [0.0126, 0.0051, 0.0017];
+    const double Brightness = 0.55;
+    static readonly double[] Echoes = [0.0253, 0.0297, 0.0331, 0.0371, 0.0411, 0.0437, 0.0479, 0.0533];
+    static readonly double[] Scatters = [0.0126, 0.0051, 0.0017];
 
     public static double[] Add(double[] dry, int rate, double amount)
     {
@@ -20,7 +20,7 @@ public static class Reverb
         return [.. dry.Zip(wet, (direct, room) => direct + room * amount / Echoes.Length)];
     }
 
-    private static void AddEcho(double[] dry, double[] wet, int delay, double feedback)
+    static void AddEcho(double[] dry, double[] wet, int delay, double feedback)
     {
         var line = new double[delay];
         double dulled = 0;
@@ -33,7 +33,7 @@ public static class Reverb
     }
 
     // An all-pass filter smears separate echoes into a wash without colouring them.
-    private static void Scatter(double[] samples, int delay)
+    static void Scatter(double[] samples, int delay)
     {
         const double gain = 0.6;
         var line = new double[delay];

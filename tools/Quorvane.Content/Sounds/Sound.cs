@@ -22,7 +22,7 @@ public abstract record Sound(string Name, double Level, double Step, double Room
     /// <summary>Deals with the tail that rings on after the last note.</summary>
     protected abstract double[] Finish(double[] mix);
 
-    private double[] Mix()
+    double[] Mix()
     {
         var notes = (
             from track in Tracks

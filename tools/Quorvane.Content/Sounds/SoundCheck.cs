@@ -3,10 +3,10 @@ namespace Quorvane.Content.Sounds;
 /// <summary>Measures the shipped sound files for what a listener would notice.</summary>
 public static class SoundCheck
 {
-    private const double HighestPeak = 0.99;
-    private const double Silence = 0.002;
-    private const double ShortestMusicSeconds = 45;
-    private const double LoudnessToleranceDecibels = 1.5;
+    const double HighestPeak = 0.99;
+    const double Silence = 0.002;
+    const double ShortestMusicSeconds = 45;
+    const double LoudnessToleranceDecibels = 1.5;
 
     public static IEnumerable<string> Faults(string assetsFolder) =>
         from sound in SoundBank.All
@@ -31,7 +31,7 @@ public static class SoundCheck
             yield return $"is {Math.Abs(excess):0} dB too {(excess > 0 ? "loud" : "quiet")}";
     }
 
-    private static IEnumerable<string> FileFaults(Sound sound, string path)
+    static IEnumerable<string> FileFaults(Sound sound, string path)
     {
         if (!File.Exists(path))
             return ["is missing"];
@@ -39,13 +39,13 @@ public static class SoundCheck
     }
 
     // A click is a sharper bend in the wave at the join than the music makes on either side of it.
-    private static bool HasSeam(double[] samples)
+    static bool HasSeam(double[] samples)
     {
         const int side = 40;
         return Bend([.. samples[^2..], .. samples[..2]])
             > Math.Max(Bend(samples[^side..]), Bend(samples[..side])) + Silence;
     }
 
-    private static double Bend(double[] wave) =>
+    static double Bend(double[] wave) =>
         Enumerable.Range(1, wave.Length - 2).Max(i => Math.Abs(wave[i - 1] - 2 * wave[i] + wave[i + 1]));
 }

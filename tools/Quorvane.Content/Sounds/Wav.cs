@@ -6,8 +6,8 @@ namespace Quorvane.Content.Sounds;
 /// <summary>The game's sound file format: 16-bit mono PCM behind the plain 44-byte WAV header.</summary>
 public static class Wav
 {
-    private const int HeaderSize = 44;
-    private const int SampleSize = sizeof(short);
+    const int HeaderSize = 44;
+    const int SampleSize = sizeof(short);
 
     public static byte[] Encode(Clip clip)
     {
@@ -36,7 +36,7 @@ public static class Wav
         }
     }
 
-    private static byte[] Header(int rate, int sampleCount)
+    static byte[] Header(int rate, int sampleCount)
     {
         const int formatSize = 16;
         const short pcm = 1;
