@@ -33,7 +33,7 @@ public sealed class Sequence : Tween
         return this;
     }
 
-    protected override void Apply(float progress)
+    private protected override void Apply(float progress)
     {
         var time = progress * Duration;
         for (var i = 0; i < steps.Count && IsActive && steps[i].At <= time + FrameClock.Tolerance; i++)

@@ -17,7 +17,7 @@ public abstract class Tween
     bool begun;
     bool ended;
 
-    protected Tween(Node owner, Ease ease)
+    private protected Tween(Node owner, Ease ease)
     {
         lease = new Lease(owner);
         Curve = ease;
@@ -94,9 +94,9 @@ public abstract class Tween
         Log.Guard(completed);
     }
 
-    protected virtual void Begin() { }
+    private protected virtual void Begin() { }
 
-    protected abstract void Apply(float progress);
+    private protected abstract void Apply(float progress);
 
     void Show(float time, bool isOver)
     {

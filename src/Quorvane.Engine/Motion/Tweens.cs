@@ -66,8 +66,8 @@ public static class Tweens
         public ValueTween(Node owner, Func<T> from, float seconds, Action<T, float> show)
             : base(owner, Ease.OutQuad) => (this.from, this.show, Duration) = (from, show, Math.Max(0, seconds));
 
-        protected override void Begin() => start = from();
+        private protected override void Begin() => start = from();
 
-        protected override void Apply(float progress) => show(start, progress);
+        private protected override void Apply(float progress) => show(start, progress);
     }
 }

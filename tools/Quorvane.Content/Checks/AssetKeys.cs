@@ -62,5 +62,5 @@ public static partial class AssetKeys
             "(\w+/[\w -]+\.(?:prefab|wav|mp3|mixer|svg|json))"
             """
     )]
-    static partial Regex KeyLiteral();
+    private static partial Regex KeyLiteral();
 }

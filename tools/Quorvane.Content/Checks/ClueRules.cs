@@ -59,11 +59,11 @@ public static partial class ClueRules
             : [word];
 
     [GeneratedRegex("[A-Z]+")]
-    static partial Regex Words();
+    private static partial Regex Words();
 
     [GeneratedRegex("^(.{3,}?)(S|(?<=[SXZHO])ES|ED|ING|ERS?|LY)$")]
-    static partial Regex Ending();
+    private static partial Regex Ending();
 
     [GeneratedRegex(@"^[^\[\]]*\[[^\[\]]*\bITS?\b[^\[\]]*\][^\[\]]*$")]
-    static partial Regex BracketedPart();
+    private static partial Regex BracketedPart();
 }

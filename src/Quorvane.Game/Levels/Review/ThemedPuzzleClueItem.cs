@@ -36,7 +36,7 @@ public sealed partial class ThemedPuzzleClueItem : Component
 
     /// <summary>A daily clue ends with how its answer fits the theme, in square brackets.</summary>
     [GeneratedRegex(@"\[(.*)\]")]
-    static partial Regex ThemeReading();
+    private static partial Regex ThemeReading();
 
     [View(Key)]
     static Node Template() =>
