@@ -1,5 +1,6 @@
 namespace Quorvane.Engine;
 
+/// <summary>How serious an entry is.</summary>
 public enum LogLevel
 {
     Info,
@@ -8,6 +9,7 @@ public enum LogLevel
     Exception,
 }
 
+/// <summary>One entry of the log.</summary>
 public sealed record LogEntry(LogLevel Level, string Text, Exception? Exception = null);
 
 /// <summary>The run's log. It may be written from any thread; the host decides where entries go.</summary>

@@ -1,5 +1,6 @@
 namespace Quorvane.Engine;
 
+// The frame, and the program's own life cycle.
 public sealed partial class Run
 {
     public Stage Stage { get; }

@@ -17,4 +17,5 @@ public sealed class AudioMixer(IReadOnlyDictionary<string, float> levels)
     float Level(string name) => levels.GetValueOrDefault(name, 1);
 }
 
+/// <summary>A group of sounds, with the master's level already applied.</summary>
 public sealed record AudioGroup(string Name, float Volume);

@@ -12,8 +12,6 @@ public class Button : Component, IPressHandler
     public event Action? Clicked;
     public event Action<bool>? PressChanged;
 
-    public void RemoveListeners() => Clicked = null;
-
     public virtual void OnPointerDown(PointerEvent pointer) => SetPressed(Interactable);
 
     public virtual void OnPointerUp(PointerEvent pointer) => SetPressed(false);

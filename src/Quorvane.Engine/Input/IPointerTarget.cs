@@ -10,6 +10,7 @@ public interface IPointerTarget
     float Reach => 0;
 }
 
+/// <summary>Hears presses and clicks.</summary>
 public interface IPressHandler : IPointerTarget
 {
     void OnPointerDown(PointerEvent pointer) { }
@@ -24,6 +25,7 @@ public interface IPressHandler : IPointerTarget
     void OnPointerExit(PointerEvent pointer) { }
 }
 
+/// <summary>Hears drags.</summary>
 public interface IDragHandler : IPointerTarget
 {
     /// <summary>When false, moving the pointer starts no drag here and so cancels no click.</summary>
@@ -36,11 +38,9 @@ public interface IDragHandler : IPointerTarget
     void OnEndDrag(PointerEvent pointer) { }
 }
 
+/// <summary>Hears the wheel.</summary>
 public interface IWheelHandler : IPointerTarget
 {
     /// <param name="notches">Positive when the wheel turns away from the user.</param>
     void OnWheel(float notches);
 }
-
-/// <summary>Stops the pointer from reaching what its node covers.</summary>
-public sealed class Blocker : Component, IPressHandler;

@@ -12,6 +12,7 @@ public enum Key
     Z = 'Z',
 }
 
+/// <summary>Finds keys by their characters.</summary>
 public static class KeyCodes
 {
     /// <summary>The key of a letter from A to Z in either case, or null.</summary>

@@ -1,15 +1,5 @@
 namespace Quorvane.Engine.Input;
 
-/// <summary>Lets a key press its node, but only when a tap on the node would reach it.</summary>
-/// <param name="holds">The press lasts while the key is down. Otherwise it is a whole tap as the key goes down.</param>
-public sealed class Shortcut(Key key, bool holds = false) : Component
-{
-    public Key Key { get; set; } = key;
-    public bool Holds => holds;
-
-    internal bool IsReachable => Pointer.PressTargetAt(Node.WorldRect.Center) == Node;
-}
-
 /// <summary>The physical keyboard: it types into the text field in focus, or else presses shortcuts.</summary>
 public sealed class Keyboard
 {

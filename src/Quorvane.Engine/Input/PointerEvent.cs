@@ -12,14 +12,3 @@ public readonly record struct PointerEvent(Vector2 Position, Vector2 Delta, Vect
     /// <summary>An event at the centre of a node, for code that presses it.</summary>
     public static PointerEvent On(Node node) => new(node.WorldRect.Center, default, node.WorldRect.Center, node);
 }
-
-public enum PointerMode
-{
-    Normal,
-
-    /// <summary>The branch still stops the pointer, but nothing in it answers.</summary>
-    Swallow,
-
-    /// <summary>The pointer goes through the branch to what it covers.</summary>
-    PassThrough,
-}

@@ -8,7 +8,6 @@ public abstract class Tween
 {
     readonly Lease lease;
     Action? started;
-    Action? updated;
     Action? completed;
     float elapsed;
     float delay;
@@ -50,8 +49,6 @@ public abstract class Tween
 
     public Tween OnStart(Action action) => Change(() => started += action);
 
-    public Tween OnUpdate(Action action) => Change(() => updated += action);
-
     public Tween OnComplete(Action? action) => Change(() => completed += action);
 
     /// <summary>Stops where it is, or with <paramref name="complete"/> jumps to the end and reports completion.</summary>
@@ -81,7 +78,6 @@ public abstract class Tween
                 Begin();
             }
             Show(Math.Max(0, time - delay), isOver);
-            updated?.Invoke();
         }
         catch (Exception exception)
         {

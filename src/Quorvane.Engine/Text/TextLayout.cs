@@ -3,6 +3,7 @@ namespace Quorvane.Engine.Text;
 /// <summary>A mark at its place in a line, from the line's left end.</summary>
 readonly record struct PlacedMark(Mark Mark, float X, float Width);
 
+/// <summary>One line of a layout. Its size is that of its largest mark.</summary>
 sealed record TextLine(List<PlacedMark> Marks, float Width, float Size);
 
 /// <summary>Marks broken into lines of a width, at a scale.</summary>

@@ -1,5 +1,6 @@
 namespace Quorvane.Engine.Text;
 
+/// <summary>The weights of the shipped typeface.</summary>
 public enum FontWeight
 {
     SemiBold,

@@ -15,6 +15,8 @@ public static class Clock
     /// <summary>The date and time in the run's time zone. Its kind is unspecified, so nothing converts it again.</summary>
     public static DateTime Now => Provider.GetLocalNow().DateTime;
 
+    public static long UnixSeconds => Provider.GetUtcNow().ToUnixTimeSeconds();
+
     /// <summary>Seconds of game time since the run began.</summary>
     public static double Time => Frames.GameTime;
 
@@ -35,11 +37,11 @@ public static class Clock
     public static DateTime ToLocal(DateTime utc) =>
         Unspecified(TimeZoneInfo.ConvertTimeFromUtc(Unspecified(utc), Provider.LocalTimeZone));
 
-    public static DateTime ToUtc(DateTime local) =>
-        DateTime.SpecifyKind(local - Provider.LocalTimeZone.GetUtcOffset(Unspecified(local)), DateTimeKind.Utc);
-
     /// <summary>Completes in the first later frame by which that much real time has passed.</summary>
     public static Task Delay(int milliseconds) => Frames.Delay(milliseconds / 1000.0);
+
+    /// <summary>The same in seconds, cut to whole milliseconds.</summary>
+    public static Task DelaySeconds(float seconds) => Delay((int)(seconds * 1000));
 
     public static Task NextFrame() => Frames.Delay(0);
 

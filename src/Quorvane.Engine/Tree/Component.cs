@@ -104,19 +104,3 @@ public abstract class Component
         return twin;
     }
 }
-
-/// <summary>A component that wants a call in every frame while it is running.</summary>
-public interface IUpdatable
-{
-    void Update();
-}
-
-/// <summary>A component on an active node that wants to hear of the program's own life cycle.</summary>
-public interface IApplicationListener
-{
-    void OnApplicationPause(bool pause) { }
-
-    void OnApplicationFocus(bool focus) { }
-
-    void OnApplicationQuit() { }
-}

@@ -67,8 +67,6 @@ public sealed partial class Node
     /// <summary>Goes up each time the node stops being active, which ends its routines.</summary>
     internal int Spell { get; private set; }
 
-    public void BringToFront() => SiblingIndex = int.MaxValue;
-
     /// <summary>Makes <paramref name="child"/> the last child, keeping its local placement, and returns it.</summary>
     public Node AddChild(Node child)
     {

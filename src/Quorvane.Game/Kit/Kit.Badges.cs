@@ -1,5 +1,6 @@
 namespace Quorvane.Game;
 
+// Counters, badges, bars and the mascot.
 public static partial class Kit
 {
     /// <summary>A dark pill with a drawing at its left end and a number: name/Icon, name/Text and perhaps name/Plus.</summary>

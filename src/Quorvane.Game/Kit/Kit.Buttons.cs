@@ -1,5 +1,6 @@
 namespace Quorvane.Game;
 
+// Buttons and other controls.
 public static partial class Kit
 {
     public const string Press = "BtnPress";

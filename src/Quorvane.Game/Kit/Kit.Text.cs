@@ -1,5 +1,6 @@
 namespace Quorvane.Game;
 
+// Labels.
 public static partial class Kit
 {
     /// <summary>One line in a box as wide as a card's inside; a longer text shrinks.</summary>

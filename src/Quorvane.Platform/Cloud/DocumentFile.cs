@@ -35,7 +35,8 @@ public sealed class DocumentFile : IDisposable
 
     public JObject? Get(string collection, string id) =>
         Select(ById, collection, id) is [var stored]
-            ? Parse(collection, id, stored.Body) ?? throw new IOException($"The document {collection}/{id} cannot be read.")
+            ? Parse(collection, id, stored.Body)
+                ?? throw new IOException($"The document {collection}/{id} cannot be read.")
             : served.GetValueOrDefault(collection)?.Invoke(id);
 
     /// <summary>The stored documents, by id. One whose text is damaged is logged and left out.</summary>
@@ -66,7 +67,12 @@ public sealed class DocumentFile : IDisposable
         Atomically(() =>
         {
             // A damaged document is begun anew, or it would refuse every write for good.
-            var document = (Select(ById, collection, id) is [var stored] ? Parse(collection, id, stored.Body) : Get(collection, id)) ?? [];
+            var document =
+                (
+                    Select(ById, collection, id) is [var stored]
+                        ? Parse(collection, id, stored.Body)
+                        : Get(collection, id)
+                ) ?? [];
             change(document);
             Put(collection, id, document);
         });
@@ -121,19 +127,18 @@ public sealed class DocumentFile : IDisposable
 
     static string Text(JObject document) => document.ToString(Formatting.None);
 
-    // Texts that look like dates stay as written; parsing them would shift them into the machine's time zone.
     static JObject? Parse(string collection, string id, string text)
     {
         try
         {
-            return JObject.Load(
-                new JsonTextReader(new StringReader(text)) { DateParseHandling = DateParseHandling.None }
-            );
+            return JsonText.ParseObject(text);
         }
         catch (JsonException cause)
         {
             // Callers take an IOException for being offline and say nothing, so the damage is logged here.
-            Log.Exception(new InvalidDataException($"The document {collection}/{id} is damaged: {cause.Message}", cause));
+            Log.Exception(
+                new InvalidDataException($"The document {collection}/{id} is damaged: {cause.Message}", cause)
+            );
             return null;
         }
     }

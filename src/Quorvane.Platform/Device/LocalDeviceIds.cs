@@ -17,18 +17,7 @@ sealed class LocalDeviceIds : IDeviceIds
 
     public string AdvertisingId => ServiceHealth.IsUp(Service.Ids) ? ids.AdvertisingId : "";
 
-    public async Task<string> GetAppSetIdAsync()
-    {
-        try
-        {
-            await ServiceHealth.Reach(Service.Ids);
-            return ids.AppSetId;
-        }
-        catch (ServiceUnavailableException)
-        {
-            return "";
-        }
-    }
+    public async Task<string> GetAppSetIdAsync() => await ServiceHealth.TryReach(Service.Ids) ? ids.AppSetId : "";
 
     static Ids Make(string file)
     {

@@ -7,7 +7,7 @@ namespace Quorvane.Game.Tests.Services;
 static class Reports
 {
     public static List<JObject> Rows(this GameDriver game, string table) =>
-        [.. game.Posts.Select(Parse).Where(row => (string?)row["table"] == table)];
+        [.. game.Posts.Select(JsonText.ParseObject).Where(row => (string?)row["table"] == table)];
 
     /// <summary>Runs start-up to its end, and forgets what was reported on the way.</summary>
     public static GameDriver Quiet(this GameDriver game)
@@ -38,7 +38,4 @@ static class Reports
 
     static Func<JournalEntry, bool> Is(string name) =>
         entry => entry.Name == name && entry.Service == LocalAnalytics.JournalName;
-
-    static JObject Parse(string post) =>
-        JObject.Load(new JsonTextReader(new StringReader(post)) { DateParseHandling = DateParseHandling.None });
 }

@@ -22,7 +22,7 @@ sealed record BusyScene(string Name, Action<GameDriver> Reach, Action<GameDriver
         ItemMgr.SetItemCount(EItemType.Lightning, Repeats);
 
         static int Letters(string level) =>
-            GameSetup.ParseObject(level).SelectTokens("Questions[*].Answer").Sum(it => $"{it}".Length);
+            JsonText.ParseObject(level).SelectTokens("Questions[*].Answer").Sum(it => $"{it}".Length);
     }
 
     static void UseLightning(GameDriver game)

@@ -19,7 +19,7 @@ sealed record JsonDamage(string Member, string How, string Text)
     /// <summary>The text cut short in three places, and then the whole and each member as every kind of wrong value.</summary>
     public static IEnumerable<JsonDamage> Of(string json)
     {
-        var whole = Parse(json);
+        var whole = JsonText.Parse(json);
         foreach (var length in new[] { 1, json.Length / 2, json.TrimEnd().Length - 1 }.Distinct())
             yield return new("", $"{CutShort} at {length}", json[..length]);
         foreach (var wrong in WrongValues(whole))
@@ -42,9 +42,6 @@ sealed record JsonDamage(string Member, string How, string Text)
             return new(member.Path, how, copy.ToString(Formatting.None));
         }
     }
-
-    public static JToken Parse(string json) =>
-        JToken.Load(new JsonTextReader(new StringReader(json)) { DateParseHandling = DateParseHandling.None });
 
     /// <summary>In a list, or a map by id or by answer, the first entry stands for the others.</summary>
     static IEnumerable<JToken> Members(JToken parent)

@@ -52,7 +52,7 @@ static class DriveCommand
         {
             return file is null
                 ? []
-                : GameSetup
+                : JsonText
                     .ParseObject(File.ReadAllText(file))
                     .Properties()
                     .ToDictionary(it => it.Name, it => convert(it.Value));

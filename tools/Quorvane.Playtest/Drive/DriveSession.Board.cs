@@ -1,5 +1,6 @@
 namespace Quorvane.Playtest;
 
+// The level as a script sees it: its words, and where their squares are.
 public sealed partial class DriveSession
 {
     object Board() =>

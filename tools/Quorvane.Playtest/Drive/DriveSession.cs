@@ -93,7 +93,7 @@ public sealed partial class DriveSession(GameDriver game)
                     name = it.Name,
                     details = it.Details,
                 }),
-            posts = Take(game.Posts).Select(GameSetup.ParseObject),
+            posts = Take(game.Posts).Select(JsonText.ParseObject),
             opened = Take(game.Opened),
         };
 

@@ -1,5 +1,4 @@
 using Newtonsoft.Json;
-using Newtonsoft.Json.Linq;
 
 namespace Quorvane.Playtest;
 
@@ -59,13 +58,9 @@ public sealed record GameSetup : GameOptions
             var slash = path.LastIndexOf('/');
             if (slash < 0)
                 throw new StartupException($"The document {path} is not named as collection/id.");
-            Run.Get<DocumentFile>().Put(path[..slash], path[(slash + 1)..], ParseObject(AsText(document)));
+            Run.Get<DocumentFile>().Put(path[..slash], path[(slash + 1)..], JsonText.ParseObject(AsText(document)));
         }
     }
-
-    /// <summary>Reads a JSON object, leaving texts that look like dates as they are.</summary>
-    internal static JObject ParseObject(string json) =>
-        JObject.Load(new JsonTextReader(new StringReader(json)) { DateParseHandling = DateParseHandling.None });
 
     static string AsText(object value) => value as string ?? JsonConvert.SerializeObject(value);
 }

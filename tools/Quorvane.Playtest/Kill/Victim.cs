@@ -19,15 +19,6 @@ sealed class Victim(GameDriver game, Aim aim)
 {
     public const string Name = "victim";
 
-    static readonly EItemType[] Counted =
-    [
-        EItemType.Coin,
-        EItemType.Finger,
-        EItemType.Bulb,
-        EItemType.Lightning,
-        EItemType.Bee,
-    ];
-
     readonly Player player = new(game);
     readonly Random chance = new(game.Setup.Seed);
     string? printed;
@@ -91,7 +82,8 @@ sealed class Victim(GameDriver game, Aim aim)
         isInSights |= aim switch
         {
             Aim.Win => seen.Moment == Moment.Win,
-Aim.LastWord => game.Session?.CellManager.Words is [_, ..] words && words.TrueForAll(word => word.IsComplete),
+            Aim.LastWord => game.Session?.CellManager.Words is [_, ..] words
+                && words.TrueForAll(word => word.IsComplete),
             Aim.RewardWindow => game.Windows.Contains(nameof(CommonRewardDialog)),
             _ => false,
         };
@@ -124,7 +116,7 @@ Aim.LastWord => game.Session?.CellManager.Words is [_, ..] words && words.TrueFo
             LevelsWon = levelsWon,
             DaysWon = DailySystem.Instance.GetCompleteLevelsCount(),
             ChestsEarned = Journey.GetCityConfigList()!.Sum(city => ChestsEarned(CityStanding.Of(city))),
-            Items = new(Counted.ToDictionary(type => type, ItemMgr.GetItemCountByType)),
+            Items = new(ItemMgr.Spendable.ToDictionary(type => type, ItemMgr.GetItemCountByType)),
             Rewards = rewards,
         };
     }
@@ -143,6 +135,10 @@ Aim.LastWord => game.Session?.CellManager.Words is [_, ..] words && words.TrueFo
             ItemSource.InShopVideo => $"{Clock.Now:s}",
             _ => reward.orderId ?? $"{reward.title}",
         };
-        return new(reward.itemSource, occasion, new(reward.items.ToDictionary(line => line.itemType, line => line.num)));
+        return new(
+            reward.itemSource,
+            occasion,
+            new(reward.items.ToDictionary(line => line.itemType, line => line.num))
+        );
     }
 }

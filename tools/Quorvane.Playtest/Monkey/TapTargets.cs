@@ -9,7 +9,7 @@ sealed class TapTargets(GameDriver game, Random dice)
 
     /// <summary>A square of the board, if one is in view.</summary>
     public Vector2 OnTheBoard() =>
-        Visible<BoxCollider>().ToArray() is [_, ..] squares ? dice.OneOf(squares).Point : Anywhere();
+        Visible<BaseCell>().ToArray() is [_, ..] squares ? dice.OneOf(squares).Point : Anywhere();
 
     public bool IsAnyInReach() => InReach<IPressHandler>().Any();
 

@@ -18,7 +18,7 @@ public abstract partial class BaseCell
 
     static async Task FlyCoin(Vector2 from, Vector2 to)
     {
-        var coin = await ResMgr.InstantiateAsync("Basic/UIcoinFly.prefab");
+        var coin = await ResMgr.InstantiateAsync(RubyBalance.CoinKey);
         CommonFlyTools.Instace.Fly(
             coin,
             from,

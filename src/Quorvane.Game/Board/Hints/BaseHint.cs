@@ -27,13 +27,12 @@ public abstract partial class BaseHint : Component, IPressHandler, IApplicationL
     public void Init(BaseSkillManager skillManager, ItemsResourceConfig config)
     {
         (this.skillManager, configData) = (skillManager, config);
-        EventDispatcher.AddEventListener<EItemType, int>(GlobalEvents.OnItemNumChanged, OnItemNumChanged);
+        Node.Listen<EItemType, int>(GlobalEvents.OnItemNumChanged, OnItemNumChanged);
         priceText.Text = $"{config.Cost}";
         OnItemNumChanged(Item, 0);
     }
 
-    public void Release() =>
-        EventDispatcher.RemoveEventListener<EItemType, int>(GlobalEvents.OnItemNumChanged, OnItemNumChanged);
+    public void Release() => Node.StopListening();
 
     public void SetHintEnable(bool enable) => hintEnable = enable;
 
@@ -150,8 +149,6 @@ public abstract partial class BaseHint : Component, IPressHandler, IApplicationL
         UIMgr.Close<HintCommNotice>();
         UIMgr.Open<HintCommNotice>(Item, notice);
     }
-
-    protected override void OnDestroy() => Release();
 
     void OnHintWork()
     {

@@ -33,6 +33,7 @@ public enum KeyBoard
     Speech,
 }
 
+/// <summary>What a key does.</summary>
 public enum OneKeyType
 {
     TextKey,
@@ -40,6 +41,7 @@ public enum OneKeyType
     FunctionKey,
 }
 
+/// <summary>Whether a key can be typed.</summary>
 public enum KeyStatus
 {
     Normal,

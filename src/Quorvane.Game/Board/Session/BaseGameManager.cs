@@ -34,9 +34,9 @@ public abstract partial class BaseGameManager : Component, IUpdatable, IApplicat
         GetEntity<BaseSkillManager>()!.Init();
         GetEntity<BaseVideo>()!.Init();
 
-        UIMgr.EventOnUIClosed += OnCloseUI;
-        EventDispatcher.AddEventListener<int>(GlobalEvents.OnGetExtraBee, OnGetExtraBee);
-        EventDispatcher.AddEventListener<bool, bool>(GlobalEvents.UsePreLightning, OnUsePreLightning);
+        Node.ListenForClosings(OnCloseUI);
+        Node.Listen<int>(GlobalEvents.OnGetExtraBee, OnGetExtraBee);
+        Node.Listen<bool, bool>(GlobalEvents.UsePreLightning, OnUsePreLightning);
         InitCheckList();
         CurGameStage = EGameStage.PlayingGame;
         SetPlayStarted();
@@ -46,9 +46,7 @@ public abstract partial class BaseGameManager : Component, IUpdatable, IApplicat
     public virtual void Release()
     {
         Node.Recycle();
-        UIMgr.EventOnUIClosed -= OnCloseUI;
-        EventDispatcher.RemoveEventListener<int>(GlobalEvents.OnGetExtraBee, OnGetExtraBee);
-        EventDispatcher.RemoveEventListener<bool, bool>(GlobalEvents.UsePreLightning, OnUsePreLightning);
+        Node.StopListening();
     }
 
     public T? GetEntity<T>()

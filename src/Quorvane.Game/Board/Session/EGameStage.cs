@@ -10,9 +10,9 @@ public enum EGameStage
     UseingPreSkill = 4,
     PlayingGuideFinger = 5,
 
-    /// <summary>Despite its name, the stage of the lightning's guide.</summary>
+    /// <summary>The stage of the lightning's guide.</summary>
     PlayingGuideBulb = 6,
 
-    /// <summary>Despite its name, the stage of the bulb's guide.</summary>
+    /// <summary>The stage of the bulb's guide.</summary>
     PlayingGuideLightning = 7,
 }

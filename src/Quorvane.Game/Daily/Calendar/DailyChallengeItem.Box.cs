@@ -20,9 +20,7 @@ public sealed partial class DailyChallengeItem
     bool IsBoxComplete => targetStar > 0 && curStar >= targetStar;
     bool IsAllComplete => days.TrueForAll(day => Daily.IsWon(day.levelId));
 
-    protected override void OnCreate() => UIMgr.EventOnUIClosed += CommonRewardCloseCallBack;
-
-    protected override void OnDestroy() => UIMgr.EventOnUIClosed -= CommonRewardCloseCallBack;
+    protected override void OnCreate() => Node.ListenForClosings(CommonRewardCloseCallBack);
 
     IEnumerator FlyStarAnim()
     {

@@ -22,20 +22,13 @@ public sealed partial class EmailDialog : BaseWindow
         ShowOwlIfEmpty();
     }
 
-    public override void OnDestroy()
-    {
-        foreach (var row in rows.Values)
-            row.OnDestroy();
-    }
-
     void AddRows(List<Email> emails, EmailLocation location)
     {
         var content = Find("Content/Slider/Scroll View/Viewport/Content");
         foreach (var email in emails.Where(email => email.status != EmailStatus.Delete))
         {
             var row = rows[email] = new EmailItem();
-            row.gameObject = ResMgr.InstantiateWaitForCompletion(row.ResPath, content);
-            row.OnCreatedAsync([email, location]);
+            row.Build(content, email, location);
         }
     }
 

@@ -21,11 +21,8 @@ public sealed partial class EmailItem : BaseObject
             OnButton($"{look}/Img_Bg", OpenDetail);
         }
         SetItemStatus(email.status);
-        EventDispatcher.AddEventListener<int>(GlobalEvents.RefreshEmailStatus, OnRefreshStatus);
+        gameObject.Listen<int>(GlobalEvents.RefreshEmailStatus, OnRefreshStatus);
     }
-
-    public override void OnDestroy() =>
-        EventDispatcher.RemoveEventListener<int>(GlobalEvents.RefreshEmailStatus, OnRefreshStatus);
 
     void SetItemStatus(EmailStatus status)
     {

@@ -29,7 +29,6 @@ public static partial class ADMgr
 
     static State Now => Run.State<State>();
     static AdAdapter adAdapter => Now.adAdapter;
-    static long UnixNow => new DateTimeOffset(Clock.UtcNow).ToUnixTimeSeconds();
 
     /// <summary>The inset that screens keep free while the banner is up.</summary>
     public static int BannerHeight => adAdapter.GetBannerHeight() + BannerMargin;
@@ -66,7 +65,7 @@ public static partial class ADMgr
         && Now.configDic.GetValueOrDefault(location) is { Config: { IsOpen: true } row } placement
         && SystemManager.ThemedPuzzleSystem.GetCompleteLevelsCount() >= row.BeginLevel
         && placement.TodayShowCount.Value < row.DayMaxCount
-        && UnixNow - Now.cdGroupDic.Value.GetValueOrDefault(row.CDGroup) > row.CD
+        && Clock.UnixSeconds - Now.cdGroupDic.Value.GetValueOrDefault(row.CDGroup) > row.CD
         && Rng.Range(0, 100) < row.Probability;
 
     /// <summary>Whether a rewarded advert could play, whatever the placements' rules say.</summary>
@@ -90,7 +89,7 @@ public static partial class ADMgr
         if (!Now.configDic.TryGetValue(location, out var placement))
             return;
         placement.TodayShowCount.Value++;
-        Now.cdGroupDic.Value[placement.Config.CDGroup] = UnixNow;
+        Now.cdGroupDic.Value[placement.Config.CDGroup] = Clock.UnixSeconds;
         Now.cdGroupDic.Save();
     }
 

@@ -1,5 +1,6 @@
 namespace Quorvane.Game.Economy;
 
+// What is loaded, and when a failed load may be tried again.
 public sealed partial class MediationAdapter
 {
     enum AdStatus

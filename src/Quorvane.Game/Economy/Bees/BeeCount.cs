@@ -68,14 +68,8 @@ public sealed class BeeCount : Component, IUpdatable
     {
         UpdateBeeCount();
         btn.Clicked += BtnClick;
-        EventDispatcher.AddEventListener<EItemType, int>(GlobalEvents.OnItemNumChanged, OnItemNumChanged);
-        EventDispatcher.AddEventListener(GlobalEvents.RefreshBeeCountBar, UpdateBeeCount);
-    }
-
-    protected override void OnDestroy()
-    {
-        EventDispatcher.RemoveEventListener<EItemType, int>(GlobalEvents.OnItemNumChanged, OnItemNumChanged);
-        EventDispatcher.RemoveEventListener(GlobalEvents.RefreshBeeCountBar, UpdateBeeCount);
+        Node.Listen<EItemType, int>(GlobalEvents.OnItemNumChanged, OnItemNumChanged);
+        Node.Listen(GlobalEvents.RefreshBeeCountBar, UpdateBeeCount);
     }
 
     void OnItemNumChanged(EItemType itemType, int change)

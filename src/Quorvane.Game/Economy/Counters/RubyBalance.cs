@@ -43,11 +43,8 @@ public sealed class RubyBalance(BQUserBuyEntry entry) : Component
     {
         ShowTotal();
         shopBtn.Clicked += () => ShopBtnClick(entry);
-        EventDispatcher.AddEventListener<EItemType, int>(GlobalEvents.OnItemNumChanged, OnItemNumChanged);
+        Node.Listen<EItemType, int>(GlobalEvents.OnItemNumChanged, OnItemNumChanged);
     }
-
-    protected override void OnDestroy() =>
-        EventDispatcher.RemoveEventListener<EItemType, int>(GlobalEvents.OnItemNumChanged, OnItemNumChanged);
 
     [View(CoinKey)]
     static Node FlyingCoin() => Kit.Icon("Coin", "coin", 64).Above(Overlay.Flight);

@@ -3,6 +3,10 @@ namespace Quorvane.Game.Economy;
 /// <summary>The inventory: the one place where the player's item counts change.</summary>
 public static class ItemMgr
 {
+    /// <summary>What the player earns and spends: coins, and the four boosters.</summary>
+    public static IReadOnlyList<EItemType> Spendable { get; } =
+    [EItemType.Coin, EItemType.Finger, EItemType.Bulb, EItemType.Lightning, EItemType.Bee];
+
     /// <summary>Grants the starting items, once for each install.</summary>
     public static void Init()
     {

@@ -8,9 +8,6 @@ public sealed partial class CommonRewardDialog
     readonly Dictionary<EItemType, int> openingCounts = [];
     readonly HashSet<string> cuesPlayed = [];
 
-    static IEnumerable<EItemType> Counted =>
-        [EItemType.Coin, EItemType.Finger, EItemType.Bulb, EItemType.Lightning, EItemType.Bee];
-
     static string CounterName(EItemType type) =>
         type switch
         {
@@ -27,7 +24,7 @@ public sealed partial class CommonRewardDialog
 
     void ShowOpeningCounts()
     {
-        foreach (var type in Counted)
+        foreach (var type in ItemMgr.Spendable)
             NumberOf(type).Text = $"{openingCounts[type] = ItemMgr.GetItemCountByType(type)}";
     }
 

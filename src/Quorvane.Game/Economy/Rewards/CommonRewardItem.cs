@@ -9,8 +9,7 @@ public sealed class CommonRewardItem(ItemData line) : BaseObject
     public static CommonRewardItem Create(ItemData line, Node parent)
     {
         var tile = new CommonRewardItem(line);
-        tile.gameObject = ResMgr.InstantiateWaitForCompletion(tile.ResPath, parent);
-        tile.OnCreatedAsync([]);
+        tile.Build(parent);
         return tile;
     }
 

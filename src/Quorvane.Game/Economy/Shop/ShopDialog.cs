@@ -7,7 +7,6 @@ public sealed partial class ShopDialog : BaseWindow
     const string VideoRow = $"{ShopRoot}/Shop_Video_Item";
     const string VideoButton = $"{VideoRow}/Shop_Watch_Video_Item/BtnPress";
 
-    readonly List<ShopBaseItem> rows = [];
     ADConfig? curAD;
     RewardConfig? curReward;
     bool isSeen;
@@ -38,14 +37,12 @@ public sealed partial class ShopDialog : BaseWindow
         Fill<Shop_Super_Started_Item>(IapType.UnlimitedGift, "Shop_Gifts_Item");
         Fill<Shop_Super_Bee_Item>(IapType.Bee, "Shop_Bee_Item");
         Fill<Deals_Item>(IapType.UnlimitedNormal, "Shop_Deals_Item");
-        EventDispatcher.AddEventListener(GlobalEvents.RefreshAdIcon, RefreshAdIcon);
+        gameObject.Listen(GlobalEvents.RefreshAdIcon, RefreshAdIcon);
     }
 
     public override void OnDestroy()
     {
         SoundMgr.PlaySFX("Home/panel_close.wav");
-        EventDispatcher.RemoveEventListener(GlobalEvents.RefreshAdIcon, RefreshAdIcon);
-        rows.ForEach(row => row.OnDestroy());
 
         // A scene switch holds its own block, and wants no new window.
         if (SceneMgr.IsSceneChanging)
@@ -62,10 +59,7 @@ public sealed partial class ShopDialog : BaseWindow
         foreach (var product in Shop.GetProducts(type).Where(product => product.available))
         {
             section.Active = true;
-            var row = new T();
-            row.gameObject = ResMgr.InstantiateWaitForCompletion(row.ResPath, section);
-            row.OnCreatedAsync([product]);
-            rows.Add(row);
+            new T().Build(section, product);
         }
     }
 

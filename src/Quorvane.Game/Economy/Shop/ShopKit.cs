@@ -12,13 +12,13 @@ static class ShopKit
     const float TextWidth = 480;
 
     /// <summary>The items of a pack: the node that shows each, and its drawing.</summary>
-    public static readonly (string Node, string Icon, Func<IAPProductConfig, int> Count)[] PackItems =
+    public static readonly (string Node, EItemType Type, Func<IAPProductConfig, int> Count)[] PackItems =
     [
-        ("Coin", "coin", product => product.CoinCount),
-        ("Finger", "finger", product => product.FingerCount),
-        ("Damp", "bulb", product => product.BulbCount),
-        ("Light", "lightning", product => product.LightningCount),
-        ("Bee", "bee", product => product.BeeCount),
+        ("Coin", EItemType.Coin, product => product.CoinCount),
+        ("Finger", EItemType.Finger, product => product.FingerCount),
+        ("Damp", EItemType.Bulb, product => product.BulbCount),
+        ("Light", EItemType.Lightning, product => product.LightningCount),
+        ("Bee", EItemType.Bee, product => product.BeeCount),
     ];
 
     public static Node Card(string name, Tone tone, params Node?[] children) =>
@@ -40,7 +40,7 @@ static class ShopKit
     /// <summary>A tall row for several things, whose items are in Img_Bg/<paramref name="itemsName"/>.</summary>
     public static Node Pack(Tone tone, string icon, string itemsName, Node stickers)
     {
-        var items = new Node(itemsName, PackItems.Select(item => Chip(item.Node, item.Icon, tone)));
+        var items = new Node(itemsName, PackItems.Select(item => Chip(item.Node, item.Type.IconName, tone)));
         var card = Card(
             "Img_Bg",
             tone,

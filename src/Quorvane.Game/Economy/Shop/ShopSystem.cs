@@ -7,11 +7,12 @@ public sealed class ShopSystem
     List<ADConfig>? adConfigList;
     List<RewardConfig>? rewardConfigList;
 
-    public List<IAPProductConfig>? GetIAPProductConfigList() => iapProductConfigList ??= Read<IAPProductConfig>();
+    public List<IAPProductConfig>? GetIAPProductConfigList() =>
+        iapProductConfigList ??= ConfigMgr.GetAllOrNull<IAPProductConfig>();
 
-    public List<ADConfig>? GetADConfigList() => adConfigList ??= Read<ADConfig>();
+    public List<ADConfig>? GetADConfigList() => adConfigList ??= ConfigMgr.GetAllOrNull<ADConfig>();
 
-    public List<RewardConfig>? GetRewardConfigList() => rewardConfigList ??= Read<RewardConfig>();
+    public List<RewardConfig>? GetRewardConfigList() => rewardConfigList ??= ConfigMgr.GetAllOrNull<RewardConfig>();
 
     public RewardConfig? GetRewardConfigByID(int id) => GetRewardConfigList()?.Find(row => row.ID == id);
 
@@ -19,6 +20,4 @@ public sealed class ShopSystem
 
     public List<IAPProductConfig> GetProducts(IapType type) =>
         GetIAPProductConfigList()?.FindAll(row => row.ProductType == (int)type) ?? [];
-
-    static List<T>? Read<T>() => ConfigMgr.GetAll<T>() is { Count: > 0 } rows ? rows : null;
 }

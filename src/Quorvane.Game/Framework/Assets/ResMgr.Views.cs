@@ -1,5 +1,6 @@
 namespace Quorvane.Game.Framework;
 
+// Making views from their templates.
 public static partial class ResMgr
 {
     /// <summary>The board makes tens of cells in one frame, so their templates must be at hand.</summary>

@@ -29,15 +29,15 @@ public sealed class ResPreloader
     public void Release(string assetName)
     {
         if (_handleDict.Remove(assetName))
-            Log.Info($"Asset with name {assetName} released successfully.");
+            Logger.Log($"Asset with name {assetName} released successfully.");
         else
-            Log.Warning($"Asset with name {assetName} was not found.");
+            Logger.LogWarning($"Asset with name {assetName} was not found.");
     }
 
     public void ReleaseAll()
     {
         _handleDict.Clear();
-        Log.Info("All assets released successfully.");
+        Logger.Log("All assets released successfully.");
     }
 
     async Task Load<T>(List<string> keys, string assetName)
@@ -45,7 +45,7 @@ public sealed class ResPreloader
     {
         await Clock.NextFrame();
         if (keys.Count == 0)
-            Log.Error($"Failed to load resource locations: no asset is labelled for {assetName}.");
+            Logger.LogError($"Failed to load resource locations: no asset is labelled for {assetName}.");
         else
             await LoadAll<T>(keys, assetName);
         completeCallback?.Invoke(true);
@@ -63,11 +63,11 @@ public sealed class ResPreloader
                 progressCallback?.Invoke((float)assets.Count / keys.Count);
             }
             _handleDict[assetName] = assets;
-            Log.Info($"Asset with name {assetName} loaded successfully.");
+            Logger.Log($"Asset with name {assetName} loaded successfully.");
         }
         catch (Exception e)
         {
-            Log.Error($"Failed to load asset with name {assetName}: {e.Message}");
+            Logger.LogError($"Failed to load asset with name {assetName}: {e.Message}");
         }
     }
 

@@ -31,6 +31,9 @@ public static partial class ConfigMgr
     /// <summary>The shared rows of a table, or null before it is loaded.</summary>
     public static List<T>? GetAll<T>() => (List<T>?)Now.Tables.GetValueOrDefault(typeof(T));
 
+    /// <summary>The same, for a caller that keeps what it gets: an empty table is null too.</summary>
+    public static List<T>? GetAllOrNull<T>() => GetAll<T>() is { Count: > 0 } rows ? rows : null;
+
     static async Task Load(ConfigTable table)
     {
         var key = table.AssetKey(PlatformUtil.ContentRegion, TagMgr.ItemGroup);

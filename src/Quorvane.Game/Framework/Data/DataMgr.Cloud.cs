@@ -118,7 +118,7 @@ public static partial class DataMgr
         ItemDicToOnline();
         var profile = OnlineData;
         var copy = profile.Clone();
-        copy.DataVersion = Clock.Provider.GetUtcNow().ToUnixTimeSeconds();
+        copy.DataVersion = Clock.UnixSeconds;
         await db.MergeAsync(_dbName, copy.PlatformId!, JObject.FromObject(copy));
 
         // The stamp vouches for this profile and account only, and either may have been replaced meanwhile.

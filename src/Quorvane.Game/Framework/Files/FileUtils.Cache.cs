@@ -57,7 +57,7 @@ public static partial class FileUtils
         }
         catch (Exception e) when (SafeFile.IsFileFault(e))
         {
-            Log.Warning($"The cached picture {name} cannot be read: {e.Message}");
+            Logger.LogWarning($"The cached picture {name} cannot be read: {e.Message}");
         }
         DeleteFile(dir, name);
         return null;

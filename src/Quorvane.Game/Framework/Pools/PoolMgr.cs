@@ -1,13 +1,5 @@
 namespace Quorvane.Game.Framework;
 
-/// <summary>A view that <see cref="PoolMgr"/> hands out and takes back.</summary>
-public abstract class PoolObject : BaseObject
-{
-    public virtual void OnEnable(object?[] objs) { }
-
-    public virtual void OnDisable() { }
-}
-
 /// <summary>Keeps views of the <see cref="PoolObject"/> family for reuse, by class.</summary>
 public static class PoolMgr
 {

@@ -11,7 +11,7 @@ public static class StoredJson
 {
     /// <param name="what">Names the record in the error.</param>
     /// <exception cref="InvalidDataException">The text is not such a record.</exception>
-    public static T? Read<T>(string text, string what) => Convert<T>(() => JToken.Load(ReaderOf(text)), what);
+    public static T? Read<T>(string text, string what) => Convert<T>(() => JsonText.Parse(text), what);
 
     /// <inheritdoc cref="Read{T}(string, string)"/>
     public static T? Read<T>(JToken? json, string what) => json is null ? default : Convert<T>(json.DeepClone, what);
@@ -23,7 +23,7 @@ public static class StoredJson
         var readable = new JTokenWriter();
         try
         {
-            readable.WriteToken(ReaderOf(text));
+            readable.WriteToken(JsonText.ReaderOf(text));
         }
         catch (JsonException)
         {
@@ -39,7 +39,14 @@ public static class StoredJson
         {
             return WithoutNulls(load()).ToObject<T>(JsonSerializer.CreateDefault());
         }
-        catch (Exception cause) when (cause is JsonException or FormatException or InvalidCastException or OverflowException or ArgumentException)
+        catch (Exception cause)
+            when (cause
+                    is JsonException
+                        or FormatException
+                        or InvalidCastException
+                        or OverflowException
+                        or ArgumentException
+            )
         {
             throw new InvalidDataException($"{what} is damaged: {cause.Message.ReplaceLineEndings(" ")}", cause);
         }
@@ -51,8 +58,4 @@ public static class StoredJson
             (hole.Parent as JProperty ?? hole).Remove();
         return json;
     }
-
-    // A text that only looks like a date, such as a clue, stays as it is written.
-    static JsonTextReader ReaderOf(string text) =>
-        new(new StringReader(text)) { DateParseHandling = DateParseHandling.None };
 }

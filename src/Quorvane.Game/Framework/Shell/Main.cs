@@ -3,7 +3,7 @@ namespace Quorvane.Game.Framework;
 /// <summary>The game's entry: it runs start-up, then relays pause, focus and quit for the rest of the run.</summary>
 public sealed class Main : Component, IApplicationListener
 {
-    /// <summary>A platform id that older versions stored for a player who had not really signed in.</summary>
+    /// <summary>A guest is not signed in, so a profile with this id starts on the title page.</summary>
     const string GuestPlatformId = "1000";
 
     sealed class State

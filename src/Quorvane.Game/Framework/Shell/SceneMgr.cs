@@ -52,6 +52,13 @@ public static class SceneMgr
         }
     }
 
+    /// <summary>Completes once no switch is running, which may be at once.</summary>
+    public static async Task Settled()
+    {
+        while (IsSceneChanging)
+            await Clock.NextFrame();
+    }
+
     static void Cover(LoadingType loadingType)
     {
         LoadingUI.Block(showCircle: false, bgAlpha: 0, autoClose: false, time: 1);
@@ -70,7 +77,7 @@ public static class SceneMgr
             UIMgr.Clean();
             if (Now.curScene is { HasView: true } old)
             {
-                Log.Guard(old.OnDestroy);
+                old.Retire();
                 old.gameObject.Destroy();
             }
             var scene = new T();

@@ -1,20 +1,5 @@
 namespace Quorvane.Game.Framework;
 
-public interface ISequenceTaskCallback
-{
-    void Run();
-}
-
-public sealed record SequenceTaskActionCallback(Action? callback) : ISequenceTaskCallback
-{
-    public void Run() => callback?.Invoke();
-}
-
-public sealed record SequenceTaskObjectCallback<T>(Action<T>? callback, T param) : ISequenceTaskCallback
-{
-    public void Run() => callback?.Invoke(param);
-}
-
 /// <summary>Callbacks spaced out in game time from now. Those not yet reached are dropped when the owner goes.</summary>
 public sealed class SequenceTask(Node? owner = null)
 {
@@ -37,6 +22,7 @@ public sealed class SequenceTask(Node? owner = null)
         sequence.AppendInterval(totalTime).AppendCallback(completeCallback.Run);
 }
 
+/// <summary>The short way to a task with a single step.</summary>
 public static class SequenceUtil
 {
     public static SequenceTask StartTask(float totalTime, ISequenceTaskCallback completeCallback)

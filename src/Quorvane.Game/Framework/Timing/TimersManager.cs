@@ -17,7 +17,7 @@ public static class TimersManager
     static async Task RunLater(float interval, Action action)
     {
         hash.Add(action);
-        await Clock.Delay((int)(interval * 1000));
+        await Clock.DelaySeconds(interval);
         if (hash.Remove(action))
             action();
     }

@@ -2,6 +2,7 @@ using System.Collections;
 
 namespace Quorvane.Game.Framework;
 
+/// <summary>Helpers for components.</summary>
 public static class Tools
 {
     /// <summary>Delays a step in game time on a component, which must be running for the step to happen.</summary>

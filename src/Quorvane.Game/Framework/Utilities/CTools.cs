@@ -22,6 +22,10 @@ public static class CTools
 
     public static string GetMSTimeFormat(float fs) => MinutesSeconds((int)fs);
 
+    /// <summary>Minutes and seconds, or dashes for a time that was never measured.</summary>
+    public static string GetPlayTime(float seconds) =>
+        seconds is > 0 and < float.MaxValue ? MinutesSeconds((long)seconds) : "--:--";
+
     /// <summary>The local time of a Unix time in seconds, at the zone's offset of 1 January 1970.</summary>
     public static DateTime GetTime(long timeStamp) => Clock.ToLocal(DateTime.UnixEpoch).AddSeconds(timeStamp);
 
@@ -37,7 +41,7 @@ public static class CTools
 
     public static void SetImage(Image? image, Sprite? sprite) => image?.Sprite = sprite;
 
-    static string MinutesSeconds(int seconds) => $"{seconds / 60:00}:{seconds % 60:00}";
+    static string MinutesSeconds(long seconds) => $"{seconds / 60:00}:{seconds % 60:00}";
 
     static string HoursMinutesSeconds(int seconds) => $"{seconds / 3600:00}:{MinutesSeconds(seconds % 3600)}";
 }

@@ -1,5 +1,6 @@
 namespace Quorvane.Game.Framework;
 
+// Shorthand for nodes.
 public static partial class Util
 {
     public static void SetActive(Component component, bool b) => component.Node.Active = b;

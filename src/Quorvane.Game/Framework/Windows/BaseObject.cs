@@ -1,18 +1,4 @@
-using System.Collections;
-
 namespace Quorvane.Game.Framework;
-
-/// <summary>The root of the view family: a plain object that owns a node.</summary>
-public abstract class StartCroutineExtension
-{
-    /// <summary>The view. It is set before <see cref="BaseObject.OnCreatedAsync"/> runs.</summary>
-    public Node gameObject { get; set; } = null!;
-
-    public bool HasView => gameObject is { IsDestroyed: false };
-
-    /// <summary>Runs a routine that ends with the view; without a view nothing starts.</summary>
-    public Routine? StartCoroutine(IEnumerator routine) => HasView ? gameObject.StartRoutine(routine) : null;
-}
 
 /// <summary>Anything built from a view template: a scene, page, window or list item.</summary>
 public abstract class BaseObject : StartCroutineExtension
@@ -30,6 +16,20 @@ public abstract class BaseObject : StartCroutineExtension
 
     /// <summary>Runs once before the view is destroyed.</summary>
     public virtual void OnDestroy() { }
+
+    /// <summary>Makes the view at once, for a row or a tile that its window owns.</summary>
+    public void Build(Node parent, params object?[] objs)
+    {
+        gameObject = ResMgr.InstantiateWaitForCompletion(ResPath, parent);
+        OnCreatedAsync(objs);
+    }
+
+    /// <summary>Ends the object's work. Its view may stay a moment longer, for a closing animation.</summary>
+    internal void Retire()
+    {
+        gameObject.StopListening();
+        Log.Guard(OnDestroy);
+    }
 
     protected Node Find(string path) => gameObject.Find(path);
 

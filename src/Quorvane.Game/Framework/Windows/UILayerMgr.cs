@@ -1,29 +1,5 @@
 namespace Quorvane.Game.Framework;
 
-public enum UILayer
-{
-    Default,
-    UI,
-}
-
-/// <summary>An element for a guide to lift.</summary>
-/// <param name="hasRaycaster">Whether it can still be tapped while lifted.</param>
-public sealed record UILayerTarget(
-    Node target,
-    bool hasRaycaster,
-    UILayer layer = UILayer.Default,
-    Vector2 offset = default
-);
-
-/// <summary>How an element was sorted before it was lifted.</summary>
-public sealed class UiLayerInfo : Component
-{
-    public bool hasCanvas;
-    public int sortingOrder;
-    public int layerId;
-    public bool hasGraphicRaycaster;
-}
-
 /// <summary>Lifts elements above a guide's dark ground, and puts them back as they were.</summary>
 public static class UILayerMgr
 {

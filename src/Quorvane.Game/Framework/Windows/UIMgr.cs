@@ -75,7 +75,7 @@ public static class UIMgr
         {
             PlaySound(view.closeSFX);
             view.gameObject.PointerMode = PointerMode.Swallow;
-            Log.Guard(view.OnDestroy);
+            view.Retire();
         }
         foreach (var listener in Delegate.EnumerateInvocationList(Now.Closed))
             Log.Guard(view.GetType(), listener);
@@ -129,7 +129,7 @@ public static class UIMgr
             if (string.IsNullOrEmpty(view.closeAnim) || view.animator is not { } animator)
                 return;
             animator.SetTrigger(view.closeAnim);
-            await Clock.Delay((int)(animator.CurrentLength * 1000));
+            await Clock.DelaySeconds(animator.CurrentLength);
         }
         finally
         {
@@ -141,7 +141,7 @@ public static class UIMgr
     {
         if (!Now.Live.Remove(view) || !view.HasView)
             return;
-        Log.Guard(view.OnDestroy);
+        view.Retire();
         view.gameObject.Destroy();
     }
 

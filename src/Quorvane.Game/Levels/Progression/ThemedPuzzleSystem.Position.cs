@@ -45,8 +45,11 @@ public sealed partial class ThemedPuzzleSystem
         List<int> levels = [.. finished.Where(reached.Holds).Distinct()];
         if (reached == named && country == profile.GameCountryId && levels.Count == finished.Count)
             return;
-        var stored = $"country {profile.GameCountryId}, city {profile.GameCityId}, levels [{string.Join(", ", finished)}]";
-        Logger.LogException(new InvalidDataException($"The profile's position ({stored}) is damaged. Going on in city {reached.ID}."));
+        var stored =
+            $"country {profile.GameCountryId}, city {profile.GameCityId}, levels [{string.Join(", ", finished)}]";
+        Logger.LogException(
+            new InvalidDataException($"The profile's position ({stored}) is damaged. Going on in city {reached.ID}.")
+        );
         (profile.GameCountryId, profile.GameCityId, profile.CurrentCityLevelList) = (country, reached.ID, levels);
         DataMgr.Save();
     }
@@ -55,11 +58,11 @@ public sealed partial class ThemedPuzzleSystem
     {
         RemoveThemedPuzzleLevelProgressData(levelId);
         themedPuzzleLevelCache.Remove(levelId);
-        Preferences.DeleteKey(CopyKey(levelId));
+        PrefUtil.DeleteKey(CopyKey(levelId));
         levelProgressDic.Remove(levelId);
         if (isFinished)
-            Preferences.SetInt(PercentKey(levelId), 100);
+            PrefUtil.SetInt(PercentKey(levelId), 100);
         else
-            Preferences.DeleteKey(PercentKey(levelId));
+            PrefUtil.DeleteKey(PercentKey(levelId));
     }
 }

@@ -50,7 +50,7 @@ public sealed partial class ThemedPuzzleSystem
         return TryParseInt(typeof(ClassicFlyLetterConfig).GetProperty(column)?.GetValue(row) as string, out a, out b);
     }
 
-    public FlyLetterConfig? GetFlyHintConfig() => curFlyHintData ??= RowsOrNull<FlyLetterConfig>()?[0];
+    public FlyLetterConfig? GetFlyHintConfig() => curFlyHintData ??= ConfigMgr.GetAllOrNull<FlyLetterConfig>()?[0];
 
     public bool IsLogicSWOpen() => curFlyHintData is { Logic2IsOpen: true };
 

@@ -27,7 +27,7 @@ public sealed partial class ThemedPuzzleSystem
         themedPuzzleProgressCache[levelId] = data;
         PrefUtil.SetObject(RecordKey(levelId), data);
         levelProgressDic[levelId] = data.level_progress;
-        Preferences.SetInt(PercentKey(levelId), data.level_progress);
+        PrefUtil.SetInt(PercentKey(levelId), data.level_progress);
     }
 
     /// <summary>How much of the level was done when it was last stored, from 0 to 100.</summary>
@@ -37,15 +37,15 @@ public sealed partial class ThemedPuzzleSystem
             return 100;
         if (levelProgressDic.TryGetValue(levelId, out var percent))
             return percent;
-        if (!Preferences.HasKey(PercentKey(levelId)))
-            Preferences.SetInt(PercentKey(levelId), GetThemedPuzzleLevelProgressData(levelId).level_progress);
-        return levelProgressDic[levelId] = Preferences.GetInt(PercentKey(levelId));
+        if (!PrefUtil.HasKey(PercentKey(levelId)))
+            PrefUtil.SetInt(PercentKey(levelId), GetThemedPuzzleLevelProgressData(levelId).level_progress);
+        return levelProgressDic[levelId] = PrefUtil.GetInt(PercentKey(levelId));
     }
 
     public void RemoveThemedPuzzleLevelProgressData(int levelId)
     {
         themedPuzzleProgressCache.Remove(levelId);
-        Preferences.DeleteKey(RecordKey(levelId));
+        PrefUtil.DeleteKey(RecordKey(levelId));
     }
 
     /// <summary>Drops the records of the main levels opened in this run. Daily levels belong to no city, so they stay.</summary>

@@ -60,9 +60,9 @@ public sealed partial class ThemedPuzzleSystem
 
     public void Close() => EventDispatcher.RemoveEventListener(GlobalEvents.OnCityIdChanged, OnCityIdChanged);
 
-    public List<CityConfig>? GetCityConfigList() => cityConfigList ??= RowsOrNull<CityConfig>();
+    public List<CityConfig>? GetCityConfigList() => cityConfigList ??= ConfigMgr.GetAllOrNull<CityConfig>();
 
-    public List<CountryConfig>? GetCountryConfigList() => curCountryData ??= RowsOrNull<CountryConfig>();
+    public List<CountryConfig>? GetCountryConfigList() => curCountryData ??= ConfigMgr.GetAllOrNull<CountryConfig>();
 
     public CountryConfig? CountryOf(int cityId) =>
         GetCountryConfigList()?.Find(country => country.StartCity <= cityId && cityId <= country.EndCity);
@@ -133,6 +133,4 @@ public sealed partial class ThemedPuzzleSystem
         themedPuzzleLevelState = ThemedPuzzleLevelState.UnlockContry;
         DataMgr.GameCityId = CurrentCountry.StartCity;
     }
-
-    static List<T>? RowsOrNull<T>() => ConfigMgr.GetAll<T>() is { Count: > 0 } rows ? rows : null;
 }

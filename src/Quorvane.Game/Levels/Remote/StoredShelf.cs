@@ -33,7 +33,7 @@ sealed class StoredShelf<T>(string indexKey, Func<int, string> keyOf, int capaci
 
     void Drop(int id)
     {
-        Preferences.DeleteKey(keyOf(id));
+        PrefUtil.DeleteKey(keyOf(id));
         index.Value.Remove(id);
         index.Save();
     }

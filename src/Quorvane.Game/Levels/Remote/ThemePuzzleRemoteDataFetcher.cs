@@ -16,11 +16,11 @@ public sealed class ThemePuzzleRemoteDataFetcher
     /// <summary>A pack younger than this is not fetched again.</summary>
     public TimeSpan CacheExpiration { get; set; }
 
-    static string Channel => CommonUtil.IsDebug() ? "Level/Debug" : "Level/Release";
+    static string Channel => $"{Const.LevelDBName}/{(CommonUtil.IsDebug() ? "Debug" : "Release")}";
 
     /// <summary>The collection that holds this player's packs.</summary>
     public static string levelDBName =>
-        $"{Channel}/Main_{ThemedPuzzleSystem.CountryName}_{Const.Platform}{TagMgr.GetGroup(TagKey.Level, false)}";
+        $"{Channel}/{Const.MainLevelDBName}_{ThemedPuzzleSystem.CountryName}_{Const.Platform}{TagMgr.GetGroup(TagKey.Level, false)}";
 
     public static string FormatCityKey(int cityID) => $"City_{cityID}";
 
@@ -37,7 +37,10 @@ public sealed class ThemePuzzleRemoteDataFetcher
 
     /// <summary>The level of a day, or null when the day has none. A failed read faults the task.</summary>
     public async Task<ThemedPuzzleLevel?> LoadDailyLevel(int levelId) =>
-        StoredJson.Read<ThemedPuzzleLevel>(await Read($"{Channel}/Daily", FormatLevelKey(levelId)), $"The daily level {levelId}");
+        StoredJson.Read<ThemedPuzzleLevel>(
+            await Read($"{Channel}/{Const.DailyLevelDBName}", FormatLevelKey(levelId)),
+            $"The daily level {levelId}"
+        );
 
     public ThemedPuzzleLevel? GetCachedLevel(int levelID) => levels.Get(levelID);
 
@@ -73,7 +76,10 @@ public sealed class ThemePuzzleRemoteDataFetcher
             // Being offline is ordinary, and the shipped levels serve meanwhile.
             return;
         }
-        if (StoredJson.Read<List<ThemedPuzzleLevel?>>(document?["Levels"], $"The pack of city {cityID}") is not { Count: > 0 } pack)
+        if (
+            StoredJson.Read<List<ThemedPuzzleLevel?>>(document?["Levels"], $"The pack of city {cityID}")
+            is not { Count: > 0 } pack
+        )
             return;
         pack.ForEach(CacheLevel);
         RemoveUnusedLevelCache();

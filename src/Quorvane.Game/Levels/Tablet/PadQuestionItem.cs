@@ -66,7 +66,7 @@ public sealed class PadQuestionItem : Component
 
     void OnClick()
     {
-        Log.Info("question item onclick");
+        Logger.Log("question item onclick");
         if (!_word.CellManager.IsCurWord(_word))
             _word.Select();
     }

@@ -18,14 +18,7 @@ public sealed class ThemedPuzzlePadGameManager : ThemedPuzzleGameManager
         SortQuestions();
         PadSideQuestionDisplay.Init();
         OnWordChange(GetDefaultSelectedWord());
-        EventDispatcher.AddEventListener<ThemedPuzzleNormalWord?>(GlobalEvents.WordChange, OnWordChange);
-    }
-
-    public override void Release()
-    {
-        if (HasLevel)
-            EventDispatcher.RemoveEventListener<ThemedPuzzleNormalWord?>(GlobalEvents.WordChange, OnWordChange);
-        base.Release();
+        Node.Listen<ThemedPuzzleNormalWord?>(GlobalEvents.WordChange, OnWordChange);
     }
 
     /// <summary>The square that stands for a word: its first open one or, once it is solved, its first.</summary>
@@ -41,7 +34,7 @@ public sealed class ThemedPuzzlePadGameManager : ThemedPuzzleGameManager
 
     void OnWordChange(ThemedPuzzleNormalWord? curWord)
     {
-        Log.Info("PadGameManager OnWordChange");
+        Logger.Log("PadGameManager OnWordChange");
         if (curWord is null)
             return;
         GetEntity<ThemedPuzzlePadQuestionDisplay>()!.OnWordChange(curWord);

@@ -5,7 +5,6 @@ namespace Quorvane.Game.Meta;
 // Play hands the chosen boosters to the level, and closes the window once the last coin has flown.
 public sealed partial class ThemePuzzleBoostersDialog
 {
-    bool isStarting;
     bool IsCanCloseBee;
     bool IsCanCloseLight;
 
@@ -18,8 +17,8 @@ public sealed partial class ThemePuzzleBoostersDialog
     void PlayBtnClick()
     {
         SetActive("Mask_Block", true);
-        isStarting = true;
-        StopFollowingItems();
+        // Paying for the boosters must not offer the cards anew.
+        gameObject.StopListening();
         (IsCanCloseBee, IsCanCloseLight) = (!Bee.IsOn, !Lightning.IsOn);
         if (Bee.IsOn)
             StartCoroutine(BringBees());

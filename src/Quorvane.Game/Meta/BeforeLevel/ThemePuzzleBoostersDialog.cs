@@ -29,8 +29,8 @@ public sealed partial class ThemePuzzleBoostersDialog : ChimingWindow
     public override void OnCreatedAsync(object?[] objs)
     {
         base.OnCreatedAsync(objs);
-        EventDispatcher.AddEventListener(GlobalEvents.SelectedBoosters, ShowSelection);
-        EventDispatcher.AddEventListener<EItemType, int>(GlobalEvents.OnItemNumChanged, OnItemNumChanged);
+        gameObject.Listen(GlobalEvents.SelectedBoosters, ShowSelection);
+        gameObject.Listen<EItemType, int>(GlobalEvents.OnItemNumChanged, OnItemNumChanged);
         Bee.OnPress(BeeOffBtnClick, BeeOnBtnClick);
         Lightning.OnPress(LightningOffBtnOnClick, LightningOnBtnOnClick);
         OnButton(HelpButton + "/BtnPress", HelpBtnClick);
@@ -42,14 +42,6 @@ public sealed partial class ThemePuzzleBoostersDialog : ChimingWindow
         HiddenTheme.Show(Find("Content"));
         Unlock();
         OfferCards();
-    }
-
-    public override void OnDestroy()
-    {
-        base.OnDestroy();
-        EventDispatcher.RemoveEventListener(GlobalEvents.SelectedBoosters, ShowSelection);
-        if (!isStarting)
-            StopFollowingItems();
     }
 
     /// <summary>Decides what the player has come far enough to see.</summary>
@@ -140,7 +132,4 @@ public sealed partial class ThemePuzzleBoostersDialog : ChimingWindow
         if (type is EItemType.Coin or EItemType.Lightning)
             OfferCards();
     }
-
-    void StopFollowingItems() =>
-        EventDispatcher.RemoveEventListener<EItemType, int>(GlobalEvents.OnItemNumChanged, OnItemNumChanged);
 }

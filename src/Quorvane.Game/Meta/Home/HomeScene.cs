@@ -3,8 +3,6 @@ namespace Quorvane.Game.Meta;
 /// <summary>Where the player stands between levels.</summary>
 public sealed class HomeScene : BaseScene
 {
-    const int LevelsBeforeSubsidy = 2;
-
     public override Type BaseUI => typeof(HomeUI);
 
     static ThemedPuzzleSystem sys => SystemManager.ThemedPuzzleSystem;
@@ -16,7 +14,7 @@ public sealed class HomeScene : BaseScene
     public static bool TakeSubsidyTurn()
     {
         var offered = DataMgr.localData.GuideSubsidy;
-        if (offered || sys.GetCompleteLevelsCount() != LevelsBeforeSubsidy)
+        if (offered || sys.GetCompleteLevelsCount() != Const.SubsidyLevel)
             return false;
         return offered.Value = true;
     }

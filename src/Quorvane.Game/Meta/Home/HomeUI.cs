@@ -3,8 +3,6 @@ namespace Quorvane.Game.Meta;
 /// <summary>The home page: where the player is on the journey, what they own, and the way to everything else.</summary>
 public sealed partial class HomeUI : BaseUI
 {
-    public const int LevelsBeforeDaily = 2;
-
     const string PlayButton = "BtnGroup/PlayButton";
     const string DailyButton = "BtnGroup/DailyButton";
     const string FanPageButton = "BtnArry/FanPageButton";
@@ -14,7 +12,7 @@ public sealed partial class HomeUI : BaseUI
 
     public static bool CanshowDaily() => Settings.Current.Daily;
 
-    public static bool CheckDaily() => sys.GetCompleteLevelsCount() >= LevelsBeforeDaily && CanshowDaily();
+    public static bool CheckDaily() => sys.GetCompleteLevelsCount() >= Const.DailyGuideLevel && CanshowDaily();
 
     public override void OnCreatedAsync(object?[] objs)
     {
@@ -23,13 +21,7 @@ public sealed partial class HomeUI : BaseUI
         Init();
     }
 
-    public override void OnDestroy()
-    {
-        EventDispatcher.RemoveEventListener<bool>(GlobalEvents.RefreshFanPageBtn, HideFanPageBtn);
-        EventDispatcher.RemoveEventListener(GlobalEvents.CheckRedPoint, ShowMail);
-        EventDispatcher.RemoveEventListener(GlobalEvents.ShowDailyGui, FirstShowDailyGui);
-        UIMgr.EventOnUIClosed -= OnLoginSucceedDialogClose;
-    }
+    public override void OnDestroy() => UIMgr.EventOnUIClosed -= OnLoginSucceedDialogClose;
 
     void FindCompoments()
     {
@@ -39,9 +31,9 @@ public sealed partial class HomeUI : BaseUI
         OnButton("BtnArry/FBLoginButton/BtnPress", FBLoginBtnClick);
         OnButton($"{FanPageButton}/BtnPress", FanPageBtnClick);
         OnButton("Email_Button/BtnPress", OpenMail);
-        EventDispatcher.AddEventListener<bool>(GlobalEvents.RefreshFanPageBtn, HideFanPageBtn);
-        EventDispatcher.AddEventListener(GlobalEvents.CheckRedPoint, ShowMail);
-        EventDispatcher.AddEventListener(GlobalEvents.ShowDailyGui, FirstShowDailyGui);
+        gameObject.Listen<bool>(GlobalEvents.RefreshFanPageBtn, HideFanPageBtn);
+        gameObject.Listen(GlobalEvents.CheckRedPoint, ShowMail);
+        gameObject.Listen(GlobalEvents.ShowDailyGui, FirstShowDailyGui);
     }
 
     void Init()

@@ -53,7 +53,7 @@ public static class PopupChecker
 
     static bool DailyGuide() =>
         When(
-            SystemManager.ThemedPuzzleSystem.GetCompleteLevelsCount() >= HomeUI.LevelsBeforeDaily,
+            SystemManager.ThemedPuzzleSystem.GetCompleteLevelsCount() >= Const.DailyGuideLevel,
             () => EventDispatcher.TriggerEvent(GlobalEvents.ShowDailyGui)
         );
 

@@ -53,11 +53,8 @@ public sealed partial class ThemedPuzzleCityItem : Component
     {
         foreach (var chest in Chests)
             ChestOf(chest).Get<Button>().Clicked += () => OnChestClick(chest);
-        EventDispatcher.AddEventListener(GlobalEvents.RefreshLevelState, RefreshLevelState);
+        Node.Listen(GlobalEvents.RefreshLevelState, RefreshLevelState);
     }
-
-    protected override void OnDestroy() =>
-        EventDispatcher.RemoveEventListener(GlobalEvents.RefreshLevelState, RefreshLevelState);
 
     void RefreshLevelState()
     {

@@ -1,5 +1,6 @@
 namespace Quorvane.Game.Meta;
 
+/// <summary>Which of a booster's two notices is meant.</summary>
 public enum EHintNoticeType
 {
     HintUseTip,

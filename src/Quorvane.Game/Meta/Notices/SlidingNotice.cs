@@ -31,7 +31,7 @@ public abstract class SlidingNotice : BaseWindow
 
     protected async Task CloseAfter(float seconds)
     {
-        await Clock.Delay((int)(seconds * 1000));
+        await Clock.DelaySeconds(seconds);
         Close();
     }
 

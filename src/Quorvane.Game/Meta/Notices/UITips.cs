@@ -1,5 +1,6 @@
 namespace Quorvane.Game.Meta;
 
+/// <summary>Where on the screen a toast stands.</summary>
 public enum TipsPosition
 {
     Top,
@@ -33,7 +34,7 @@ public sealed class UITips : BaseWindow
     static async Task ShowFor(string desc, TipsPosition tipsPos, float time)
     {
         UIMgr.Open<UITips>(desc, tipsPos);
-        await Clock.Delay((int)(time * 1000));
+        await Clock.DelaySeconds(time);
         UIMgr.Close<UITips>();
     }
 

@@ -14,8 +14,7 @@ public sealed class NotificationSystem
 
     public NotificationSystem() => Init();
 
-    /// <summary>The absence that counts as long.</summary>
-    /// <summary>At most a century, so that it can be added to a date.</summary>
+    /// <summary>The absence that counts as long. At most a century, so that it can be added to a date.</summary>
     public static long BackGiftHours => Math.Clamp(ConfigMgr.GetConfig("BackGiftHours").LongValue, 0, 100 * 365 * 24);
 
     static bool BackGiftIsOpen => ConfigMgr.GetConfig("BackGiftIsOpen").BooleanValue;

@@ -5,7 +5,6 @@ namespace Quorvane.Game.Meta;
 /// <summary>What follows a win: the cheer, a daily level's poll, the result card, and at most one prompt after it.</summary>
 public sealed partial class ThemePuzzleResultDialog : Component
 {
-    const int ShopGuideLevel = 3;
     const float CountUpSeconds = 2;
 
     int cellCount;
@@ -17,9 +16,7 @@ public sealed partial class ThemePuzzleResultDialog : Component
     Node Card => Node.Find("Content/Card");
     Animator OwlAnimator => Card.Get<Animator>("Owl");
 
-    /// <summary>Minutes and seconds, or dashes for a time that was never measured.</summary>
-    public static string GetTimeStr(float seconds) =>
-        seconds is > 0 and < float.MaxValue ? CTools.GetMSTimeFormat(seconds) : "--:--";
+    public static string GetTimeStr(float seconds) => CTools.GetPlayTime(seconds);
 
     public void Init(int completeCellCount, List<BaseWord>? words)
     {
@@ -59,7 +56,8 @@ public sealed partial class ThemePuzzleResultDialog : Component
             ADMgr.Show(AdType.Interstitial, advert);
         ShowUIInfo();
 
-        var isShopGuide = !DataMgr.localData.GuideFirstShowShop && Levels.GetCompleteLevelsCount() == ShopGuideLevel;
+        var isShopGuide =
+            !DataMgr.localData.GuideFirstShowShop && Levels.GetCompleteLevelsCount() == Const.ShopGuideLevel;
         var isRating = IsShowRateDialog();
         if (!isRating && !isShopGuide)
             yield break;

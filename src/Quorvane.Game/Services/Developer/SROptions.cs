@@ -195,7 +195,7 @@ public sealed class SROptions
         get => DataMgr.GameCityId;
         set
         {
-            var country = Journey.GetCountryConfigList()!.Find(row => row.StartCity <= value && value <= row.EndCity);
+            var country = Journey.CountryOf(value);
             if (country is null || !Journey.GetCityConfigList()!.Exists(row => row.ID == value))
                 return;
             Logger.LogError("SROptions CurrentCityID Changed......");

@@ -5,15 +5,6 @@ namespace Quorvane.Game.Services;
 // The columns that several tables share, each read at the moment its row is built.
 public static partial class BQReport
 {
-    static readonly EItemType[] Kinds =
-    [
-        EItemType.Coin,
-        EItemType.Finger,
-        EItemType.Bulb,
-        EItemType.Lightning,
-        EItemType.Bee,
-    ];
-
     static ThemedPuzzleSystem Levels => SystemManager.ThemedPuzzleSystem;
     static int LastEnteredLevel => DataMgr.localData.LastEnterLevelID.Value;
     static bool IsHome => SceneMgr.curScene is HomeScene;
@@ -44,5 +35,5 @@ public static partial class BQReport
 
     /// <summary>The current count of each kind, such as left_coin to left_bee.</summary>
     static IEnumerable<JProperty> Counts(string prefix) =>
-        Kinds.Select(kind => new JProperty(prefix + Word(kind), Count(kind)));
+        ItemMgr.Spendable.Select(kind => new JProperty(prefix + Word(kind), Count(kind)));
 }

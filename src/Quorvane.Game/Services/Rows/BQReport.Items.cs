@@ -45,7 +45,9 @@ public static partial class BQReport
                 new("location_type", IsDaily ? "Daily" : place),
                 new("level_id", LastEnteredLevel),
                 new("get_timelimit8bee", source == ItemSource.BackGift ? Const.Timelimit8bee : 0),
-                .. Kinds.SelectMany(kind => Change("get", kind, Amount(kind), before: Count(kind) - Amount(kind))),
+                .. ItemMgr.Spendable.SelectMany(kind =>
+                    Change("get", kind, Amount(kind), before: Count(kind) - Amount(kind))
+                ),
                 new("get_letter", Amount(EItemType.HintLetter)),
             ]
         );
@@ -74,8 +76,8 @@ public static partial class BQReport
                 new("level_id", levelId),
                 new("location_type", IsHome ? "Home" : level),
                 new("hint_location", hintLocation),
-                .. Kinds
-                    .Union([itemType])
+                .. ItemMgr
+                    .Spendable.Union([itemType])
                     .SelectMany(kind => Change("consume", kind, Spent(kind), before: Count(kind) + Spent(kind))),
             ]
         );

@@ -26,14 +26,13 @@ public sealed class NewPlayerRewardEntrance : Component
         Node.Get<Button>(Kit.Press).Clicked += OnClick;
         Offer.OnCountDownStart += Refresh;
         Offer.OnCountDownEnd += Refresh;
-        EventDispatcher.AddEventListener(GlobalEvents.RefreshAdIcon, HideIfAdvertsRemoved);
+        Node.Listen(GlobalEvents.RefreshAdIcon, HideIfAdvertsRemoved);
     }
 
     protected override void OnDestroy()
     {
         Offer.OnCountDownStart -= Refresh;
         Offer.OnCountDownEnd -= Refresh;
-        EventDispatcher.RemoveEventListener(GlobalEvents.RefreshAdIcon, HideIfAdvertsRemoved);
     }
 
     void Refresh() =>

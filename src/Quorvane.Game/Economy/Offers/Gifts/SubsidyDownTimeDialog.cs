@@ -26,7 +26,7 @@ public sealed class SubsidyDownTimeDialog : FundsWindow
         if (ADMgr.HasRewardAd())
             ADMgr.Show(AdType.Reward, ADLocation.HomePageIconReward, closeCallback: Claim);
         else
-            Log.Error("Reward ad is not ready");
+            Logger.LogError("Reward ad is not ready");
 
         void Claim()
         {

@@ -46,10 +46,3 @@ public sealed class HoneyBeeDialogUI : BaseWindow
         return Kit.Window(card.At(0, -70)).With(new HoneyBeeDialog(close, card.GetAllInChildren<HoneyBeeBuyItem>()));
     }
 }
-
-/// <summary>The parts of the bee sale's view that its window works with.</summary>
-public sealed class HoneyBeeDialog(Button close, List<HoneyBeeBuyItem> rows) : Component
-{
-    public Button closeBtn => close;
-    public List<HoneyBeeBuyItem> items => rows;
-}

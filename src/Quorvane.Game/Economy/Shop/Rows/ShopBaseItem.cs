@@ -16,11 +16,9 @@ public abstract class ShopBaseItem : BaseObject
         OnClick(buyButtonPath, Buy);
         SetText($"{buyButtonPath}/Text", iap.GetPrice());
         RefreshAdIcon();
-        EventDispatcher.AddEventListener(GlobalEvents.RefreshAdIcon, RefreshAdIcon);
+        gameObject.Listen(GlobalEvents.RefreshAdIcon, RefreshAdIcon);
         ShowProduct();
     }
-
-    public override void OnDestroy() => EventDispatcher.RemoveEventListener(GlobalEvents.RefreshAdIcon, RefreshAdIcon);
 
     protected abstract void ShowProduct();
 

@@ -15,8 +15,7 @@ public sealed class ThemedPuzzleTitleBar : BaseTittleBar, IUpdatable
 
     ThemedPuzzleGameManager Session => (ThemedPuzzleGameManager)GameManager;
 
-    public static string GetTimeStr(float seconds) =>
-        seconds is <= 0 or float.MaxValue ? "--:--" : $"{(long)seconds / 60:D2}:{(long)seconds % 60:D2}";
+    public static string GetTimeStr(float seconds) => CTools.GetPlayTime(seconds);
 
     public static Node Template() =>
         new Node(

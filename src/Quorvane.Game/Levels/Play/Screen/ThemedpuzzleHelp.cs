@@ -30,7 +30,7 @@ public sealed class ThemedpuzzleHelp : GameEntity
         HomeScene.GameToHome();
     }
 
-    public static void OnClickEmailBtn() => CommonUtil.SendEmail("", Settings.Current.SupportEmail);
+    public static void OnClickEmailBtn() => CommonUtil.SendEmail("", Const.APP_EMAIL);
 
     public static void OnClickQuestionMarkBtn() => UIMgr.Open<HowToPlayDialogUI>();
 

@@ -28,7 +28,7 @@ public partial class ThemedPuzzleGameManager : BaseGameManager
 
     public override void Init()
     {
-        Log.Info("ThemedPuzzleGameManager Init");
+        Logger.Log("ThemedPuzzleGameManager Init");
         ProgressData = Levels.GetThemedPuzzleLevelProgressData(Levels.currentLevelID);
         _levelEntity = Levels.GetPlayingPuzzleLevel(Levels.currentLevelID);
         if (_levelEntity is not { } level)
@@ -110,8 +110,7 @@ public partial class ThemedPuzzleGameManager : BaseGameManager
     // The switch into this scene is still running, and would drop a second one.
     static async Task GoHome()
     {
-        while (SceneMgr.IsSceneChanging)
-            await Clock.NextFrame();
+        await SceneMgr.Settled();
         HomeScene.GameToHome();
     }
 

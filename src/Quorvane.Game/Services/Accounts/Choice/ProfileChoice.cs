@@ -35,8 +35,7 @@ public sealed class ProfileChoice(OnlineData cloudData, DataUpdateType updateTyp
 
     static async Task Offer()
     {
-        while (SceneMgr.IsSceneChanging)
-            await Clock.NextFrame();
+        await SceneMgr.Settled();
         if (SceneMgr.curScene is not HomeScene || DataMgr.UnresolvedCloudCopy is not { } copy)
             return;
         // A guide draws above every window, and would lead the player past the question.
