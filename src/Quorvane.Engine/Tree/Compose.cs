@@ -64,6 +64,14 @@ public static class Compose
 
         public Node Scaled(float scale) => node.Do(it => it.Scale = new(scale));
 
+        /// <summary>Magnifies all that is in a node which covers its parent, and keeps the node's edges where they are.</summary>
+        public Node Zoomed(float zoom)
+        {
+            var inset = new Vector2((1 - 1 / zoom) / 2);
+            (node.AnchorMin, node.AnchorMax, node.SizeDelta) = (inset, Vector2.One - inset, node.SizeDelta / zoom);
+            return node.Scaled(zoom);
+        }
+
         public Node Turned(float degrees) => node.Do(it => it.Rotation = degrees);
 
         public Node Faded(float alpha) => node.Do(it => it.Alpha = alpha);

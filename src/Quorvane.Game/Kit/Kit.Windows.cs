@@ -7,6 +7,9 @@ public static partial class Kit
     const float CardPadding = 56;
     const float CardLip = 16;
 
+    /// <summary>How much larger windows are drawn than they are laid out: on a tablet, what the tallest leaves room for.</summary>
+    public static float Zoom => CommonUtil.IsPad() ? 1.15f : 1;
+
     /// <summary>A plain dialog: Content is a card that holds Title and then the children, in a column.</summary>
     public static Node Dialog(string title, params Node?[] children) =>
         Window(Card("Content", [Title("Title", title), .. children]));
@@ -24,7 +27,11 @@ public static partial class Kit
     /// named Content in and out.
     /// </summary>
     public static Node Window(params Node?[] children) =>
-        new Node("Window", [Dim(), .. children]).Fill().With(Motions.WindowAnimator());
+        new Node("Window", [Dim(), .. children])
+            .Fill()
+            .Zoomed(Zoom)
+            .With(Motions.WindowAnimator())
+            .Do(it => it.TryFind("Content")?.Add(new Receding()));
 
     public static Node Dim(string name = "Dim", float alpha = 0.82f) =>
         Box(name, Palette.Night.WithAlpha(alpha), 0).FullScreen().With(new Blocker());

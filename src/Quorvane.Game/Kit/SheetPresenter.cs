@@ -18,7 +18,7 @@ public sealed class SheetPresenter : ISheetPresenter
         var field = view.GetInChildren<TextField>();
         field?.Text = sheet.Input!;
         dim.FadeTo(1, OpenSeconds);
-        view.Faded(0).Play(Motions.PopIn, OpenSeconds);
+        view.Faded(0).Play(PopIn, OpenSeconds);
 
         var pressed = new TaskCompletionSource<string?>();
         foreach (var button in sheet.Buttons)
@@ -44,6 +44,12 @@ public sealed class SheetPresenter : ISheetPresenter
     {
         strip?.Destroy();
         strip = null;
+    }
+
+    static void PopIn(Node sheet, float t)
+    {
+        Motions.PopIn(sheet, t);
+        sheet.Scale *= Kit.Zoom;
     }
 
     /// <summary>Counts in real time: a sheet does not belong to the game, so the game's time scale is nothing to it.</summary>

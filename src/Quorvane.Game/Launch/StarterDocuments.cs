@@ -53,7 +53,7 @@ public static class StarterDocuments
             emailId = "welcome",
             title = "Welcome to Quorvane!",
             bodys =
-                "Dear explorer,\n\nEvery puzzle hides a theme, and every city hides two chests. Take your time, and ask for a hint when a word won't come.\n\nHere are 100 coins for the road.",
+                "Dear explorer,\n\nEvery puzzle hides a theme, and every city hides two chests. Take your time, and reach for a booster when a word won't come.\n\nHere are 100 coins for the road.",
             sender = "The Quorvane team",
             enclosure = [new() { itemId = (int)EItemType.Coin, number = 100 }],
             stime = now.ToUnixTimeSeconds(),

@@ -82,9 +82,9 @@ public sealed partial class LocalAdverts : IAdvertService
     static Sheet Card(AdType type) =>
         new(
             "Advert",
-            "A short break",
+            "A Short Break",
             type == AdType.Reward ? "Stay to the end to earn your reward." : "The journey goes on in a moment.",
-            new SheetButton("Close", type == AdType.Reward ? "Skip reward" : "Close")
+            new SheetButton("Close", type == AdType.Reward ? "Skip Reward" : "Close")
         )
         {
             Picture = SheetPicture.Advert,

@@ -7,9 +7,9 @@ public sealed record LocalAccount(string Name)
 
     static readonly Sheet SignInSheet = new(
         "SignIn",
-        "Sign in",
+        "Sign In",
         "Use the same name on another device to find your progress there.",
-        new SheetButton(Confirm, "Sign in", IsMain: true),
+        new SheetButton(Confirm, "Sign In", IsMain: true),
         new SheetButton("Cancel", "Cancel")
     )
     {

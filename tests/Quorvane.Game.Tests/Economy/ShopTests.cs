@@ -265,7 +265,7 @@ public class ShopTests
                 "70",
                 "$5",
                 "20%\nBONUS!",
-                "Travel packs",
+                "Travel Packs",
                 "Plain",
                 "2",
                 "$0",

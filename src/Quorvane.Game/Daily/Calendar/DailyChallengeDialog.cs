@@ -56,8 +56,8 @@ public sealed class DailyChallengeDialog : BaseWindow
             "BG",
             Kit.Group(
                 "Title",
-                Kit.Ribbon("Ribbon", "Daily Challenge"),
-                Kit.BareIconButton("Img_Close_Btn", "close", Tone.Coral, 104).At(Anchor.TopRight, -36, -12)
+                Kit.Ribbon("Ribbon", "Daily Puzzle"),
+                Kit.BareIconButton("Img_Close_Btn", "close", Tone.Coral, 104).At(Anchor.TopRight, -52, -12)
             )
         );
 

@@ -8,7 +8,7 @@ public sealed class DailyFailedDialog : BaseWindow
     [View("Daily/DailyFailedDialog.prefab")]
     static Node Template() =>
         Kit.Dialog(
-            "No puzzle yet",
+            "No Puzzle Yet",
             Kit.Icon("Icon", "cloud_off", 220),
             Kit.Body("Text", "We couldn't fetch this day's puzzle. Check your connection and try again."),
             Kit.Button("OKBtn", "OK", Tone.Leaf)

@@ -26,7 +26,7 @@ public sealed partial class EmailDetailDialog
                     .With(new Image(new Panel(Palette.Sand, 36)))
                     .Sized(Kit.CardInnerWidth, 0),
                 Kit.Row("Reward", 16, [.. AttachmentTiles.Build((name, _) => Tile(name))]),
-                Kit.Button("Claim_Btn", "Claim", Tone.Leaf),
+                Kit.Button("Claim_Btn", "Collect", Tone.Leaf),
                 Kit.Button("OKBtn", "OK", Tone.Sky),
                 Kit.CloseButton()
             )

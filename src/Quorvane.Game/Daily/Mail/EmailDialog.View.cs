@@ -22,8 +22,8 @@ public sealed partial class EmailDialog
                     Kit.Row(
                             "Btn",
                             32,
-                            Kit.Button("DeleteBtn", "Delete read", Tone.Coral, width: 428, height: 136),
-                            Kit.Button("ClaimBtn", "Claim all", Tone.Leaf, width: 428, height: 136)
+                            Kit.Button("DeleteBtn", "Delete Read", Tone.Coral, width: 428, height: 136),
+                            Kit.Button("ClaimBtn", "Collect All", Tone.Leaf, width: 428, height: 136)
                         )
                         .Pin(Anchor.Bottom, 0, 64)
                 )

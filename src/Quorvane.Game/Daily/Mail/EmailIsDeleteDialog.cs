@@ -13,7 +13,7 @@ public sealed class EmailIsDeleteDialog : BaseWindow
     [View("Email/EmailIsDeleteDialog.prefab")]
     static Node Template() =>
         Kit.Dialog(
-            "Delete read mail?",
+            "Delete Read Mail?",
             Kit.Icon("Icon", "envelope_open", 200),
             Kit.Body("Text", "Every mail that you have opened will go, with any gift still inside it."),
             Kit.Row(

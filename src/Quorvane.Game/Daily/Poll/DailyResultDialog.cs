@@ -84,7 +84,7 @@ public sealed class DailyResultDialog : DailyPollWindow
     [View("Daily/DailyResultDialog.prefab")]
     static Node Template() =>
         PollCard(
-            "Daily Challenge",
+            "Daily Puzzle",
             Kit.Column(
                 "Option",
                 20,

@@ -52,7 +52,7 @@ public sealed class StreakIcon(StreakIcon.EnterLocation enterLocation) : Compone
 
     protected override void OnCreate() => Button.Clicked += OnClick;
 
-    static Node Days(Color color) => Kit.Text("Caption", "Day streak", 32, color).AcrossBottom(44, gap: 28, sides: 12);
+    static Node Days(Color color) => Kit.Text("Caption", "Day Streak", 32, color).AcrossBottom(44, gap: 28, sides: 12);
 
     void SlideInAndCountTo(int streak)
     {

@@ -21,6 +21,7 @@ public sealed partial class ShopDialog
             )
         )
             .Fill()
+            .Zoomed(CommonUtil.IsPad() ? 1.32f : 1)
             .With(Motions.WindowAnimator());
 
     static Node Shelves() =>
@@ -32,7 +33,7 @@ public sealed partial class ShopDialog
             Section("Shop_Seals_Item"),
             Section("Shop_RemoveAD_Item"),
             Section("Shop_Deals_Item", "Coins", new Grid(3, Deals_Item.Size, new(Spacing))),
-            Section("Shop_Gifts_Item", "Travel packs"),
+            Section("Shop_Gifts_Item", "Travel Packs"),
             Section("Shop_Bee_Item", "Bees"),
             Kit.Gap(Spacing)
         );
@@ -57,7 +58,7 @@ public sealed partial class ShopDialog
                 Kit.Lettering("Text_Reward_Num", "", 46, Tone.Sky).Snug()
             )
             .With(new Row(14) { Padding = new(0, 0, 0, 10) });
-        var shelf = ShopKit.Shelf("coins", "Free coins", ShopKit.Blurb("Watch a short video"), prize);
+        var shelf = ShopKit.Shelf("coins", "Free Coins", ShopKit.Blurb("Watch a short video"), prize);
         return Kit.Tappable("Shop_Watch_Video_Item", shelf).Fill().InShelfRow("Shop_Video_Item");
     }
 

@@ -146,7 +146,7 @@ public static class UIMgr
     }
 
     static void CoverBannerStrips(BaseUI view) =>
-        view.gameObject.Fill(0, -Now.SizeOffset.Top, 0, -Now.SizeOffset.Bottom);
+        view.gameObject.Fill(0, -Now.SizeOffset.Top, 0, -Now.SizeOffset.Bottom).Zoomed(view.gameObject.Scale.X);
 
     static void PlaySound(string? key)
     {

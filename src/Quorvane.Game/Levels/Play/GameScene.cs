@@ -22,6 +22,6 @@ public sealed class GameUI : BaseWindow
             "GameUI",
             Kit.Owl("Owl", "owl_read", 340).At(0, 250),
             Kit.Shout("Title", "No puzzle is open", 64),
-            Kit.BareButton("BackBtn", "Back to the map", Tone.Leaf).At(0, -180)
+            Kit.BareButton("BackBtn", "Back to the Map", Tone.Leaf).At(0, -180)
         );
 }

@@ -20,7 +20,7 @@ public sealed class PadQuestionItem : Component
         Kit.Shape(
                 "Clue",
                 new Panel(Color.White.WithAlpha(0.12f), 24) { Border = Color.White, BorderWidth = 4 },
-                Kit.Body("Text", "", 30).Aligned(Anchor.Left).Styled(style => style with { Sprites = PadClue.Marks }),
+                Kit.Body("Text", "", 32).Aligned(Anchor.Left).Styled(style => style with { Sprites = PadClue.Marks }),
                 Kit.Icon("Complete", "check", 30, Tone.Leaf.Body).At(Anchor.Right, -22, 0).Floating().Hidden()
             )
             .With(

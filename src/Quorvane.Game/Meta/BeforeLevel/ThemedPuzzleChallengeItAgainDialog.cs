@@ -11,7 +11,7 @@ public sealed class ThemedPuzzleChallengeItAgainDialog : BaseUI
                 "Play Again?",
                 "map",
                 Kit.Title("Text_Level", "", 56).BreakingAfterColor().Sized(Kit.CardInnerWidth, 144),
-                Kit.Button("BtnSure", "Sure", Tone.Leaf),
+                Kit.Button("BtnSure", "Play", Tone.Leaf),
                 Kit.Link("BtnThanks", "No, thanks")
             )
             .With(new ChallengeItAgainDialog());

@@ -43,7 +43,7 @@ public sealed class FirstShowWorldGui : GuideWindow
             .View(
                 210,
                 BaseBoardGuide.Speech(
-                    "Read the clue and type its answer. Tap the <color=purple>arrows</color> to move between words."
+                    "Read the clue and type the missing letters. Tap the <color=purple>arrows</color> to move between words."
                 )
             )
             .Containing(Kit.Group("ContentObj", TapPrompt("Content").At(Anchor.Bottom, 0, 84)).Above(Overlay.Guide));

@@ -13,5 +13,5 @@ public sealed class ShopBtnGui : GuideWindow
 
     [View("Guide/ShopBtnGui.prefab")]
     static Node Template() =>
-        BaseBoardGuide.View(-400, BaseBoardGuide.Speech("Coins pay for hints. Tap here to visit the shop."));
+        BaseBoardGuide.View(-400, BaseBoardGuide.Speech("Coins pay for boosters. Tap here to visit the shop."));
 }

@@ -20,17 +20,18 @@ public sealed class HowToPlayDialogUI : ChimingWindow
                 Kit.Card(
                         "UI",
                         Kit.Title("Title", "How to Play"),
-                        Kit.CloseButton(),
+                        Kit.CloseButton().At(-52, -12),
                         Kit.Column("Steps", 20, Typing(), FlyingLetters(), Theme(), Boosters())
                     )
                     .Sized(984, 0)
+                    .At(0, -36)
             )
         );
 
     static Node Typing() =>
         Step(
             "Solve the clues",
-            "Tap a word, read its clue and type the answer.",
+            "Tap a word, read its clue and type the missing letters.",
             Board("ST*__").At(0, 76),
             Kit.Shape("Focus", Panel.Outline(Tone.Honey.Body, 5, 22)).Sized(5 * CellSize + 40, CellSize + 26).At(0, 76),
             Kit.Tile(
@@ -70,22 +71,23 @@ public sealed class HowToPlayDialogUI : ChimingWindow
                 Kit.Title("Title", "Stuck? Use a booster", 42).Pin(Anchor.Top, 0, -20),
                 Kit.Row(
                         "List",
-                        8,
-                        Booster("finger", "Reveals one square"),
-                        Booster("bulb", "Solves one word"),
-                        Booster("lightning", "A letter in every word"),
-                        Booster("bee", "Reveals a first letter")
+                        0,
+                        Booster("finger", "Reveal", "One square"),
+                        Booster("bulb", "Solve", "One word"),
+                        Booster("lightning", "Letter Storm", "Every word"),
+                        Booster("bee", "Bees", "A first letter")
                     )
                     .Pin(Anchor.Bottom, 0, 20)
             )
             .Sized(Width, 330);
 
-    static Node Booster(string icon, string use) =>
+    static Node Booster(string icon, string name, string use) =>
         Kit.Column(
             "Booster",
-            12,
+            4,
             Kit.Medallion("Picture", icon, 124),
-            Kit.Caption("Text", use, 30).Wrapping().Sized(200, 80)
+            Kit.Title("Name", name, 32).Wide(210),
+            Kit.Caption("Text", use, 30).Wide(210)
         );
 
     static Node Step(string title, string text, params Node?[] drawing) =>

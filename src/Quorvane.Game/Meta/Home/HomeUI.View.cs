@@ -5,25 +5,26 @@ public sealed partial class HomeUI
     [View("UI/HomeUI.prefab")]
     static Node Template() =>
         Kit.Group(
-            "Page",
-            Kit.Logo("Logo").At(Anchor.Top, 0, -470).Scaled(CommonUtil.IsPad() ? 1.2f : 1),
-            RubyBalance.Bar(BQUserBuyEntry.Home).Pin(Anchor.TopLeft, Kit.Margin, -50),
-            Kit.Counter("Wisdom", EItemType.BrainPower.IconName, textName: "Text_Wisdom_Num")
-                .Pin(Anchor.TopLeft, 416, -56),
-            BeeCount.View().Pin(Anchor.TopLeft, Kit.Margin, -170),
-            Kit.IconButton("Email_Button", "envelope").Pin(Anchor.TopRight, -180, -44),
-            Kit.Column(
-                    "BtnArry",
-                    20,
-                    Kit.IconButton("SettingButton", "gear")
-                        .Do(it => it.Find(Kit.Press).AddChild(Kit.RedDot("Img_point"))),
-                    Kit.IconButton("FBLoginButton", "cloud"),
-                    Kit.IconButton("FanPageButton", "thumb").Hidden()
-                )
-                .Pin(Anchor.TopRight, -Kit.Margin, -44),
-            NewPlayerRewardEntrance.View().Pin(Anchor.TopLeft, Kit.Margin, -620),
-            Kit.Column("BtnGroup", 36, Play(), Daily()).At(Anchor.Bottom, 0, 240)
-        );
+                "Page",
+                Kit.Logo("Logo").At(Anchor.Top, 0, -470).Scaled(Kit.Zoom),
+                RubyBalance.Bar(BQUserBuyEntry.Home).Pin(Anchor.TopLeft, Kit.Margin, -50),
+                Kit.Counter("Wisdom", EItemType.BrainPower.IconName, textName: "Text_Wisdom_Num")
+                    .Pin(Anchor.TopLeft, 416, -56),
+                BeeCount.View().Pin(Anchor.TopLeft, Kit.Margin, -170),
+                Kit.IconButton("Email_Button", "envelope").Pin(Anchor.TopRight, -180, -44),
+                Kit.Column(
+                        "BtnArry",
+                        20,
+                        Kit.IconButton("SettingButton", "gear")
+                            .Do(it => it.Find(Kit.Press).AddChild(Kit.RedDot("Img_point"))),
+                        Kit.IconButton("FBLoginButton", "cloud"),
+                        Kit.IconButton("FanPageButton", "thumb").Hidden()
+                    )
+                    .Pin(Anchor.TopRight, -Kit.Margin, -44),
+                NewPlayerRewardEntrance.View().Pin(Anchor.TopLeft, Kit.Margin, -620),
+                Kit.Column("BtnGroup", 36, Play(), Daily()).At(Anchor.Bottom, 0, 240)
+            )
+            .With(new Receding());
 
     static Node Play() =>
         new Node(

@@ -11,7 +11,7 @@ public sealed class ThemedPuzzleCityUI : BaseWindow
     {
         if (objs.Length == 1)
             animator?.SetTrigger("idle");
-        Find(Pager).Scaled(CommonUtil.IsPad() ? 1.18f : 1).Get<ThemedPuzzleCityDialog>().Init();
+        Find(Pager).Get<ThemedPuzzleCityDialog>().Init();
     }
 
     // The daily guide may close the map in the middle of a sequence, whose blocker nothing would then lift.
@@ -23,7 +23,7 @@ public sealed class ThemedPuzzleCityUI : BaseWindow
 
     [View("Prefabs/ThemedPuzzleCityUI.prefab")]
     static Node Template() =>
-        Kit.Group("Window", Backdrop(), ThemedPuzzleCityDialog.Template(Pager))
+        Kit.Group("Window", Backdrop(), ThemedPuzzleCityDialog.Template(Pager).Scaled(Kit.Zoom).With(new Receding()))
             // Nothing moves in "idle": setting it ends "show" at once, in its last pose.
             .With(Motions.WindowAnimator($"{Pager}/Content").State("idle", 0, static (_, _) => { }));
 

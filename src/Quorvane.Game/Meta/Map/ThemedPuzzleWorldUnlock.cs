@@ -10,6 +10,7 @@ public sealed class ThemedPuzzleWorldUnlock : BaseWindow
     [View("Map/EpisodeUnlockDialog.prefab")]
     static Node Template() =>
         Kit.Group("Window", Kit.Dim(), Card().At(0, -90), Plane().Hidden())
+            .Zoomed(Kit.Zoom)
             .With(new Animator().State("show", 1.4f, Reveal).State("hide", 1.5f, FlyAway), new WorldUnlock());
 
     static Node Card() =>

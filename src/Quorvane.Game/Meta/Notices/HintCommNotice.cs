@@ -33,10 +33,12 @@ public sealed class HintCommNotice : SlidingNotice
     [View("Basic/HintNotice.prefab")]
     static Node Template() =>
         Strip(
-            Tone.Paper.Tile(44),
-            168,
-            [.. Boosters.Select(Icon), Kit.Text("Text", "", 42).Wrapping().Fill(164, 16, 36, 26)]
-        );
+                Tone.Paper.Tile(44),
+                152,
+                [.. Boosters.Select(Icon), Kit.Text("Text", "", 42).Wrapping().Fill(164, 10, 36, 20)]
+            )
+            // It covers the whole title bar, of which no sliver should stick out.
+            .Do(it => it.Find("Content/UI").AcrossTop(152, gap: 20, sides: 20));
 
     static Node Icon(Booster booster) =>
         Kit.Medallion(booster.Node, booster.Item.IconName, 116).At(Anchor.Left, 86, 5).Hidden();

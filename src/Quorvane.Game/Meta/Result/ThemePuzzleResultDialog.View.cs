@@ -12,7 +12,7 @@ public sealed partial class ThemePuzzleResultDialog
         var view = Kit.Group(
             "Content",
             Kit.NightSky().Containing(Kit.Icon("Rays", "rays", 2200, Palette.Glow.WithAlpha(0.16f)).At(0, 560)),
-            CardView().At(0, -160),
+            CardView().At(0, -160).With(new Receding()),
             ShopButton().Pin(Anchor.TopLeft, Kit.Margin, -Kit.Margin),
             StreakIcon.Template(StreakIcon.EnterLocation.Result).Pin(Anchor.TopRight, -Kit.Margin, -Kit.Margin)
         );
@@ -33,7 +33,7 @@ public sealed partial class ThemePuzzleResultDialog
             Kit.Row(
                 "Figures",
                 24,
-                Figure("Wisdom", Kit.Icon("Icon", EItemType.BrainPower.IconName, 100), "Brain power", "0")
+                Figure("Wisdom", Kit.Icon("Icon", EItemType.BrainPower.IconName, 100), "Brain Power", "0")
                     .Containing(Kit.Icon("Arrow", "arrow", 52, Tone.Leaf.Body).Turned(180).At(Anchor.Right, -44, 22)),
                 Figure("Time", Kit.Medallion("Icon", "clock", 96), "Time", GetTimeStr(0))
             ),

@@ -21,7 +21,7 @@ public sealed partial class SettingUI
                     Entry("SaveButton", "Sign In", "cloud", Tone.Leaf),
                     .. LogoutButtons.Select(it => Entry(it.Button, $"Log Out of {it.Platform}", "logout", Tone.Sky)),
                     Entry("HowToPlayButton", "How to Play", "question", Tone.Sky),
-                    Entry("GameEmailButton", "Inbox", "mail", Tone.Sky),
+                    Entry("GameEmailButton", "Mail", "mail", Tone.Sky),
                     Entry("EmailButton", "Contact Us", "person", Tone.Sky),
                     Entry("RestoreBtn", "Restore Purchases", "restore", Tone.Sky),
                     Entry("DeleteAccont", "Delete Account", "trash", Tone.Coral),

@@ -45,7 +45,7 @@ public sealed class BackGiftDialog : BaseWindow
                     OfferKit.Prize("Coin", EItemType.Coin, text: "+0")
                 ),
                 Kit.Body("Text_Description", "We missed you! Have some coins,\nand free bees for half an hour."),
-                Kit.BareButton("CommonBtn", "Claim", Tone.Leaf),
+                Kit.BareButton("CommonBtn", "Collect", Tone.Leaf),
             ]
         );
 }

@@ -41,8 +41,8 @@ public sealed class SubsidyDialog : FundsWindow
                 Kit.Column(
                     "Buttons",
                     28,
-                    Kit.Button("OKBtn", "Get", Tone.Leaf),
-                    OfferKit.AdButton("AdRewardBtn", "Get ×2", Tone.Sky)
+                    Kit.Button("OKBtn", "Collect", Tone.Leaf),
+                    OfferKit.AdButton("AdRewardBtn", "Collect ×2", Tone.Sky)
                 ),
             ]
         );

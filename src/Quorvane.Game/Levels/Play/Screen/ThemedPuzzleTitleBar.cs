@@ -20,7 +20,7 @@ public sealed class ThemedPuzzleTitleBar : BaseTittleBar, IUpdatable
     public static Node Template() =>
         new Node(
             "TitleBar",
-            Kit.Title("LevelTitle", "", 52, Color.White).Wide(400).At(Anchor.Top, -30, -70),
+            Kit.Title("LevelTitle", "", 52, Color.White).Wide(340).At(Anchor.Top, -30, -70),
             Kit.Text("TimeText", "", 34, Palette.Mist).Wide(200).At(Anchor.Top, -30, -126),
             RubyBalance.Bar(BQUserBuyEntry.ClassicLevelShop).At(Anchor.TopRight, -201, -90),
             new Node("FlyCoinPos").At(Anchor.TopRight, -326, -90),

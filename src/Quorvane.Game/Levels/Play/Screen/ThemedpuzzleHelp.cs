@@ -46,9 +46,9 @@ public sealed class ThemedpuzzleHelp : GameEntity
     static Node Drawer() =>
         Kit.Shape("Drawer", Tone.Paper.Tile(56, 12))
             .Containing(
-                Choice("BackBtn", "Leave level", "home"),
-                Choice("QuestionMarkBtn", "How to play", "question"),
-                Choice("EmailBtn", "Contact us", "mail")
+                Choice("BackBtn", "Leave Level", "home"),
+                Choice("QuestionMarkBtn", "How to Play", "question"),
+                Choice("EmailBtn", "Contact Us", "mail")
             )
             .With(new Column(24) { Padding = new(40, 40, 40, 48) }, new FitContent(width: true), new Blocker())
             .With(new Animator("show").State("show", 0.25f, Motions.PopIn));

@@ -24,7 +24,7 @@ public partial class ThemedPuzzleGameManager
         Seen.GuideFirstEnter.Value = true;
         var (previous, next) = (QuestionDisplay.leftBtn, QuestionDisplay.rightBtn);
         Glow(true);
-        UILayerMgr.HighLightUI(previous, raycaster: false);
+        UILayerMgr.HighLightUIs([QuestionDisplay.Node, previous], raycaster: false);
 
         var downWord = Board.Words.Find(word => !ThemedPuzzleCellManager.IsAcross(word));
         var cells = downWord?.ValidCells.ConvertAll(cell => cell.Node) ?? [];
@@ -35,7 +35,7 @@ public partial class ThemedPuzzleGameManager
 
         void ShowDownWord()
         {
-            UILayerMgr.ResetUiLayers([previous, next]);
+            UILayerMgr.ResetUiLayers([QuestionDisplay.Node, previous, next]);
             Glow(false);
             // A lifted square escapes the board's clipping. Only by now has a tall board stopped scrolling.
             cells.RemoveAll(cell => !Board.scrollViewport.WorldRect.Contains(cell.Position));

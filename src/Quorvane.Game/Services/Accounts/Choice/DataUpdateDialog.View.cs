@@ -17,9 +17,9 @@ public sealed partial class DataUpdateDialog
         ("letters", "Level"),
         ("brain", "Brain Power"),
         ("coin", "Coins"),
-        ("finger", "Fingers"),
-        ("bulb", "Bulbs"),
-        ("lightning", "Lightning"),
+        ("finger", "Reveal"),
+        ("bulb", "Solve"),
+        ("lightning", "Letter Storm"),
         ("bee", "Bees"),
     ];
 

@@ -15,7 +15,7 @@ public sealed class LoginUI : BaseUI
     static Node Template() =>
         Kit.Group(
                 "Page",
-                Kit.Logo("Logo").At(Anchor.Top, 0, -330),
+                Kit.Logo("Logo").At(Anchor.Top, 0, -330).Scaled(Kit.Zoom),
                 Kit.Box(
                         "Motto",
                         Palette.Night.WithAlpha(0.6f),
@@ -27,9 +27,9 @@ public sealed class LoginUI : BaseUI
                 Kit.Owl("Owl", width: 290).Pin(Anchor.Bottom, 0, 506),
                 Kit.Icon("Bee", "bee", 120).At(Anchor.Bottom, 260, 630).Turned(-10),
                 Kit.Button("PlayButton", "Play", Tone.Leaf, width: 700, height: 200).Pin(Anchor.Bottom, 0, 320),
-                Kit.Button("SaveButton", "Sign in", Tone.Sky, "cloud", 500, 128).Pin(Anchor.Bottom, 0, 150)
+                Kit.Button("SaveButton", "Sign In", Tone.Sky, "cloud", 500, 128).Pin(Anchor.Bottom, 0, 150)
             )
-            .With(new Animator().State("arrive", 1.2f, Arrive));
+            .With(new Animator().State("arrive", 1.2f, Arrive), new Receding());
 
     /// <summary>A wave runs through the logo while the owl blinks and the bee settles.</summary>
     static void Arrive(Node page, float t)

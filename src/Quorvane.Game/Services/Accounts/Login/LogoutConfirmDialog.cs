@@ -33,8 +33,8 @@ public sealed class LogoutConfirmDialog : BaseWindow
             Kit.Row(
                 "BtnGroup",
                 32,
-                Kit.Button("No", "No", Tone.Sky, width: 360),
-                Kit.Button("Yes", "Yes", Tone.Coral, width: 360)
+                Kit.Button("No", "Cancel", Tone.Sky, width: 360),
+                Kit.Button("Yes", "Log Out", Tone.Coral, width: 360)
             )
         );
 }

@@ -25,6 +25,6 @@ public sealed class NewPlayerLoginSuccessDialog : BaseWindow
             Kit.Body("Text", "Your progress is safe in the cloud.\nHere is a gift for the road!"),
             Kit.Medallion("Coins", "coin_pile", 260),
             Kit.Title("CoinCount", "", 88),
-            Kit.Button("Get", "Get", Tone.Leaf)
+            Kit.Button("Get", "Collect", Tone.Leaf)
         );
 }

@@ -59,5 +59,5 @@ public sealed class SyncDataDialogUI : BaseWindow
         );
 
     static Node AccountButton(string name, LoginPlatform platform) =>
-        Kit.Button(name, $"Sign in with {platform}", Tone.Leaf, "person", Kit.CardInnerWidth, 140);
+        Kit.Button(name, $"Sign In with {platform}", Tone.Leaf, "person", Kit.CardInnerWidth, 140);
 }
