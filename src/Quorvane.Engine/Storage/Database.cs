@@ -5,6 +5,8 @@ namespace Quorvane.Engine.Storage;
 /// <summary>Opens the game's SQLite files so that a commit is atomic and survives a power cut.</summary>
 public static class Database
 {
+    const int Corrupt = 11;
+
     /// <summary>
     /// Opens <paramref name="file"/> and hands it to <paramref name="prepare"/> to create and read its tables. A damaged
     /// file is moved aside, never overwritten, and a new one takes its place.
@@ -61,6 +63,7 @@ public static class Database
             connection.Open();
             connection.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL");
             prepare(connection);
+            CheckPages(connection);
             return connection;
         }
         catch
@@ -70,8 +73,16 @@ public static class Database
         }
     }
 
+    /// <summary>A bad page that opening does not touch would fail every later write, run after run.</summary>
+    static void CheckPages(SqliteConnection connection)
+    {
+        using var check = connection.Command("PRAGMA quick_check(1)");
+        if (check.ExecuteScalar() is string verdict and not "ok")
+            throw new SqliteException(verdict, Corrupt);
+    }
+
     /// <summary>SQLite's "error" (tables that are not ours), "corrupt" and "not a database".</summary>
-    static bool IsDamage(SqliteException cause) => cause.SqliteErrorCode is 1 or 11 or 26;
+    static bool IsDamage(SqliteException cause) => cause.SqliteErrorCode is 1 or Corrupt or 26;
 
     static string MoveAside(string file)
     {

@@ -67,7 +67,8 @@ sealed class PreferenceStore : IDisposable
 
     void Load(SqliteConnection file)
     {
-        values.Clear();
+        // What could still be read of a damaged file goes into the one that takes its place.
+        changed.UnionWith(values.Keys);
         file.Execute("CREATE TABLE IF NOT EXISTS preferences (key TEXT PRIMARY KEY NOT NULL, value NOT NULL)");
         using var query = file.Command("SELECT key, value FROM preferences");
         using var rows = query.ExecuteReader();

@@ -81,4 +81,23 @@ public class DamagedDataTests
         Assert.True(game.Word(solved).IsComplete);
         Assert.Contains("missing picture", Assert.Single(game.TakeExceptions()));
     }
+
+    [Fact]
+    public void A_save_file_with_a_bad_index_is_replaced_by_one_that_has_its_values_and_takes_writes()
+    {
+        const int PageSize = 4096;
+        using var game = GameDriver.Start(new() { Boot = false, Prefs = { ["old"] = 1 } });
+        game.Quit();
+        var file = Path.Combine(game.DataFolder, "save.db");
+        var bytes = File.ReadAllBytes(file);
+        bytes.AsSpan(2 * PageSize, PageSize).Fill(200);
+        File.WriteAllBytes(file, bytes);
+
+        game.Restart();
+        Preferences.SetInt("new", 2);
+        game.Restart();
+
+        Assert.Equal((1, 2), (Preferences.GetInt("old"), Preferences.GetInt("new")));
+        Assert.Contains("save.db.damaged-1", Assert.Single(game.TakeExceptions()));
+    }
 }

@@ -61,6 +61,9 @@ sealed class DamageTrial(WellPlayedSave save, DamageCase damage)
         if (damage.Tour.HasFlag(Tour.Level))
             WinLevel(game, player);
 
+        if (damage.Tour == Tour.All)
+            CheckItStillSaves(game, player);
+
         if (DataMgr.ItemDic.Any(item => item.Value < 0))
             throw new PlaytestException("A count is below zero.");
         if (damage.LogNames is { } name && !game.Host.Exceptions.Any(it => it.Exception!.Message.Contains(name)))
@@ -87,6 +90,15 @@ sealed class DamageTrial(WellPlayedSave save, DamageCase damage)
             player.PlayUntil(goal);
 
         static bool IsRefusal(string line) => line.Contains("Won't enter game level");
+    }
+
+    static void CheckItStillSaves(GameDriver game, Player player)
+    {
+        var won = player.LevelsWon;
+        game.KillAndRestart();
+        game.Started();
+        if (player.LevelsWon != won)
+            throw new PlaytestException($"{won} levels were won, and the next start has {player.LevelsWon}.");
     }
 
     void CheckProgress()

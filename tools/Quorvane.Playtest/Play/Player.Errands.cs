@@ -48,7 +48,7 @@ public sealed partial class Player
                 }
                 if (!game.FindAll("BtnBuy/BtnPress").Where(button => !button.Path.Contains("Remove_Ads")).Any(TryTap))
                     throw game.Failure("The shop sells nothing.");
-                    game.TapWhenReady("Platform/Purchase/Confirm");
+                game.TapWhenReady("Platform/Purchase/Confirm");
             }
         );
 
@@ -71,7 +71,17 @@ public sealed partial class Player
         );
 
     /// <summary>Taps that day of this month, wins its level if it opens, and votes.</summary>
-    public void PlayDay(int day) => Visit("DailyButton/BtnPress", () => game.TapWhenReady($"Day_{day}"));
+    public void PlayDay(int day) =>
+        Visit(
+            "DailyButton/BtnPress",
+            () =>
+            {
+                // A full star box opens by itself.
+                game.Wait(1);
+                CollectRewards();
+                game.TapWhenReady($"Day_{day}");
+            }
+        );
 
     /// <summary>Enters the next level, and stops when it takes letters.</summary>
     public void StartLevel() => StepUntil(() => !game.IsTypingBlocked && game.Windows.Count == 0, () => Step());
@@ -86,13 +96,16 @@ public sealed partial class Player
         GoHome();
     }
 
-    void CollectRewards() {
+    void CollectRewards()
+    {
         StepUntil(
             () => !game.Windows.Contains(nameof(CommonRewardDialog)) && !IsWaiting,
             () => TryTap("CommonBtn/BtnPress")
         );
-game.Wait(1);}
+        game.Wait(1);
+    }
 
     bool VoteInPoll() =>
-        game.Windows.Contains(nameof(DailyResultDialog)) && (TryTap("BtnPlay/BtnPress") || TryTap("OptionBtn_0/Button/BtnPress"));
+        game.Windows.Contains(nameof(DailyResultDialog))
+        && (TryTap("BtnPlay/BtnPress") || TryTap("OptionBtn_0/Button/BtnPress"));
 }
