@@ -31,6 +31,8 @@ sealed unsafe class Speaker : IAudioDevice, IDisposable
 
     static SDL_AudioDeviceID Open()
     {
+        // The music plays all the time, and mixing it at its own rate halves the load at rest.
+        SDL_SetHint(SDL_HINT_AUDIO_FREQUENCY, "32000");
         var opened = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
             ? SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null)
             : 0;

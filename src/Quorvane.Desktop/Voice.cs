@@ -4,6 +4,7 @@ namespace Quorvane.Desktop;
 sealed unsafe class Voice : IVoice
 {
     const int SecondsAhead = 1;
+    const int MostBytesAtATime = 1 << 16;
 
     readonly SDL_AudioDeviceID device;
     readonly AudioClip clip;
@@ -13,7 +14,7 @@ sealed unsafe class Voice : IVoice
     public Voice(SDL_AudioDeviceID device, AudioClip clip, float volume, bool loop)
     {
         (this.device, this.clip, Loops) = (device, clip, loop);
-        if (device == 0 || Length == 0)
+        if (device == 0 || clip.Length == 0)
             return;
         var format = new SDL_AudioSpec
         {
@@ -44,18 +45,15 @@ sealed unsafe class Voice : IVoice
         }
     }
 
-    int FrameSize => 2 * clip.Channels;
-    int Length => clip.Samples.Length - clip.Samples.Length % FrameSize;
-
     /// <summary>Tops the stream up, and says whether the voice is still alive.</summary>
     public bool Feed()
     {
         if (stream is null)
             return false;
-        var ahead = SecondsAhead * clip.SampleRate * FrameSize;
-        while (stream is not null && fed < Length && SDL_GetAudioStreamQueued(stream) < ahead)
-            Put(Math.Min(ahead, Length - fed));
-        if (fed == Length && !IsPaused && SDL_GetAudioStreamAvailable(stream) <= 0)
+        var ahead = SecondsAhead * clip.SampleRate * clip.FrameSize;
+        while (stream is not null && fed < clip.Length && SDL_GetAudioStreamQueued(stream) < ahead)
+            Put(Math.Min(MostBytesAtATime - MostBytesAtATime % clip.FrameSize, clip.Length - fed));
+        if (fed == clip.Length && !IsPaused && SDL_GetAudioStreamAvailable(stream) <= 0)
             Stop();
         return stream is not null;
     }
@@ -68,11 +66,20 @@ sealed unsafe class Voice : IVoice
 
     void Put(int count)
     {
-        fixed (byte* samples = clip.Samples.Span[fed..])
+        var samples = stackalloc byte[count];
+        try
+        {
+            clip.Read(fed, new(samples, count));
             if (!SDL_PutAudioStreamData(stream, (nint)samples, count))
                 Stop();
+        }
+        catch (Exception cause) when (cause is IOException or UnauthorizedAccessException)
+        {
+            Log.Exception(cause);
+            Stop();
+        }
         fed += count;
-        if (fed < Length)
+        if (fed < clip.Length)
             return;
         if (Loops)
             fed = 0;

@@ -53,7 +53,7 @@ public class AssetTests : EngineTest
             255,
             .. new byte[16000],
         ];
-        var clip = AudioClip.FromWave("tune", wave);
+        var clip = new AudioClip("tune", () => new MemoryStream(wave));
         var source = new AudioSource(
             AudioMixer.FromJson("""{ "Master": 0.5, "Music": 0.5 }""").Group("Music"),
             loop: true
@@ -66,6 +66,6 @@ public class AssetTests : EngineTest
 
         Assert.Equal(0.5f, clip.Seconds);
         Assert.Equal([(0.25f, true)], Host.Loops.Select(it => (it.Volume, it.IsPaused)));
-        Assert.Throws<InvalidDataException>(() => AudioClip.FromWave("cut", wave[..30]));
+        Assert.Throws<InvalidDataException>(() => new AudioClip("cut", () => new MemoryStream(wave[..30])));
     }
 }

@@ -69,7 +69,7 @@ public static class AssetStore
             {
                 ".svg" => Picture.FromSvg(key, file),
                 ".png" or ".jpg" => Picture.Decode(key, File.ReadAllBytes(file)),
-                ".wav" => AudioClip.FromWave(key, File.ReadAllBytes(file)),
+                ".wav" => new AudioClip(key, () => File.OpenRead(file)),
                 _ when key.EndsWith(".mixer") => AudioMixer.FromJson(File.ReadAllText(file)),
                 _ => File.ReadAllText(file),
             };

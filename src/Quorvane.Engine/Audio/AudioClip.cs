@@ -1,34 +1,70 @@
-using System.Buffers.Binary;
-
 namespace Quorvane.Engine.Audio;
 
-/// <summary>A sound in memory, as interleaved signed 16-bit little-endian samples.</summary>
-public sealed record AudioClip(string Key, int SampleRate, int Channels, ReadOnlyMemory<byte> Samples)
+/// <summary>
+/// A sound of interleaved signed 16-bit little-endian samples. They are read as they are played, so that music takes no
+/// room in memory.
+/// </summary>
+public sealed class AudioClip
 {
-    public float Seconds => Samples.Length / (2f * Channels * SampleRate);
+    const int RiffHeaderSize = 12;
+    const int ChunkHeaderSize = 8;
+    const int FormatSize = 16;
 
+    readonly Func<Stream> open;
+    readonly long start;
+
+    /// <param name="open">Opens the wave file anew at each call.</param>
     /// <exception cref="InvalidDataException">The file is not a 16-bit PCM wave file.</exception>
-    public static AudioClip FromWave(string key, byte[] file)
+    public AudioClip(string key, Func<Stream> open)
     {
-        var format = Chunk(file, "fmt "u8).Span;
-        var isPcm16 = format.Length >= 16 && Word(format, 0) == 1 && Word(format, 14) == 16;
-        return isPcm16
-            ? new(key, BinaryPrimitives.ReadInt32LittleEndian(format[4..]), Word(format, 2), Chunk(file, "data"u8))
-            : throw new InvalidDataException($"{key} is not a 16-bit PCM wave file.");
+        (Key, this.open) = (key, open);
+        using var file = new BinaryReader(open());
+        if (SeekChunk(file, "fmt "u8) < FormatSize)
+            throw NotPcm16();
+        var encoding = file.ReadUInt16();
+        (Channels, SampleRate) = (file.ReadUInt16(), file.ReadInt32());
+        file.BaseStream.Position += sizeof(int) + sizeof(short);
+        if (encoding != 1 || file.ReadUInt16() != 16 || Channels == 0)
+            throw NotPcm16();
+
+        Length = SeekChunk(file, "data"u8) / FrameSize * FrameSize;
+        start = file.BaseStream.Position;
+
+        InvalidDataException NotPcm16() => new($"{key} is not a 16-bit PCM wave file.");
     }
 
-    static int Word(ReadOnlySpan<byte> bytes, int at) => BinaryPrimitives.ReadUInt16LittleEndian(bytes[at..]);
+    public string Key { get; }
+    public int SampleRate { get; }
+    public int Channels { get; }
 
-    static ReadOnlyMemory<byte> Chunk(byte[] file, ReadOnlySpan<byte> name)
+    /// <summary>The size of all the samples in bytes.</summary>
+    public int Length { get; }
+
+    /// <summary>The size of one sample of every channel in bytes.</summary>
+    public int FrameSize => sizeof(short) * Channels;
+
+    public float Seconds => Length / (float)(FrameSize * SampleRate);
+
+    /// <summary>Fills <paramref name="samples"/> with the bytes from <paramref name="offset"/> on.</summary>
+    public void Read(int offset, Span<byte> samples)
     {
-        for (var at = 12; at + 8 <= file.Length; )
+        using var file = open();
+        file.Position = start + offset;
+        file.ReadExactly(samples);
+    }
+
+    /// <summary>Moves to a chunk's content and returns as much of its size as the file holds; 0 when there is none.</summary>
+    static int SeekChunk(BinaryReader file, ReadOnlySpan<byte> name)
+    {
+        var stream = file.BaseStream;
+        for (stream.Position = RiffHeaderSize; stream.Position + ChunkHeaderSize <= stream.Length; )
         {
-            var size = (int)
-                Math.Min(BinaryPrimitives.ReadUInt32LittleEndian(file.AsSpan(at + 4)), file.Length - at - 8);
-            if (file.AsSpan(at, 4).SequenceEqual(name))
-                return file.AsMemory(at + 8, size);
-            at += 8 + size + size % 2;
+            var isWanted = name.SequenceEqual(file.ReadBytes(name.Length));
+            var size = (int)Math.Min(file.ReadUInt32(), stream.Length - stream.Position);
+            if (isWanted)
+                return size;
+            stream.Position += size + size % 2;
         }
-        return default;
+        return 0;
     }
 }

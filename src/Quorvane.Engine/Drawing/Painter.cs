@@ -9,7 +9,7 @@ namespace Quorvane.Engine.Drawing;
 /// </summary>
 sealed class Painter : IDisposable
 {
-    const int ScreensCached = 10;
+    const int ScreensCached = 6;
     const int LargestSide = 4096;
 
     readonly RasterCache cache = new();

@@ -1,6 +1,3 @@
-using System.Security.Cryptography;
-using System.Text;
-
 namespace Quorvane.Platform;
 
 /// <summary>The values that belong to an account with the attribution service.</summary>
@@ -17,5 +14,5 @@ public sealed record AttributionSettings
     /// <summary>An event without a token of the account's gets one made from its name.</summary>
     public string TokenOf(string eventName) =>
         EventTokens.GetValueOrDefault(eventName)
-        ?? Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(eventName)), 0, 3);
+        ?? $"{eventName.Aggregate(0u, (hash, letter) => (hash ^ letter) * 16777619) >> 8:x6}";
 }

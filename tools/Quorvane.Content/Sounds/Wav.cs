@@ -24,8 +24,9 @@ public static class Wav
     {
         try
         {
-            var audio = AudioClip.FromWave("sound", file);
-            var samples = MemoryMarshal.Cast<byte, short>(audio.Samples.Span).ToArray();
+            var audio = new AudioClip("sound", () => new MemoryStream(file));
+            var samples = new short[audio.Length / SampleSize];
+            audio.Read(0, MemoryMarshal.AsBytes(samples.AsSpan()));
             return audio is { Channels: 1, SampleRate: > 0 } && samples.Length > 0
                 ? new Clip([.. samples.Select(sample => sample / (double)short.MaxValue)], audio.SampleRate)
                 : null;
