@@ -28,9 +28,7 @@ static class AccountSteps
     public static JObject? CloudCopy(this GameDriver game)
     {
         game.Enter();
-        return Run.Get<DocumentFile>().Get("Users", Account)?.ToObject<OnlineData>() is { } copy
-            ? JObject.FromObject(copy)
-            : null;
+        return Cloud.Get("Users", Account)?.ToObject<OnlineData>() is { } copy ? JObject.FromObject(copy) : null;
     }
 
     public static void SignIn(this GameDriver game, string answer = "Confirm")

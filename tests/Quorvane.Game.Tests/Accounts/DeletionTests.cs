@@ -1,5 +1,3 @@
-using Quorvane.Game.Tests.Services;
-
 namespace Quorvane.Game.Tests.Accounts;
 
 public sealed class DeletionTests
@@ -31,7 +29,7 @@ public sealed class DeletionTests
     public void After_a_deletion_nothing_of_the_player_is_left_or_written_back(bool signedIn)
     {
         using var game = signedIn ? AccountSteps.SignedIn(levelsWon: 11) : GameDriver.Start().AtHome(levelsWon: 11);
-        var oldValues = DataMgr.localData;
+        var oldValues = Local;
         Delete(game);
         game.WaitFor("AccountLoadDialog/Content/BG_Common_Small/UI/BtnsLayout/Btn");
         oldValues.LastEnterLevelID.Value = 12;
@@ -43,7 +41,7 @@ public sealed class DeletionTests
         game.Restart();
         Assert.Equal(["LocalData.FirstOpenTime", "OnlineDataSaveKey"], Preferences.All.Keys.Order());
         Assert.Equal(nameof(LoginScene), game.Started().Scene);
-        Assert.Equal((1, 200), (DataMgr.GameCityId, ItemMgr.GetItemCountByType(EItemType.Coin)));
+        Assert.Equal((1, 200), (DataMgr.GameCityId, Coins));
         Assert.Null(game.CloudCopy());
         Assert.Single(game.Rows("AccountDeletion"));
     }

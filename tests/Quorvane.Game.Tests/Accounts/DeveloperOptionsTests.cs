@@ -2,8 +2,6 @@ namespace Quorvane.Game.Tests.Accounts;
 
 public sealed class DeveloperOptionsTests
 {
-    static ThemedPuzzleSystem Journey => SystemManager.ThemedPuzzleSystem;
-
     static GameDriver Start(int levelsWon = 0)
     {
         var game = GameDriver.Start(new() { Dev = true }).AtHome(levelsWon);
@@ -134,11 +132,11 @@ public sealed class DeveloperOptionsTests
     public void Game_win_counts_only_a_level_of_the_current_city(int level, int levelsWon)
     {
         using var game = Start(levelsWon: 15);
-        Journey.currentLevelID = level;
+        Puzzles.currentLevelID = level;
         Tap(game, "GameWin", "Run");
 
-        Assert.Equal((levelsWon, levelsWon), (Journey.GetCompleteLevelsCount(), Journey.GetCompleteMaxLevelId()));
-        Assert.Equal((levelsWon == 16 ? 3 : 2, level + 1), (DataMgr.GameCityId, Journey.currentLevelID));
+        Assert.Equal((levelsWon, levelsWon), (Puzzles.GetCompleteLevelsCount(), Puzzles.GetCompleteMaxLevelId()));
+        Assert.Equal((levelsWon == 16 ? 3 : 2, level + 1), (DataMgr.GameCityId, Puzzles.currentLevelID));
     }
 
     [Theory]
@@ -154,12 +152,12 @@ public sealed class DeveloperOptionsTests
     )
     {
         using var game = Start(levelsWon: 13);
-        Journey.CacheThemedPuzzleLevelProgressData(1, new() { level_progress = 100 });
+        Puzzles.CacheThemedPuzzleLevelProgressData(1, new() { level_progress = 100 });
         Write(game, "CurrentCityID", city);
 
-        Assert.Equal((country, levelsWon), (DataMgr.GameCountryId, Journey.GetCompleteLevelsCount()));
-        Assert.Equal(chest, DataMgr.localData.MiddleChest.Value);
-        Assert.Equal(levelsWon > 0 ? 100 : 0, Journey.GetThemedPuzzleLevelProgress(1));
+        Assert.Equal((country, levelsWon), (DataMgr.GameCountryId, Puzzles.GetCompleteLevelsCount()));
+        Assert.Equal(chest, Local.MiddleChest.Value);
+        Assert.Equal(levelsWon > 0 ? 100 : 0, Puzzles.GetThemedPuzzleLevelProgress(1));
     }
 
     [Theory]
@@ -174,7 +172,7 @@ public sealed class DeveloperOptionsTests
         game.Press(Key.F12);
         game.EnterLevel(1);
 
-        game.WaitUntil(() => Journey.GetCompleteLevelsCount() == 2, seconds: 120);
+        game.WaitUntil(() => Puzzles.GetCompleteLevelsCount() == 2, seconds: 120);
         Assert.Equal(types, game.Sounds.Any(sound => sound.StartsWith("Game/WordRight")));
     }
 

@@ -1,5 +1,3 @@
-using Quorvane.Game.Tests.Services;
-
 namespace Quorvane.Game.Tests.Accounts;
 
 /// <summary>The rating, the word report and the fan page.</summary>
@@ -10,20 +8,20 @@ public sealed class FeedbackTests
     [Fact]
     public void The_fourth_win_asks_for_a_rating_which_waits_for_its_stars()
     {
-        using var game = GameDriver.Start(new() { Documents = { ["Config/Remote"] = new { IsAllowedRate = true } } });
+        using var game = GameDriver.Start(new GameSetup().WithRemote(new { IsAllowedRate = true }));
         game.AtHome(levelsWon: 3).EnterLevel(4);
         game.SolveLevel();
         game.WaitFor(RateButton);
         game.Wait(2);
         game.Tap(RateButton);
-        Assert.False(DataMgr.localData.IsRateComplete);
+        Assert.False(Local.IsRateComplete);
         game.Wait(0.5);
         game.Tap(RateButton);
         game.Settle();
 
         Assert.Equal("1", game.ParametersOf("RateTime").Show("Time"));
         Assert.Equal("5", game.ParametersOf("RateStar").Show("Star"));
-        Assert.True(DataMgr.localData.IsRateComplete);
+        Assert.True(Local.IsRateComplete);
         Assert.True(game.CanTap("ContinueBtn/BtnPress"));
     }
 
@@ -74,7 +72,7 @@ public sealed class FeedbackTests
         game.Wait(3);
 
         Assert.Contains("NoRate", game.EventNames());
-        Assert.False(DataMgr.localData.IsRateComplete);
+        Assert.False(Local.IsRateComplete);
         Assert.Equal(expected, followUps);
     }
 
@@ -87,7 +85,7 @@ public sealed class FeedbackTests
         game.EnterLevel(1);
         game.WaitUntilTyping();
         var clue = game.Board.CurWord!.GetDisplayQuestion();
-        var version = SystemManager.ThemedPuzzleSystem.GetPlayingPuzzleLevel(1)!.version;
+        var version = Puzzles.GetPlayingPuzzleLevel(1)!.version;
         game.Tap("FeedbackBtn/BtnPress");
         game.Settle();
         if (row is not null)
@@ -122,6 +120,6 @@ public sealed class FeedbackTests
         }
 
         Assert.Equal(taps is "" ? [] : [Settings.Current.FanPageUrl], game.Opened);
-        Assert.Equal(rewards, DataMgr.localData.PendingRewards.Value.Count(it => it.itemSource == ItemSource.FanPage));
+        Assert.Equal(rewards, Local.PendingRewards.Value.Count(it => it.itemSource == ItemSource.FanPage));
     }
 }

@@ -5,7 +5,7 @@ public sealed class NotificationTests
     const string IdsKey = "LocalData.PlayerPushNotification";
 
     static GameDriver Start(bool isOpen = true) =>
-        GameDriver.Start(new() { Documents = { ["Config/Remote"] = new { BackGiftIsOpen = isOpen } } }).Started();
+        GameDriver.Start(new GameSetup().WithRemote(new { BackGiftIsOpen = isOpen })).Started();
 
     static List<T> Told<T>(GameDriver game) =>
         [.. game.Events.Where(it => it.Service == LocalNotifications.JournalName).Select(it => it.Details).OfType<T>()];
@@ -42,11 +42,11 @@ public sealed class NotificationTests
     public void A_long_absence_sets_a_gift_aside(bool isOpen, int hours, int before, int after)
     {
         using var game = Start(isOpen);
-        (DataMgr.localData.BackGiftState.Value, DataMgr.localData.GetBackGiftTime.Value) = (before, Clock.Now);
+        (Local.BackGiftState.Value, Local.GetBackGiftTime.Value) = (before, Clock.Now);
         game.Restart(TimeSpan.FromHours(hours));
         game.Started();
 
-        Assert.Equal(after, DataMgr.localData.BackGiftState.Value);
+        Assert.Equal(after, Local.BackGiftState.Value);
         Assert.Equal(isOpen, Told<LocalNotifications.Scheduled>(game).Count > 0);
     }
 

@@ -1,11 +1,7 @@
-using Quorvane.Game.Tests.Services;
-
 namespace Quorvane.Game.Tests.Accounts;
 
 public sealed class ProfileChoiceTests
 {
-    static ThemedPuzzleSystem Journey => SystemManager.ThemedPuzzleSystem;
-
     static string Column(GameDriver game, string side) =>
         string.Join(' ', Enumerable.Range(2, 9).Select(row => game.Text($"Item{row}/{side}/Text")));
 
@@ -21,8 +17,7 @@ public sealed class ProfileChoiceTests
     /// <summary>Leaves a newer copy in the cloud, as another device would, and starts the game again.</summary>
     static void RestartInConflict(GameDriver game, ServiceState cloud = ServiceState.Up)
     {
-        Run.Get<DocumentFile>()
-            .Update("Users", AccountSteps.Account, copy => (copy["Coin"], copy["DataVersion"]) = (7777, 1));
+        Cloud.Update("Users", AccountSteps.Account, copy => (copy["Coin"], copy["DataVersion"]) = (7777, 1));
         game.Restart(change: setup => setup with { Arrange = () => ServiceHealth.Set(Service.Cloud, cloud) });
         game.Started().Settle();
     }
@@ -57,7 +52,7 @@ public sealed class ProfileChoiceTests
         second.Keep(side);
 
         Assert.Equal([nameof(LoginSuccessDialog)], second.Windows);
-        Assert.Equal(levelsWon, Journey.GetCompleteLevelsCount());
+        Assert.Equal(levelsWon, Puzzles.GetCompleteLevelsCount());
         chosen["DataVersion"] = DataMgr.DataVersion;
         Assert.Equal(chosen, second.Profile());
         Assert.Equal(chosen, second.CloudCopy());
@@ -79,9 +74,9 @@ public sealed class ProfileChoiceTests
         using var first = AccountSteps.SignedIn(cloudLevels);
         using var second = first.SecondDevice().AtHome(levelsWon: 8);
         foreach (var id in Enumerable.Range(1, 8))
-            Journey.CacheThemedPuzzleLevelProgressData(id, new() { level_progress = 100 });
-        DataMgr.localData.LastLevelState.Value = (int)ThemedPuzzleLevelState.UnlockCity;
-        DataMgr.localData.MiddleChest.Value = !chestWasOpened;
+            Puzzles.CacheThemedPuzzleLevelProgressData(id, new() { level_progress = 100 });
+        Local.LastLevelState.Value = (int)ThemedPuzzleLevelState.UnlockCity;
+        Local.MiddleChest.Value = !chestWasOpened;
         second.Restart();
         second.Started().SignIn();
         second.Keep("Cloud");
@@ -89,9 +84,9 @@ public sealed class ProfileChoiceTests
         second.OpenMap();
 
         Assert.Equal([nameof(ThemedPuzzleCityUI)], second.Windows);
-        Assert.Equal((1, chestWasOpened), (DataMgr.GameCityId, DataMgr.localData.MiddleChest.Value));
-        Assert.Equal(0, Journey.GetThemedPuzzleLevelProgress(cloudLevels + 1));
-        Assert.Equal(0, Journey.GetThemedPuzzleLevelProgressData(cloudLevels + 1).level_progress);
+        Assert.Equal((1, chestWasOpened), (DataMgr.GameCityId, Local.MiddleChest.Value));
+        Assert.Equal(0, Puzzles.GetThemedPuzzleLevelProgress(cloudLevels + 1));
+        Assert.Equal(0, Puzzles.GetThemedPuzzleLevelProgressData(cloudLevels + 1).level_progress);
     }
 
     [Theory]
@@ -180,7 +175,7 @@ public sealed class ProfileChoiceTests
         second.KillAndRestart();
         second.Started().Keep("Cloud");
 
-        Assert.Equal(11, Journey.GetCompleteLevelsCount());
+        Assert.Equal(11, Puzzles.GetCompleteLevelsCount());
     }
 
     [Fact]
@@ -219,7 +214,7 @@ public sealed class ProfileChoiceTests
     public void A_guide_that_is_up_when_the_cloud_answers_gives_way_to_the_choice()
     {
         using var game = AccountSteps.SignedIn(levelsWon: 0);
-        DataMgr.localData.GuideFirstHome.Value = false;
+        Local.GuideFirstHome.Value = false;
         RestartInConflict(game, ServiceState.Stalled);
         Assert.Equal([nameof(FirstShowHomeGui)], game.Windows);
 
@@ -235,7 +230,7 @@ public sealed class ProfileChoiceTests
     public void The_daily_guide_waits_for_the_choice()
     {
         using var game = AccountSteps.SignedIn(levelsWon: 11, new() { Daily = true });
-        DataMgr.localData.GuideFirstDailyHome.Value = false;
+        Local.GuideFirstDailyHome.Value = false;
         RestartInConflict(game);
         EventDispatcher.TriggerEvent(GlobalEvents.ShowDailyGui);
         Assert.Equal([nameof(DataUpdateDialog)], game.Windows);

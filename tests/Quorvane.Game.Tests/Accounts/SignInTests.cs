@@ -1,11 +1,7 @@
-using Quorvane.Game.Tests.Services;
-
 namespace Quorvane.Game.Tests.Accounts;
 
 public sealed class SignInTests
 {
-    static int Coins => ItemMgr.GetItemCountByType(EItemType.Coin);
-
     [Fact]
     public void The_first_sign_in_uploads_the_profile_and_its_coins_outlive_two_kills()
     {
@@ -25,13 +21,13 @@ public sealed class SignInTests
         game.KillAndRestart();
         game.Started();
         Assert.DoesNotContain(nameof(NewPlayerLoginSuccessDialog), game.Windows);
-        DataMgr.localData.DailySignRefreshed.Value = false;
+        Local.DailySignRefreshed.Value = false;
         game.WaitForWindow(nameof(FirstShowHomeGui));
         GuideSystem.End(EGuideType.GuideFirstHome);
         game.TapWhenReady("CommonBtn/BtnPress");
 
         Assert.Equal(before + 200, Coins);
-        Assert.Empty(DataMgr.localData.PendingRewards.Value);
+        Assert.Empty(Local.PendingRewards.Value);
     }
 
     [Theory]
@@ -91,7 +87,7 @@ public sealed class SignInTests
 
         Assert.False(DataMgr.IsLogin);
         Assert.Equal("out", (string?)game.Rows("LoginInfo")[^1]["log_type"]);
-        Assert.Equal((11, coins), (SystemManager.ThemedPuzzleSystem.GetCompleteLevelsCount(), Coins));
+        Assert.Equal((11, coins), (Puzzles.GetCompleteLevelsCount(), Coins));
         Assert.Equal(copy, game.CloudCopy());
 
         game.Restart();

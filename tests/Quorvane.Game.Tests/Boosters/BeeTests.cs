@@ -20,7 +20,7 @@ public class BeeTests
     {
         using var game = InLevel().Owning(EItemType.Bee, owned);
         if (isFree)
-            StartFreeBeePeriod();
+            game.StartFreeBees();
 
         EventDispatcher.TriggerEvent(GlobalEvents.OnGetExtraBee, extra);
         game.Session!.BeginCheckGameAllState();
@@ -57,12 +57,12 @@ public class BeeTests
     public void Each_coin_pays_when_its_square_is_filled()
     {
         using var game = AtHome(tablet: true, "CRANE", "CAB").Owning(EItemType.Bee, 1).Play();
-        Assert.Equal(("C$$$$", 1000), (game.Shown("CRANE"), Owned(EItemType.Coin)));
+        Assert.Equal(("C$$$$", 1000), (game.Shown("CRANE"), Coins));
 
         game.SolveWord();
         game.Wait(1);
 
-        Assert.Equal(1004, Owned(EItemType.Coin));
+        Assert.Equal(1004, Coins);
     }
 
     [Fact]
@@ -116,7 +116,7 @@ public class BeeTests
     {
         const string minutes = "BeeCount/BtnPress/TimeLimit/Minutes";
         using var game = AtHome();
-        StartFreeBeePeriod();
+        game.StartFreeBees();
         game.Tick();
         EventDispatcher.TriggerEvent(GlobalEvents.RefreshBeeCountBar);
         Assert.Equal("29", game.Text(minutes));

@@ -51,19 +51,10 @@ static class BoosterGame
             Assets = { [$"Levels/Main/{level.ID}.json"] = JsonConvert.SerializeObject(level) },
         };
         var game = GameDriver.Start(setup).AtHome(Finished);
-        DataMgr.localData.GetCBBDisableTime.Value = Clock.Now;
         return game.Owning(EItemType.Coin, 1000).Owning(EItemType.Finger, 0);
     }
 
     public static GameDriver InLevel(bool tablet = false) => AtHome(tablet).Play();
-
-    public static int Owned(EItemType item) => ItemMgr.GetItemCountByType(item);
-
-    public static void StartFreeBeePeriod()
-    {
-        DataMgr.localData.BackGiftState.Value = 2;
-        DataMgr.localData.GetBackGiftTime.Value = Clock.Now;
-    }
 
     extension(GameDriver game)
     {

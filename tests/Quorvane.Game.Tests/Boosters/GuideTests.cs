@@ -1,5 +1,3 @@
-using Quorvane.Game.Tests.Levels;
-using Quorvane.Game.Tests.Services;
 using static Quorvane.Game.Tests.Boosters.BoosterGame;
 
 namespace Quorvane.Game.Tests.Boosters;
@@ -69,7 +67,7 @@ public class GuideTests
     public void Each_hint_is_introduced_once_with_a_free_use(int finished, EItemType item, bool byDrag, bool tablet)
     {
         using var game = GameDriver.Start(new() { Tablet = tablet }).Started();
-        var before = (Owned(item), Owned(EItemType.Coin));
+        var before = (Owned(item), Coins);
         game.EnterLevelAfter(finished);
 
         var button = Guided<HintPropGui>(game, () => game.Find($"Hints/{item}"));
@@ -79,7 +77,7 @@ public class GuideTests
         game.Wait(5);
 
         Assert.Equal(CellState.filled, square.State);
-        Assert.Equal(before, (Owned(item), Owned(EItemType.Coin)));
+        Assert.Equal(before, (Owned(item), Coins));
         Assert.Empty(game.Windows);
 
         game.Restart();
@@ -123,7 +121,7 @@ public class GuideTests
     public void With_the_daily_puzzle_on_the_second_win_leads_to_it()
     {
         using var game = GameDriver.Start(new() { Daily = true }).AtHome(levelsWon: 2);
-        DataMgr.localData.GuideFirstDailyHome.Value = false;
+        Local.GuideFirstDailyHome.Value = false;
 
         game.Tap(Guided<FirstShowDailyGui>(game, () => game.Find("DailyButton")));
 
@@ -147,7 +145,7 @@ public class GuideTests
     public void On_a_tall_board_the_down_word_guide_points_where_the_board_has_come_to_rest()
     {
         using var game = SmallLevel.Start(SmallLevel.Make(change: level => level.SizeRow = 20));
-        DataMgr.localData.GuideFirstEnter.Value = false;
+        Local.GuideFirstEnter.Value = false;
         game.EnterLevel(1);
         game.WaitForWindow(nameof(FirstShowWorldGui));
         game.Wait(1);

@@ -1,5 +1,3 @@
-using Quorvane.Game.Tests.Levels;
-using Quorvane.Game.Tests.Services;
 using static Quorvane.Game.Tests.Boosters.BoosterGame;
 
 namespace Quorvane.Game.Tests.Boosters;
@@ -83,13 +81,13 @@ public class HintTests
             if (item != EItemType.Lightning)
                 game.Tap(game.Board.GetNotCompleteWord()[0].GetNotFillCells()[^1].Node);
             game.WaitUntilTyping();
-            Assert.Equal((items, coins), (Owned(item), Owned(EItemType.Coin)));
+            Assert.Equal((items, coins), (Owned(item), Coins));
         }
 
         game.Owning(EItemType.Coin, price - 1).Tap(button);
         game.Wait(1);
         Assert.Equal([nameof(ShopDialog)], game.Windows);
-        Assert.Equal((BQUserBuyEntry.ClassicItem, price - 1), (BQReport.userBuyEntry, Owned(EItemType.Coin)));
+        Assert.Equal((BQUserBuyEntry.ClassicItem, price - 1), (BQReport.userBuyEntry, Coins));
         Assert.False(game.Hints.IsDuringUse);
     }
 
@@ -128,7 +126,7 @@ public class HintTests
             {
                 attempt();
                 game.Wait(0.5);
-                Assert.Equal(1000, Owned(EItemType.Coin));
+                Assert.Equal(1000, Coins);
                 Assert.Equal(before, game.Board.Words.ConvertAll(word => word.StateInfo));
                 Assert.False(game.IsTypingBlocked);
                 Assert.Empty(game.Windows);
@@ -145,7 +143,7 @@ public class HintTests
         game.Tick();
 
         game.Tap("Hints/Lightning");
-        Assert.Equal(1000, Owned(EItemType.Coin));
+        Assert.Equal(1000, Coins);
 
         game.Aim("Finger", game.Square("MOUSE", 0), byDrag: false);
         game.WaitUntilTyping();

@@ -60,7 +60,7 @@ public class CalendarTests
     {
         using var game = AtHome(new() { Now = new(2027, 2, 28, 12, 0, 0) });
         WinFebruaryUpTo(27, stars: 2);
-        var coins = ItemMgr.GetItemCountByType(EItemType.Coin) + Days.GetRewardConfig()!.CoinCount;
+        var coins = Coins + Days.GetRewardConfig()!.CoinCount;
 
         game.ReturnFromWinning(20270228);
         game.Wait(0.5);
@@ -72,8 +72,8 @@ public class CalendarTests
         game.WaitFor("Medal/Won");
 
         Assert.Equal("0/ 5", game.Text("Text_Process"));
-        Assert.Equal(coins, ItemMgr.GetItemCountByType(EItemType.Coin));
-        Assert.False(DataMgr.localData.DailyReissue);
+        Assert.Equal(coins, Coins);
+        Assert.False(Local.DailyReissue);
         game.TapWhenReady("Panel_Years/Left");
         Assert.False(game.Sees("Medal/Won"));
         game.Tap("Panel_Years/Right");
@@ -108,8 +108,8 @@ public class CalendarTests
         game.KillAndRestart();
         game.Started();
 
-        Assert.Equal((nextBox, 0), (DataMgr.localData.DailyRewardIndex.Value, Days.LoadStarProcess()));
-        Assert.Equal(ItemSource.DailyReward, Assert.Single(DataMgr.localData.PendingRewards.Value).itemSource);
+        Assert.Equal((nextBox, 0), (Local.DailyRewardIndex.Value, Days.LoadStarProcess()));
+        Assert.Equal(ItemSource.DailyReward, Assert.Single(Local.PendingRewards.Value).itemSource);
     }
 
     [Fact]

@@ -21,7 +21,7 @@ static class DailyGame
     public static void ReturnFromWinning(this GameDriver game, int day)
     {
         Days.CompleteDay(day);
-        SystemManager.ThemedPuzzleSystem.justCompleteDailyLevelID = day;
+        Puzzles.justCompleteDailyLevelID = day;
         game.TapWhenReady("DailyButton/BtnPress");
         game.WaitFor("Text_Process");
     }
@@ -30,5 +30,11 @@ static class DailyGame
         string.Join(' ', game.FindAll("Ppercentage_Text").Select(node => node.Get<Label>().Text));
 
     public static object Votes(int first, int second, int third) =>
-        new { levelCount = first + second + third, id1Count = first, id2Count = second, id3Count = third };
+        new
+        {
+            levelCount = first + second + third,
+            id1Count = first,
+            id2Count = second,
+            id3Count = third,
+        };
 }

@@ -1,4 +1,3 @@
-using Quorvane.Game.Tests.Services;
 using static Quorvane.Game.Tests.Daily.DailyGame;
 
 namespace Quorvane.Game.Tests.Daily;
@@ -9,7 +8,7 @@ public class DailyPlayTests
     public void A_day_is_played_from_the_guide_through_the_vote_to_its_star_and_its_poll()
     {
         using var game = AtHome(new() { Documents = { [$"{LocalPoll.Collection}/{Today}"] = Votes(3, 2, 0) } });
-        DataMgr.localData.GuideFirstDailyHome.Value = false;
+        Local.GuideFirstDailyHome.Value = false;
         (DataMgr.DailyStreak, DataMgr.LastWinDailyDate) = (9, Clock.UtcNow.AddDays(-1));
         game.WaitForWindow(nameof(FirstShowDailyGui));
         game.OpenCalendar().WinDay(5);
@@ -21,7 +20,7 @@ public class DailyPlayTests
         Assert.Equal("50% 33% 17%", game.Percents());
         Assert.Contains($$"""{"mId":104,"levelId":{{Today}}}""", game.Posts);
         Assert.Contains($$"""{"mId":103,"levelId":{{Today}},"selectId":3}""", game.Posts);
-        var theme = SystemManager.ThemedPuzzleSystem.GetPlayingPuzzleLevel(Today)!.ChooseThemes![2];
+        var theme = Puzzles.GetPlayingPuzzleLevel(Today)!.ChooseThemes![2];
         Assert.Equal($"6 \"{theme}\"", game.Rows("DailyInfo")[^1].Show("level_status choose_theme"));
 
         game.TapWhenReady("BtnPlay/BtnPress");
@@ -34,7 +33,7 @@ public class DailyPlayTests
         game.WaitFor("DailyStarFly/Star");
         Assert.Equal("0/ 3", game.Text("Text_Process"));
         game.WaitUntil(() => game.Text("Text_Process") == "1/ 3");
-        Assert.Equal(0, SystemManager.ThemedPuzzleSystem.justCompleteLevelID);
+        Assert.Equal(0, Puzzles.justCompleteLevelID);
 
         game.KillAndRestart();
         game.AtHome(2).OpenCalendar().Tap("Day_5");
@@ -48,7 +47,7 @@ public class DailyPlayTests
     public void A_vote_is_kept_when_the_server_is_silent_and_borrows_no_other_days_counts()
     {
         using var game = AtHome();
-        SystemManager.ThemedPuzzleSystem.CollectResults(new() { levelCount = 7, id1Count = 7 });
+        Puzzles.CollectResults(new() { levelCount = 7, id1Count = 7 });
         game.SetService(Service.Http, ServiceState.Stalled);
         game.OpenCalendar().WinDay(5);
 
@@ -120,9 +119,8 @@ public class DailyPlayTests
     public void The_poll_can_list_the_theme_words_and_fetch_its_votes_afresh()
     {
         using var game = AtHome(new() { Documents = { [$"{LocalPoll.Collection}/{Today}"] = Votes(3, 2, 0) } });
-        var levels = SystemManager.ThemedPuzzleSystem;
-        var level = game.Await(levels.dataFetcher.LoadDailyLevel(levels.currentLevelID = Today))!;
-        levels.CachePlayingPuzzleLevel(level);
+        var level = game.Await(Puzzles.dataFetcher.LoadDailyLevel(Puzzles.currentLevelID = Today))!;
+        Puzzles.CachePlayingPuzzleLevel(level);
         var poll = game.Await(UIMgr.OpenAsync<DailyResultDialog>())!;
 
         poll.ShowWord();
@@ -157,9 +155,8 @@ public class DailyPlayTests
     public void A_poll_shows_the_names_it_has_and_never_traps_the_player(int names)
     {
         using var game = AtHome();
-        var levels = SystemManager.ThemedPuzzleSystem;
-        levels.currentLevelID = Today;
-        levels.CachePlayingPuzzleLevel(new() { ID = Today, ChooseThemes = [.. Enumerable.Repeat("Tea", names)] });
+        Puzzles.currentLevelID = Today;
+        Puzzles.CachePlayingPuzzleLevel(new() { ID = Today, ChooseThemes = [.. Enumerable.Repeat("Tea", names)] });
         UIMgr.Open<DailyResultDialog>();
         game.WaitFor("Text_Connect");
 

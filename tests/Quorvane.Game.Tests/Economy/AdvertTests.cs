@@ -1,5 +1,4 @@
 using Newtonsoft.Json;
-using Quorvane.Game.Tests.Services;
 
 namespace Quorvane.Game.Tests.Economy;
 
@@ -14,7 +13,7 @@ public class AdvertTests
     {
         var setup = new GameSetup { Prefs = { ["OnlineDataSaveKey"] = new { GameCityId = 2 } } };
         if (table.Length > 0)
-            setup.Assets["Config/adconfig.json"] = JsonConvert.SerializeObject(table);
+            setup = setup.WithTable("adconfig", table);
         var game = GameDriver.Start(setup).Quiet();
         game.Wait(11);
         return game;

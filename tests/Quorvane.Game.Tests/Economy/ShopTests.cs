@@ -1,5 +1,4 @@
 using Newtonsoft.Json;
-using Quorvane.Game.Tests.Services;
 
 namespace Quorvane.Game.Tests.Economy;
 
@@ -10,8 +9,6 @@ public class ShopTests
     const string WatchVideo = "Shop_Watch_Video_Item/BtnPress";
     const string Back = "ButtonBack/BtnPress";
 
-    static int Coins => ItemMgr.GetItemCountByType(EItemType.Coin);
-
     static GameDriver InShop(GameSetup? setup = null)
     {
         var game = GameDriver.Start(setup).Quiet();
@@ -21,7 +18,7 @@ public class ShopTests
     }
 
     static GameSetup Selling(params IAPProductConfig[] products) =>
-        new() { Assets = { ["Config/iapproductconfig.json"] = JsonConvert.SerializeObject(products) } };
+        new GameSetup().WithTable("iapproductconfig", [.. products]);
 
     static void Buy(GameDriver game, string button)
     {
@@ -31,8 +28,7 @@ public class ShopTests
 
     static void Claim(GameDriver game)
     {
-        game.TapWhenReady("CommonBtn/BtnPress");
-        game.WaitUntil(() => !game.Windows.Contains(nameof(CommonRewardDialog)) && !LoadingUI.IsBlocking);
+        game.ClaimReward();
         game.Wait(1);
     }
 
@@ -118,7 +114,7 @@ public class ShopTests
         game.Started();
 
         Assert.Equal((before + 500, 1), (Coins, DataMgr.ChainBuyData.Count));
-        Assert.Empty(DataMgr.localData.PendingRewards.Value);
+        Assert.Empty(Local.PendingRewards.Value);
     }
 
     [Fact]
@@ -168,7 +164,7 @@ public class ShopTests
         game.Wait(1);
 
         Assert.Equal((false, false), (DataMgr.StarterPackStatus, DataMgr.PlayerPay));
-        Assert.Equal(ItemSource.None, Assert.Single(DataMgr.localData.PendingRewards.Value).itemSource);
+        Assert.Equal(ItemSource.None, Assert.Single(Local.PendingRewards.Value).itemSource);
     }
 
     [Theory]

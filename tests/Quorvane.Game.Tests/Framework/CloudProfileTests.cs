@@ -23,7 +23,7 @@ public class CloudProfileTests
         DataMgr.PlatformId = Account;
         Assert.Equal((true, false, false), Sync(tablet));
         DataMgr.OnlineData = DataMgr.UnresolvedCloudCopy!;
-        Assert.Equal(77, ItemMgr.GetItemCountByType(EItemType.Coin));
+        Assert.Equal(77, Coins);
         Assert.Equal(new DateTime(2027, 3, 1, 23, 30, 0), DataMgr.LastWinDailyDate);
         Assert.Equal(2, DataMgr.DailyLevelState["20270301"].levelState);
 

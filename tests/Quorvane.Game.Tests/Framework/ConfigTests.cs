@@ -34,7 +34,7 @@ public class ConfigTests
             CBLBeginLevel = 3,
             CBLIsOpen = true,
         };
-        using var game = Start(new() { Documents = { ["Config/Remote"] = remote } });
+        using var game = Start(new GameSetup().WithRemote(remote));
         Load(game);
         game.Restart();
         ServiceHealth.Set(Service.Cloud, ServiceState.Down);

@@ -4,8 +4,6 @@ public class DamagedDataTests
 {
     const string ProfileKey = "OnlineDataSaveKey";
 
-    static int Coins => ItemMgr.GetItemCountByType(EItemType.Coin);
-
     static GameDriver With(string key, object value) =>
         GameDriver.Start(new() { Prefs = { ["LocalData.ItemBagInit"] = 1, [key] = value } }).Started();
 

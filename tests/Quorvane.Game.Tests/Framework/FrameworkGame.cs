@@ -15,6 +15,4 @@ static class FrameworkGame
                 },
             }
         );
-
-    public static DocumentFile Cloud => Run.Get<DocumentFile>();
 }

@@ -16,7 +16,7 @@ public class InventoryTests
             game.Restart();
         }
 
-        Assert.Equal(25, ItemMgr.GetItemCountByType(Coin));
+        Assert.Equal(25, Coins);
     }
 
     [Fact]
@@ -39,7 +39,7 @@ public class InventoryTests
         game.Started();
 
         Assert.Equal([(Finger, 3), (RemoveAD, 2), (Finger, 1)], heard);
-        Assert.Equal((2, 1), (ItemMgr.GetItemCountByType(Finger), ItemMgr.GetItemCountByType(RemoveAD)));
+        Assert.Equal((2, 1), (Owned(Finger), Owned(RemoveAD)));
         Assert.True(DataMgr.IsRemoveAd);
     }
 }

@@ -11,7 +11,7 @@ public class ProfileTests
 
         game.Restart();
         game.WaitUntil(() => DataMgr.HasProfile && DataMgr.SignTimes == 2);
-        Assert.Equal((user, firstOpen, 1), (DataMgr.UserId, DataMgr.localData.FirstOpenTime.Value, DataMgr.SignDays));
+        Assert.Equal((user, firstOpen, 1), (DataMgr.UserId, Local.FirstOpenTime.Value, DataMgr.SignDays));
         Assert.True(Guid.TryParse(user, out _));
         Assert.Equal([Const.Version], DataMgr.AppVersionQueue);
 
@@ -28,7 +28,7 @@ public class ProfileTests
     {
         using var game = GameDriver.Start();
         game.WaitUntil(() => DataMgr.HasProfile && DataMgr.SignTimes == 1);
-        var coins = ItemMgr.GetItemCountByType(EItemType.Coin);
+        var coins = Coins;
         ItemMgr.AddItem(EItemType.Coin, 3, ItemSource.BeeCoin, save: false);
         game.Pause();
         game.KillAndRestart();
@@ -36,7 +36,7 @@ public class ProfileTests
         game.Restart();
 
         game.WaitUntil(() => DataMgr.HasProfile);
-        Assert.Equal(coins + 3, ItemMgr.GetItemCountByType(EItemType.Coin));
+        Assert.Equal(coins + 3, Coins);
     }
 
     [Theory]
@@ -65,7 +65,7 @@ public class ProfileTests
         using var game = GameDriver.Start(new() { Prefs = { ["OnlineDataSaveKey"] = stored } }).Started();
 
         Assert.Empty(DataMgr.CurrentCityLevelList);
-        Assert.InRange(ItemMgr.GetItemCountByType(EItemType.Bee), 7, int.MaxValue);
+        Assert.InRange(Owned(EItemType.Bee), 7, int.MaxValue);
     }
 
     [Fact]
@@ -87,7 +87,7 @@ public class ProfileTests
     public void Nothing_of_the_old_player_is_stored_after_a_wipe()
     {
         using var game = FrameworkGame.Start();
-        var old = DataMgr.localData.CBBeeUsed;
+        var old = Local.CBBeeUsed;
         old.Value[4] = true;
         DataMgr.GameCityId = 3;
         EventDispatcher.AddEventListener(GlobalEvents.OnCityIdChanged, old.Save);
@@ -96,7 +96,7 @@ public class ProfileTests
         old.Save();
         game.Restart();
 
-        Assert.Empty(DataMgr.localData.CBBeeUsed.Value);
+        Assert.Empty(Local.CBBeeUsed.Value);
         Assert.Equal(1, DataMgr.GameCityId);
     }
 

@@ -14,7 +14,7 @@ public class SoundTests
         SoundMgr.PlaySFX("Game/WordRight.wav");
         SoundMgr.PlaySFX("Game/WordRight.wav");
         SoundMgr.PlaySFX("Game/absent.wav");
-        DataMgr.localData.SFX.Value = false;
+        Local.SFX.Value = false;
         SoundMgr.PlaySFX("Game/wordWrong.wav");
         game.Wait(0.2f);
 

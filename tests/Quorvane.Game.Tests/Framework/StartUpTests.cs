@@ -36,14 +36,14 @@ public class StartUpTests
     {
         using var game = GameDriver.Start().Started();
         ItemMgr.AddItem(EItemType.Coin, 77, ItemSource.None);
-        var coins = ItemMgr.GetItemCountByType(EItemType.Coin);
+        var coins = Coins;
 
         game.Restart();
         game.Tick(2);
         game.Restart();
         game.Started();
 
-        Assert.Equal(coins, ItemMgr.GetItemCountByType(EItemType.Coin));
+        Assert.Equal(coins, Coins);
     }
 
     [Theory]

@@ -28,7 +28,7 @@ public class UtilityTests
     )
     {
         using var game = FrameworkGame.Start();
-        var local = DataMgr.localData;
+        var local = Local;
         local.BackGiftState.Value = 2;
         local.GetBackGiftTime.Value = local.GetCBBDisableTime.Value = Clock.Now.AddSeconds(-secondsAgo);
 

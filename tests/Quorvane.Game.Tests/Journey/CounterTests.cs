@@ -16,7 +16,7 @@ public class CounterTests
     )
     {
         using var game = GameDriver.Start().AtHome();
-        SystemManager.ThemedPuzzleSystem.CurGameMode = mode;
+        Puzzles.CurGameMode = mode;
 
         game.Tap(UIMgr.uiRoot.AddChild(RubyBalance.Bar(bound)).Do(_ => game.Tick()));
 

@@ -1,5 +1,3 @@
-using Quorvane.Game.Tests.Services;
-
 namespace Quorvane.Game.Tests.Journey;
 
 public class HomeTests
@@ -15,7 +13,7 @@ public class HomeTests
         game.Drag("LevelItem", new Vector2(-150, 0));
         Assert.Equal("Lisbon", game.Text("CityName"));
 
-        DataMgr.localData.DailySignRefreshed.Value = false;
+        Local.DailySignRefreshed.Value = false;
         game.Restart();
         game.Started().TapWhenReady("PlayButton/BtnPress");
         game.WaitFor(nameof(HomeUI));
@@ -29,7 +27,7 @@ public class HomeTests
     public void Greetings_wait_for_a_clear_screen_and_take_turns()
     {
         using var game = GameDriver.Start().AtHome(3);
-        var local = DataMgr.localData;
+        var local = Local;
         (local.BackGiftState.Value, local.DailySignRefreshed.Value) = (1, true);
         local.PendingRewards.Value.Add(new() { items = [new(EItemType.Coin, 5)] });
         HomeScene.GameToHome();
@@ -69,7 +67,7 @@ public class HomeTests
     public void The_travel_funds_are_offered_once_after_exactly_two_levels(int levelsWon, int offers)
     {
         using var game = GameDriver.Start().AtHome(levelsWon);
-        DataMgr.localData.GuideSubsidy.Value = false;
+        Local.GuideSubsidy.Value = false;
 
         HomeScene.SubsidyDialog();
 
@@ -82,12 +80,12 @@ public class HomeTests
     public void The_home_guide_waits_for_the_welcome_after_a_sign_in(int loginState, string lastWindow)
     {
         using var game = GameDriver.Start().AtHome();
-        (SystemManager.ThemedPuzzleSystem.loginState, DataMgr.localData.GuideFirstHome.Value) = (loginState, false);
+        (Puzzles.loginState, Local.GuideFirstHome.Value) = (loginState, false);
         game.Await(SceneMgr.ChangeScene<HomeScene>(LoadingType.None));
         var player = new Player(game);
 
         player.GetPastUntil(() => game.Windows.Contains(lastWindow));
-        Assert.False(DataMgr.localData.GuideFirstHome);
+        Assert.False(Local.GuideFirstHome);
 
         player.GetPastUntil(() => game.Windows is [nameof(FirstShowHomeGui)]);
     }
@@ -129,11 +127,11 @@ public class HomeTests
     public void The_way_back_from_a_level_ends_where_it_began(GameMode mode, string window)
     {
         using var game = GameDriver.Start(new() { Daily = true }).AtHome(3);
-        SystemManager.ThemedPuzzleSystem.CurGameMode = mode;
+        Puzzles.CurGameMode = mode;
 
         HomeScene.GameToHome();
         game.Wait(2);
 
-        Assert.Equal((window, GameMode.None), (game.Windows.Single(), SystemManager.ThemedPuzzleSystem.CurGameMode));
+        Assert.Equal((window, GameMode.None), (game.Windows.Single(), Puzzles.CurGameMode));
     }
 }

@@ -97,7 +97,7 @@ public class MapPageTests
     )
     {
         using var game = GameDriver.Start().AtHome();
-        (DataMgr.GameCountryId, DataMgr.GameCityId, DataMgr.localData.LastLevelState.Value) = (id, id, (int)state);
+        (DataMgr.GameCountryId, DataMgr.GameCityId, Local.LastLevelState.Value) = (id, id, (int)state);
 
         game.Await(SceneMgr.ChangeScene<HomeScene>(LoadingType.None));
         game.OpenMap();

@@ -1,5 +1,3 @@
-using Quorvane.Game.Tests.Services;
-
 namespace Quorvane.Game.Tests.Journey;
 
 /// <summary>What the map plays on the way back from a level.</summary>
@@ -13,22 +11,20 @@ public class MapReturnTests
     const string CountryOpens = "Home/country_unlock.wav";
     const string Plane = "Home/airfly.wav";
 
-    static ThemedPuzzleSystem Sys => SystemManager.ThemedPuzzleSystem;
-
     static string[] Cues(GameDriver game) =>
         [.. game.Sounds.Where(key => key is Flip or Chest or Gift or Slide or CityOpens or CountryOpens or Plane)];
 
     static GameDriver AfterWinning(int level, GameSetup? setup = null)
     {
         var game = GameDriver.Start(setup).AtHome(level - 1);
-        Sys.currentLevelID = level;
-        Sys.UpdateCurCountryAndCityLevelInfo();
+        Puzzles.currentLevelID = level;
+        Puzzles.UpdateCurCountryAndCityLevelInfo();
         return game;
     }
 
     static void ReturnToMap(GameDriver game)
     {
-        Sys.justCompleteLevelID = Sys.currentLevelID;
+        Puzzles.justCompleteLevelID = Puzzles.currentLevelID;
         HomeScene.GameToHome();
         game.WaitFor(nameof(ThemedPuzzleCityUI));
     }
@@ -60,10 +56,7 @@ public class MapReturnTests
 
         Assert.Equal(cues, Cues(game));
         Assert.Equal((city, progress), (game.Text("CityName"), game.Text("Progress/Text")));
-        Assert.Equal(
-            (200 + coins, level % 8),
-            (ItemMgr.GetItemCountByType(EItemType.Coin), game.FindAll("Node/Complete").Count)
-        );
+        Assert.Equal((200 + coins, level % 8), (Coins, game.FindAll("Node/Complete").Count));
     }
 
     [Fact]
@@ -120,7 +113,7 @@ public class MapReturnTests
     {
         using var game = AfterWinning(8, new() { Daily = true });
         ReturnToMap(game);
-        DataMgr.localData.GuideFirstDailyHome.Value = false;
+        Local.GuideFirstDailyHome.Value = false;
 
         new Player(game).GetPastUntil(() => game.Windows is [nameof(FirstShowDailyGui)]);
         game.TapWhenReady("DailyButton/BtnPress");
@@ -140,9 +133,9 @@ public class MapReturnTests
 
         Assert.Equal(
             (city, country, lastLevel),
-            (DataMgr.GameCityId, DataMgr.GameCountryId, Sys.GetCompleteLevelsCount())
+            (DataMgr.GameCityId, DataMgr.GameCountryId, Puzzles.GetCompleteLevelsCount())
         );
-        Assert.False(DataMgr.localData.MiddleChest);
+        Assert.False(Local.MiddleChest);
         Assert.Contains("ProgressDataCorruption", game.EventNames());
     }
 
@@ -151,7 +144,7 @@ public class MapReturnTests
     {
         using var game = GameDriver.Start().AtHome(7);
         for (var level = 1; level <= 8; level++)
-            Sys.CacheThemedPuzzleLevelProgressData(level, new() { level_progress = 100 });
+            Puzzles.CacheThemedPuzzleLevelProgressData(level, new() { level_progress = 100 });
 
         game.OpenMap();
 

@@ -1,5 +1,3 @@
-using Quorvane.Game.Tests.Services;
-
 namespace Quorvane.Game.Tests.Journey;
 
 public class RewardDialogTests
@@ -7,8 +5,7 @@ public class RewardDialogTests
     const string Claim = "CommonRewardDialog/Content/UI/Btn/CommonBtn/BtnPress";
     const string Bonus = "VideoBtn/BtnPress";
 
-    static int Coins => ItemMgr.GetItemCountByType(EItemType.Coin);
-    static List<PendingReward> Pending => DataMgr.localData.PendingRewards;
+    static List<PendingReward> Pending => Local.PendingRewards;
 
     static void ShowCoins(int count, string title = "Gift") =>
         CommonRewardDialog.Show([new(EItemType.Coin, count)], title, ItemSource.Mail);

@@ -25,7 +25,7 @@ public class GameDriverTests
         using var tablet = phone.SecondDevice();
 
         Assert.False(Preferences.HasKey("own"));
-        Assert.Equal(7, (int?)Run.Get<DocumentFile>().Get("Notes", "a")?["n"]);
+        Assert.Equal(7, (int?)Cloud.Get("Notes", "a")?["n"]);
         phone.Enter();
         Assert.True(Preferences.HasKey("own"));
     }

@@ -32,7 +32,7 @@ public class BoardBuildTests
             ? SmallLevel.Start(setup: new() { Documents = { ["Level/Release/Daily/Level_20270305"] = level } })
             : SmallLevel.Play(level);
         if (daily)
-            game.Await(SmallLevel.Puzzles.EnterDailyGame(Clock.Now));
+            game.Await(Puzzles.EnterDailyGame(Clock.Now));
         game.WaitUntilTyping();
 
         var listed = game.Board.Words.Cast<ThemedPuzzleNormalWord>().Select(word => $"{word.Answer} {word.numTag}");

@@ -1,5 +1,3 @@
-using Quorvane.Game.Tests.Services;
-
 namespace Quorvane.Game.Tests.Levels;
 
 public class HelpPanelTests

@@ -22,8 +22,6 @@ public class LevelEntryTests
         ["id 1 appears twice"] = level => level.Questions[4].ID = 1,
     };
 
-    static ThemedPuzzleSystem Puzzles => SmallLevel.Puzzles;
-
     [Fact]
     public void The_check_names_what_is_wrong_with_a_level()
     {
@@ -195,5 +193,5 @@ public class LevelEntryTests
     }
 
     static void PutPack(int city, params ThemedPuzzleLevel[] levels) =>
-        Run.Get<DocumentFile>().Put(Packs, $"{city}", JObject.FromObject(new { Levels = levels }));
+        Cloud.Put(Packs, $"{city}", JObject.FromObject(new { Levels = levels }));
 }

@@ -2,8 +2,6 @@ namespace Quorvane.Game.Tests.Levels;
 
 public class ProgressionTests
 {
-    static ThemedPuzzleSystem Puzzles => SmallLevel.Puzzles;
-
     [Theory]
     [InlineData(1, 2, 9, 3, 1, 2, ThemedPuzzleLevelState.None, 12)]
     [InlineData(1, 2, 9, 7, 1, 3, ThemedPuzzleLevelState.UnlockCity, 16)]
@@ -26,13 +24,16 @@ public class ProgressionTests
         game.Open(level);
         game.SolveLevel();
         Assert.Equal(state, Puzzles.themedPuzzleLevelState);
-        Assert.Equal(state == ThemedPuzzleLevelState.End ? 0 : (int)state, DataMgr.localData.LastLevelState.Value);
+        Assert.Equal(state == ThemedPuzzleLevelState.End ? 0 : (int)state, Local.LastLevelState.Value);
         Assert.Equal(state == ThemedPuzzleLevelState.UnlockCity, game.Events.Exists(it => it.Name == "city_complete"));
 
         game.KillAndRestart();
         game.Started();
         Assert.Equal((nextCountry, nextCity), (DataMgr.GameCountryId, DataMgr.GameCityId));
-        Assert.Equal((finishedInAll, finishedInAll), (Puzzles.GetCompleteLevelsCount(), Puzzles.GetCompleteMaxLevelId()));
+        Assert.Equal(
+            (finishedInAll, finishedInAll),
+            (Puzzles.GetCompleteLevelsCount(), Puzzles.GetCompleteMaxLevelId())
+        );
     }
 
     [Fact]

@@ -108,8 +108,8 @@ public class RewardLetterTests
     public void The_table_gives_the_count_for_lengths_that_it_has_a_column_for(int length, bool across, int letters)
     {
         using var game = SmallLevel.Start(rewardLetters: 2);
-        Assert.Equal(letters, SmallLevel.Puzzles.GetFlyLetterCount(1, length, 0, across));
-        Assert.Equal(0, SmallLevel.Puzzles.GetFlyLetterCount(1000, length, 0, across));
+        Assert.Equal(letters, Puzzles.GetFlyLetterCount(1, length, 0, across));
+        Assert.Equal(0, Puzzles.GetFlyLetterCount(1000, length, 0, across));
     }
 
     [Fact]
@@ -132,11 +132,11 @@ public class RewardLetterTests
     {
         using var game = SmallLevel.Play();
         var cell = game.Word("TOP").Cells[1];
-        var coins = ItemMgr.GetItemCountByType(EItemType.Coin);
+        var coins = Coins;
         cell.SetBeeCoin(true);
         cell.SetFilled();
         cell.SetFilled();
         game.Wait(2);
-        Assert.Equal(coins + 1, ItemMgr.GetItemCountByType(EItemType.Coin));
+        Assert.Equal(coins + 1, Coins);
     }
 }

@@ -1,11 +1,7 @@
-using Quorvane.Game.Tests.Services;
-
 namespace Quorvane.Game.Tests.Levels;
 
 public class SessionTests
 {
-    static ThemedPuzzleSystem Puzzles => SmallLevel.Puzzles;
-
     [Theory]
     [InlineData("help panel")]
     [InlineData("minimise")]
@@ -88,7 +84,7 @@ public class SessionTests
         game.Session!.GetEntity<ThemedPuzzleTitleBar>()!.OnClickWinGame();
         game.Wait(1);
 
-        Assert.Equal(SmallLevel.Squares, ItemMgr.GetItemCountByType(EItemType.BrainPower));
+        Assert.Equal(SmallLevel.Squares, Owned(EItemType.BrainPower));
         Assert.Equal(100, Puzzles.GetThemedPuzzleLevelProgressPrefData(1).Value.level_progress);
         Assert.Equal([1, 2, 3, 4, 5], game.Session.ProgressData.finishSepDic.Values);
         BQLevelPassStatus[] reports =
@@ -114,7 +110,7 @@ public class SessionTests
 
         game.SolveLevel();
         game.Session!.WinGame();
-        Assert.Equal((1, 1), (DataMgr.localData.StarProcess.Value, DataMgr.DailyStreak));
+        Assert.Equal((1, 1), (Local.StarProcess.Value, DataMgr.DailyStreak));
         Assert.True(DailySystem.Instance.IsWon(20270305));
         Assert.Empty(DataMgr.CurrentCityLevelList);
     }

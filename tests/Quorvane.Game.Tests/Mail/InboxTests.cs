@@ -6,9 +6,6 @@ public class InboxTests
 {
     const string Welcome = "Welcome to Quorvane!";
 
-    static DocumentFile Cloud => Run.Get<DocumentFile>();
-    static int Coins => ItemMgr.GetItemCountByType(EItemType.Coin);
-
     [Fact]
     public void A_fresh_installs_welcome_mail_pays_once_and_stays_deleted()
     {
@@ -99,7 +96,7 @@ public class InboxTests
         game.KillAndRestart();
         game.Started();
 
-        Assert.Equal(70, Assert.Single(Assert.Single(DataMgr.localData.PendingRewards.Value).items).num);
+        Assert.Equal(70, Assert.Single(Assert.Single(Local.PendingRewards.Value).items).num);
         Assert.Empty(EmailSystem.Instance.GetCanClaimPlayerEmail());
     }
 
@@ -121,7 +118,7 @@ public class InboxTests
         var stored = new { gone = Note("gone"), welcome = new Email { status = EmailStatus.Read } };
         using var game = GameDriver.Start(new() { Prefs = { ["LocalData.localSysEmail"] = stored } }).Started();
 
-        Assert.Equal(["welcome"], DataMgr.localData.localSysEmail.Value.Keys);
+        Assert.Equal(["welcome"], Local.localSysEmail.Value.Keys);
         Assert.False(EmailSystem.Instance.HasNewEmail());
     }
 
@@ -169,8 +166,7 @@ public class InboxTests
 
     static void Collect(GameDriver game)
     {
-        game.TapWhenReady("UI/Btn/CommonBtn/BtnPress");
-        game.WaitUntil(() => !game.Windows.Contains("CommonRewardDialog"));
+        game.ClaimReward();
         game.Wait(0.5);
     }
 

@@ -49,9 +49,9 @@ public class ResultTests
         string prompt
     )
     {
-        using var game = GameDriver.Start(new() { Documents = { ["Config/Remote"] = remote } }).AtHome(level - 1);
-        DataMgr.localData.GuideFirstShowShop.Value = false;
-        DataMgr.localData.IsRateComplete.Value = rated;
+        using var game = GameDriver.Start(new GameSetup().WithRemote(remote)).AtHome(level - 1);
+        Local.GuideFirstShowShop.Value = false;
+        Local.IsRateComplete.Value = rated;
 
         game.WinLevel(level);
         game.WaitFor("ContinueBtn");
@@ -61,16 +61,14 @@ public class ResultTests
 
         Assert.Equal(prompt, string.Concat(game.Windows.Skip(1)));
         Assert.False(LoadingUI.IsBlocking);
-        Assert.Equal(prompt == nameof(ShopBtnGui), DataMgr.localData.GuideFirstShowShop.Value);
+        Assert.Equal(prompt == nameof(ShopBtnGui), Local.GuideFirstShowShop.Value);
     }
 
     [Fact]
     public void A_shop_guide_that_gave_way_to_the_rating_follows_it_and_leads_to_the_shop()
     {
-        using var game = GameDriver
-            .Start(new() { Documents = { ["Config/Remote"] = new { RateBeginLevel = "3" } } })
-            .AtHome(2);
-        DataMgr.localData.GuideFirstShowShop.Value = false;
+        using var game = GameDriver.Start(new GameSetup().WithRemote(new { RateBeginLevel = "3" })).AtHome(2);
+        Local.GuideFirstShowShop.Value = false;
         game.WinLevel(3);
 
         game.TapWhenReady("CloseBtn/BtnPress");

@@ -1,5 +1,3 @@
-using Quorvane.Game.Tests.Levels;
-using Quorvane.Game.Tests.Services;
 using static Quorvane.Game.Tests.Offers.OfferGame;
 
 namespace Quorvane.Game.Tests.Offers;
@@ -68,13 +66,13 @@ public class BeeOfferTests
         ItemMgr.SetItemCount(EItemType.Coin, 24);
         game.TapWhenReady(CoinButton);
         game.TapWhenReady("ButtonBack/BtnPress");
-        Assert.Equal((24, BQUserBuyEntry.ClassicBeforeBee), (Owned(EItemType.Coin), BQReport.userBuyEntry));
+        Assert.Equal((24, BQUserBuyEntry.ClassicBeforeBee), (Coins, BQReport.userBuyEntry));
 
         ItemMgr.SetItemCount(EItemType.Coin, 25);
         game.TapWhenReady(CoinButton);
         game.Tap(CoinButton);
 
-        Assert.Equal((0, "ClassicBeforeBeeCoin: 2 bee"), (Owned(EItemType.Coin), game.Paid()));
+        Assert.Equal((0, "ClassicBeforeBeeCoin: 2 bee"), (Coins, game.Paid()));
         Assert.Equal("ClassicBeforeBee", (string?)game.Rows("ItemConsume")[0]["item_type"]);
         Assert.Equal(2, BeesFlown(game));
         Assert.False(IsOffered(game));
@@ -101,7 +99,7 @@ public class BeeOfferTests
     {
         using var game = BeforeLevel();
         Local.GetCBBDisableTime.Value = DateTime.MinValue;
-        SmallLevel.Puzzles.EnterThemedPuzzleGame(7);
+        Puzzles.EnterThemedPuzzleGame(7);
         game.WaitForWindow(nameof(ThemedPuzzleCBBeeDialog));
         game.SetService(Service.Adverts, ServiceState.Down);
         game.Wait(0.5);

@@ -1,4 +1,3 @@
-using Quorvane.Game.Tests.Levels;
 using static Quorvane.Game.Tests.Offers.OfferGame;
 
 namespace Quorvane.Game.Tests.Offers;
@@ -57,7 +56,7 @@ public class BeforeLevelWindowTests
         game.Tap(Play);
         game.Wait(4);
 
-        Assert.Equal((boosters, coinsLeft), (string.Join(',', brought), Owned(EItemType.Coin)));
+        Assert.Equal((boosters, coinsLeft), (string.Join(',', brought), Coins));
         Assert.True(Local.NoFreeCBLightning);
         Assert.Empty(game.Windows);
     }
@@ -119,6 +118,6 @@ public class BeforeLevelWindowTests
         game.Wait(1);
 
         Assert.Empty(game.Windows);
-        Assert.Equal((0, 225), (brought.Count, Owned(EItemType.Coin)));
+        Assert.Equal((0, 225), (brought.Count, Coins));
     }
 }

@@ -1,5 +1,4 @@
 using Quorvane.Game.Tests.Daily;
-using Quorvane.Game.Tests.Services;
 using static Quorvane.Game.Tests.Offers.OfferGame;
 
 namespace Quorvane.Game.Tests.Offers;
@@ -31,7 +30,7 @@ public class DailyOfferTests
         game.TapWhenReady(button);
         game.WaitUntil(() => game.Windows is []);
 
-        Assert.Equal((0, "DailyThemeBeforeBeeCoin: 2 bee"), (Owned(EItemType.Coin), game.Paid()));
+        Assert.Equal((0, "DailyThemeBeforeBeeCoin: 2 bee"), (Coins, game.Paid()));
         Assert.Equal("DailyBeforeBee", (string?)game.Rows("ItemConsume")[0]["item_type"]);
     }
 

@@ -1,5 +1,3 @@
-using Quorvane.Game.Tests.Levels;
-using Quorvane.Game.Tests.Services;
 using static Quorvane.Game.Tests.Offers.OfferGame;
 
 namespace Quorvane.Game.Tests.Offers;

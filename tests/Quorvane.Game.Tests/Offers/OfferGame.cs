@@ -1,9 +1,6 @@
-using Newtonsoft.Json;
-using Quorvane.Game.Tests.Levels;
-using Quorvane.Game.Tests.Services;
-
 namespace Quorvane.Game.Tests.Offers;
 
+/// <summary>How an advert ends.</summary>
 public enum Advert
 {
     Watched,
@@ -15,8 +12,6 @@ public enum Advert
 /// <summary>Takes offers as a player does, and tells what they paid.</summary>
 static class OfferGame
 {
-    public static LocalData Local => DataMgr.localData;
-
     /// <summary>What has been granted since the posts were last cleared, such as "TravelFunds: 100 coin 3 bee".</summary>
     public static string Paid(this GameDriver game)
     {
@@ -30,20 +25,6 @@ static class OfferGame
                 return $"{row["get_source"]}:{string.Concat(lines.Where(it => it.count > 0).Select(it => $" {it.count} {it.kind}"))}";
             });
         return string.Join("; ", grants);
-    }
-
-    public static int Owned(EItemType type) => ItemMgr.GetItemCountByType(type);
-
-    public static GameSetup WithRemote(this GameSetup setup, object values)
-    {
-        setup.Documents["Config/Remote"] = values;
-        return setup;
-    }
-
-    public static GameSetup WithTable(this GameSetup setup, string name, params object[] rows)
-    {
-        setup.Assets[$"Config/{name}.json"] = JsonConvert.SerializeObject(rows);
-        return setup;
     }
 
     extension(GameDriver game)
@@ -65,10 +46,8 @@ static class OfferGame
         /// <summary>Claims the reward window, if one has opened.</summary>
         public void Collect()
         {
-            if (!game.Windows.Contains(nameof(CommonRewardDialog)))
-                return;
-            game.TapWhenReady("CommonRewardDialog/Content/UI/Btn/CommonBtn/BtnPress");
-            game.WaitUntil(() => !game.Windows.Contains(nameof(CommonRewardDialog)) && !LoadingUI.IsBlocking);
+            if (game.Windows.Contains(nameof(CommonRewardDialog)))
+                game.ClaimReward();
         }
 
         /// <summary>Quits, starts again that much later, and goes on to the home screen.</summary>

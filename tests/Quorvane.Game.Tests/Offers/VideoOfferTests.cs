@@ -1,4 +1,3 @@
-using Quorvane.Game.Tests.Levels;
 using static Quorvane.Game.Tests.Offers.OfferGame;
 
 namespace Quorvane.Game.Tests.Offers;
@@ -114,7 +113,7 @@ public class VideoOfferTests
     )
     {
         using var game = InLevel(prize, count);
-        var coins = Owned(EItemType.Coin);
+        var coins = Coins;
 
         TakeOffer(game, advert);
         game.Wait(4);
@@ -137,7 +136,7 @@ public class VideoOfferTests
         TakeOffer(game);
 
         game.WaitFor("ContinueBtn/BtnPress");
-        Assert.Equal(7, SmallLevel.Puzzles.GetCompleteLevelsCount());
+        Assert.Equal(7, Puzzles.GetCompleteLevelsCount());
     }
 
     [Fact]

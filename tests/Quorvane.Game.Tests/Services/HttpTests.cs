@@ -105,7 +105,7 @@ public class HttpTests
             BQReport.PostTable("Test", new() { ["n"] = i }).Forget();
         game.Tick(3);
 
-        var kept = Run.Get<DocumentFile>().List(LocalServer.Rows).Select(row => (int)row.Body["n"]!);
+        var kept = Cloud.List(LocalServer.Rows).Select(row => (int)row.Body["n"]!);
         Assert.Equal(Enumerable.Range(1, LocalServer.DocumentsKept), kept);
     }
 

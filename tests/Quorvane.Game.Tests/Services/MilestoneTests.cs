@@ -76,7 +76,7 @@ public class MilestoneTests
     public void Remote_thresholds_skip_what_is_no_number_and_need_four_values_for_the_total()
     {
         var remote = new { US = "0.05,x, 2e-1", AdImpressionConfig = "0.01,0.01,0.01" };
-        using var game = GameDriver.Start(new() { Documents = { ["Config/Remote"] = remote } }).Quiet();
+        using var game = GameDriver.Start(new GameSetup().WithRemote(remote)).Quiet();
 
         var names = game.EventsOf(() => ReportMgr.AdImpression("test", Banner(0.25)));
 

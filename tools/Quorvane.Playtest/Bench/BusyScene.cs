@@ -17,8 +17,7 @@ sealed record BusyScene(string Name, Action<GameDriver> Reach, Action<GameDriver
         var largest = Enumerable
             .Range(1, 120)
             .MaxBy(id => Letters(AssetStore.Load<string>($"Levels/ThemedPuzzle_any_US_A_{id}.txt")!));
-        game.AtHome(largest - 1).EnterLevel(largest);
-        game.WaitUntilTyping();
+        game.InLevel(largest);
         ItemMgr.SetItemCount(EItemType.Lightning, Repeats);
 
         static int Letters(string level) =>

@@ -27,10 +27,10 @@ sealed class WellPlayedSave : IDisposable
         game.SolveWord();
         game.Type("Q");
 
-        var journey = SystemManager.ThemedPuzzleSystem;
-        var level = JObject.FromObject(journey.GetPlayingPuzzleLevel(NextLevel)!);
-        journey.dataFetcher.CacheLevel(level.ToObject<ThemedPuzzleLevel>());
-        journey.dataFetcher.CacheCity(DataMgr.GameCityId, new() { Levels = [], CachedDateTime = Clock.UtcNow });
+        var puzzles = SystemManager.ThemedPuzzleSystem;
+        var level = JObject.FromObject(puzzles.GetPlayingPuzzleLevel(NextLevel)!);
+        puzzles.dataFetcher.CacheLevel(level.ToObject<ThemedPuzzleLevel>());
+        puzzles.dataFetcher.CacheCity(DataMgr.GameCityId, new() { Levels = [], CachedDateTime = Clock.UtcNow });
         DataMgr.localData.CBBeeUsed.Value = new() { [NextLevel] = true };
         Preferences.SetString("LocalData.ClaimedEmails", """["postcard"]""");
         CommonRewardDialog.Show([new(EItemType.Coin, 25)], "Gift", ItemSource.Mail);

@@ -1,12 +1,16 @@
-using Quorvane.Game.Board;
-using Quorvane.Game.Levels;
-
 namespace Quorvane.Playtest;
 
 // The level being played.
 public sealed partial class GameDriver
 {
-    public ThemedPuzzleGameManager? Session => Enter() is not null ? UIMgr.Get<ThemedPuzzleGameUI>()?.Session : null;
+    public ThemedPuzzleGameManager? Session
+    {
+        get
+        {
+            Enter();
+            return UIMgr.Get<ThemedPuzzleGameUI>()?.Session;
+        }
+    }
 
     public ThemedPuzzleCellManager Board => Session?.CellManager ?? throw Failure("No level is being played.");
 
@@ -31,8 +35,7 @@ public sealed partial class GameDriver
     public void EnterLevelAfter(int finished)
     {
         DataMgr.CurrentCityLevelList = [.. Enumerable.Range(1, finished)];
-        DataMgr.localData.GetCBBDisableTime.Value = Clock.Now;
-        EnterLevel(finished + 1);
+        WithoutBeeOffer().EnterLevel(finished + 1);
     }
 
     public void WaitUntilTyping() =>

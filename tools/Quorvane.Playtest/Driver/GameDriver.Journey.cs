@@ -8,20 +8,51 @@ public sealed partial class GameDriver
     {
         if (Scene is null)
             Started();
-        var sys = SystemManager.ThemedPuzzleSystem;
-        var city = sys.GetCityConfigList()!.Last(city => city.StartLevel <= levelsWon + 1);
-        DataMgr.GameCountryId = sys.CountryOf(city.ID)!.ID;
+        var puzzles = SystemManager.ThemedPuzzleSystem;
+        var city = puzzles.GetCityConfigList()!.Last(city => city.StartLevel <= levelsWon + 1);
+        DataMgr.GameCountryId = puzzles.CountryOf(city.ID)!.ID;
         DataMgr.GameCityId = city.ID;
         DataMgr.CurrentCityLevelList = [.. Enumerable.Range(city.StartLevel, levelsWon + 1 - city.StartLevel)];
 
         var (local, standing) = (DataMgr.localData, CityStanding.Of(city));
         local.MiddleChest.Value = standing.LevelFinished >= standing.LevelsFor(ChestToOpen.Chest1);
         local.DailySignRefreshed.Value = false;
-        local.GetCBBDisableTime.Value = Clock.Now;
+        WithoutBeeOffer();
         foreach (var guide in typeof(LocalData).GetFields().Where(field => field.Name.StartsWith("Guide")))
             ((BoolPrefData)guide.GetValue(local)!).Value = true;
         Await(SceneMgr.ChangeScene<HomeScene>(LoadingType.None));
         return this;
+    }
+
+    /// <summary>Enters a level as a player who has won all before it, and waits until it takes letters.</summary>
+    public GameDriver InLevel(int id)
+    {
+        AtHome(levelsWon: id - 1).EnterLevel(id);
+        WaitUntilTyping();
+        return this;
+    }
+
+    /// <summary>Switches off the offer of bees that comes before a level, as its tick box does.</summary>
+    public GameDriver WithoutBeeOffer()
+    {
+        Enter();
+        DataMgr.localData.GetCBBDisableTime.Value = Clock.Now;
+        return this;
+    }
+
+    /// <summary>Starts a returning player's half hour of free bees.</summary>
+    public void StartFreeBees()
+    {
+        Enter();
+        DataMgr.localData.BackGiftState.Value = BackGiftDialog.Claimed;
+        DataMgr.localData.GetBackGiftTime.Value = Clock.Now;
+    }
+
+    /// <summary>Collects the reward window's items, and waits until it has gone and input is free.</summary>
+    public void ClaimReward()
+    {
+        TapWhenReady("CommonRewardDialog/Content/UI/Btn/CommonBtn/BtnPress");
+        WaitUntil(() => !Windows.Contains(nameof(CommonRewardDialog)) && !LoadingUI.IsBlocking);
     }
 
     /// <summary>Presses Play on the home screen, and waits until the map takes input.</summary>

@@ -31,6 +31,20 @@ public sealed record GameSetup : GameOptions
     /// <summary>Without it, only the engine and the services run.</summary>
     public bool Boot { get; init; } = true;
 
+    /// <summary>The same setup, with these values in the remote configuration.</summary>
+    public GameSetup WithRemote(object values) =>
+        this with
+        {
+            Documents = new(Documents) { ["Config/Remote"] = values },
+        };
+
+    /// <summary>The same setup, with these rows in place of a shipped table such as "adconfig".</summary>
+    public GameSetup WithTable(string name, params object[] rows) =>
+        this with
+        {
+            Assets = new(Assets) { [$"Config/{name}.json"] = AsText(rows) },
+        };
+
     internal void WriteFiles(ScratchFolder scratch)
     {
         foreach (var (file, text) in Assets)

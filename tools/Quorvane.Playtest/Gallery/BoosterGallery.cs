@@ -79,7 +79,7 @@ static class BoosterGallery
     static void BeeCountBar(GameDriver game)
     {
         DataMgr.localData.GuideBeeInGame.Value = true;
-        (DataMgr.localData.BackGiftState.Value, DataMgr.localData.GetBackGiftTime.Value) = (2, Clock.Now);
+        game.StartFreeBees();
         game.Ticked += () => game.Session?.ExtraBeeCount = 2;
         game.EnterLevelAfter(finished: 2);
         game.WaitFor("BeeFlyBooster");

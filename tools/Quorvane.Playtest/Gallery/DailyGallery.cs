@@ -34,10 +34,10 @@ static class DailyGallery
     [GalleryEntry]
     static void DailyResultDialog(GameDriver game)
     {
-        var levels = SystemManager.ThemedPuzzleSystem;
-        levels.currentLevelID = PolledDay(game);
-        levels.CachePlayingPuzzleLevel(game.Await(levels.dataFetcher.LoadDailyLevel(levels.currentLevelID)));
-        Daily.RequestShowThemeData(levels.currentLevelID, levels.CollectResults);
+        var puzzles = SystemManager.ThemedPuzzleSystem;
+        puzzles.currentLevelID = PolledDay(game);
+        puzzles.CachePlayingPuzzleLevel(game.Await(puzzles.dataFetcher.LoadDailyLevel(puzzles.currentLevelID)));
+        Daily.RequestShowThemeData(puzzles.currentLevelID, puzzles.CollectResults);
         UIMgr.Open<DailyResultDialog>();
     }
 

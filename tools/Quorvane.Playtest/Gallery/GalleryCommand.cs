@@ -43,16 +43,7 @@ static class GalleryCommand
             var file = Path.Combine(folder, $"{name}.png");
             try
             {
-                GalleryEntryAttribute.Show(
-                    name,
-                    setup with
-                    {
-                        Prefs = [],
-                        Documents = [],
-                        Assets = [],
-                    },
-                    game => game.Screenshot(file, scale)
-                );
+                GalleryEntryAttribute.Show(name, setup, game => game.Screenshot(file, scale));
                 Console.WriteLine(file);
             }
             catch (Exception failure) when (failure is not StartupException)

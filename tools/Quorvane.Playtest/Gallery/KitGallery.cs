@@ -71,9 +71,7 @@ static class KitGallery
     [GalleryEntry]
     static void HintCommNotice(GameDriver game)
     {
-        game.AtHome(2).EnterLevel(3);
-        game.WaitUntilTyping();
-        game.TapWhenReady("Hints/Finger");
+        game.InLevel(3).TapWhenReady("Hints/Finger");
     }
 
     [GalleryEntry]

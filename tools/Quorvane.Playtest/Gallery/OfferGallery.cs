@@ -50,7 +50,7 @@ static class OfferGallery
     [GalleryEntry(Seconds = 1.5)]
     static void ThemedPuzzleVideo(GameDriver game)
     {
-        InLevel(game);
+        game.InLevel(4);
         game.WaitFor("VideoBtn", seconds: 60);
     }
 
@@ -71,15 +71,14 @@ static class OfferGallery
     [GalleryEntry]
     static void FreeRandomHintDialog(GameDriver game)
     {
-        InLevel(game);
+        game.InLevel(4);
         UIMgr.Open<FreeRandomHintDialog>(3);
     }
 
     [GalleryEntry]
     static GameDriver ThemedPuzzleCBBeeDialog(GameSetup setup)
     {
-        setup.Documents["Config/Remote"] = new { CBBeeCoinIsOpen = "0" };
-        var game = GameDriver.Start(setup).AtHome(11);
+        var game = GameDriver.Start(setup.WithRemote(new { CBBeeCoinIsOpen = "0" })).AtHome(11);
         DataMgr.localData.GetCBBDisableTime.Value = DateTime.MinValue;
         game.EnterLevel(12);
         game.WaitForWindow(nameof(ThemedPuzzleCBBeeDialog));
@@ -89,9 +88,8 @@ static class OfferGallery
     [GalleryEntry(Seconds = 1.5)]
     static GameDriver ThemePuzzleBoostersDialog(GameSetup setup)
     {
-        setup.Documents["Config/Remote"] = new { CBLIsOpen = "true" };
-        var game = GameDriver.Start(setup);
-        InLevel(game, 12);
+        var game = GameDriver.Start(setup.WithRemote(new { CBLIsOpen = "true" }));
+        game.InLevel(12);
         UIMgr.Open<ThemePuzzleBoostersDialog>();
         return game;
     }
@@ -99,20 +97,14 @@ static class OfferGallery
     [GalleryEntry]
     static void ThemePuzzleThemeDetailsDialog(GameDriver game)
     {
-        InLevel(game);
+        game.InLevel(4);
         UIMgr.Open<ThemePuzzleThemeDetailsDialog>();
     }
 
     [GalleryEntry]
     static void ThemedPuzzleChallengeItAgainDialog(GameDriver game)
     {
-        InLevel(game);
+        game.InLevel(4);
         UIMgr.Open<ThemedPuzzleChallengeItAgainDialog>(1, 1);
-    }
-
-    static void InLevel(GameDriver game, int level = 4)
-    {
-        game.AtHome(level - 1).EnterLevel(level);
-        game.WaitUntilTyping();
     }
 }

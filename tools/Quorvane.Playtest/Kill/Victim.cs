@@ -24,7 +24,7 @@ sealed class Victim(GameDriver game, Aim aim)
     string? printed;
     bool isInSights;
 
-    static ThemedPuzzleSystem Journey => SystemManager.ThemedPuzzleSystem;
+    static ThemedPuzzleSystem Puzzles => SystemManager.ThemedPuzzleSystem;
 
     public static Command Create(PlaytestCommandLine options)
     {
@@ -104,8 +104,8 @@ sealed class Victim(GameDriver game, Aim aim)
         var rewards = UIMgr.Live.OfType<CommonRewardDialog>().Select(Read).ToList();
         var isWon = game.Session?.CellManager.GameFinished ?? false;
         // A level counts as won from the moment that the player is told so, whatever the profile says.
-        var isCheered = game.Windows.Contains(nameof(ThemedpuzzleWinDialog)) && Journey.CurGameMode == GameMode.Main;
-        var levelsWon = Math.Max(player.LevelsWon, isCheered ? Journey.currentLevelID : 0);
+        var isCheered = game.Windows.Contains(nameof(ThemedpuzzleWinDialog)) && Puzzles.CurGameMode == GameMode.Main;
+        var levelsWon = Math.Max(player.LevelsWon, isCheered ? Puzzles.currentLevelID : 0);
         return new()
         {
             Moment =
@@ -115,7 +115,7 @@ sealed class Victim(GameDriver game, Aim aim)
                 : Moment.Level,
             LevelsWon = levelsWon,
             DaysWon = DailySystem.Instance.GetCompleteLevelsCount(),
-            ChestsEarned = Journey.GetCityConfigList()!.Sum(city => ChestsEarned(CityStanding.Of(city))),
+            ChestsEarned = Puzzles.GetCityConfigList()!.Sum(city => ChestsEarned(CityStanding.Of(city))),
             Items = new(ItemMgr.Spendable.ToDictionary(type => type, ItemMgr.GetItemCountByType)),
             Rewards = rewards,
         };

@@ -84,16 +84,12 @@ static class MonkeyCommand
     }
 
     static GameSetup WithEveryOffer(GameSetup setup) =>
-        setup with
-        {
-            Documents = new()
+        setup.WithRemote(
+            new
             {
-                ["Config/Remote"] = new
-                {
-                    BackGiftIsOpen = true,
-                    BackGiftHours = 20,
-                    CBBeeCoinIsOpen = 2,
-                },
-            },
-        };
+                BackGiftIsOpen = true,
+                BackGiftHours = 20,
+                CBBeeCoinIsOpen = 2,
+            }
+        );
 }

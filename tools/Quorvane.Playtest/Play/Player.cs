@@ -26,9 +26,9 @@ public sealed partial class Player(GameDriver game)
     {
         get
         {
-            var sys = SystemManager.ThemedPuzzleSystem;
-            return !sys.CurrentCountry.CountryState
-                || sys.GetCompleteLevelsCount() == sys.GetCityConfigList()![^1].EndLevel;
+            var puzzles = SystemManager.ThemedPuzzleSystem;
+            return !puzzles.CurrentCountry.CountryState
+                || puzzles.GetCompleteLevelsCount() == puzzles.GetCityConfigList()![^1].EndLevel;
         }
     }
 

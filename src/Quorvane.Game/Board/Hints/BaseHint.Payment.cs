@@ -19,7 +19,7 @@ public abstract partial class BaseHint
     bool CanPay =>
         FreeCount > 0 || GetCurrentHintCount() > 0 || ItemMgr.GetItemCountByType(EItemType.Coin) >= configData.Cost;
 
-    static ThemedPuzzleSystem Levels => SystemManager.ThemedPuzzleSystem;
+    static ThemedPuzzleSystem Puzzles => SystemManager.ThemedPuzzleSystem;
 
     public int GetCurrentHintCount() => ItemMgr.GetItemCountByType(Item);
 
@@ -32,7 +32,7 @@ public abstract partial class BaseHint
             EItemType.Lightning => (Const.LightningUnlockLevel, DataMgr.localData.LightningUnlock),
             _ => (Const.FingerUnlockLevel, DataMgr.localData.FingerUnlock),
         };
-        if (!unlocked && (Levels.GetCompleteLevelsCount() >= levelsNeeded || GetCurrentHintCount() > 0))
+        if (!unlocked && (Puzzles.GetCompleteLevelsCount() >= levelsNeeded || GetCurrentHintCount() > 0))
             unlocked.Value = true;
         return unlocked;
     }
@@ -63,8 +63,7 @@ public abstract partial class BaseHint
 
     static void MoneyNotEnough()
     {
-        BQReport.userBuyEntry =
-            Levels.CurGameMode == GameMode.Daily ? BQUserBuyEntry.DailyThemeItem : BQUserBuyEntry.ClassicItem;
+        BQReport.userBuyEntry = Puzzles.IsDaily ? BQUserBuyEntry.DailyThemeItem : BQUserBuyEntry.ClassicItem;
         UIMgr.Open<ShopDialog>();
     }
 

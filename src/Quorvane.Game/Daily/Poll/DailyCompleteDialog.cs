@@ -48,11 +48,11 @@ public sealed class DailyCompleteDialog : DailyPollWindow
 
     async Task FetchLevel()
     {
-        var levels = SystemManager.ThemedPuzzleSystem;
-        levelEntity ??= levels.GetPlayingPuzzleLevel(levelId);
+        var puzzles = SystemManager.ThemedPuzzleSystem;
+        levelEntity ??= puzzles.GetPlayingPuzzleLevel(levelId);
         if (levelEntity is not null)
             return;
-        var fetch = levels.dataFetcher.LoadDailyLevel(levelId);
+        var fetch = puzzles.dataFetcher.LoadDailyLevel(levelId);
         await Task.WhenAny(fetch, Clock.Delay(LevelFetchLimitMs));
         if (fetch.IsCompletedSuccessfully)
             levelEntity ??= await fetch;

@@ -11,15 +11,15 @@ public sealed class DailyResultDialog : DailyPollWindow
     Func<IEnumerator>? resultCallback;
     List<BaseWord>? Questions;
 
-    static ThemedPuzzleSystem Levels => SystemManager.ThemedPuzzleSystem;
+    static ThemedPuzzleSystem Puzzles => SystemManager.ThemedPuzzleSystem;
 
     /// <summary>Takes the routine that OK starts, and the level's words.</summary>
     public override void OnCreatedAsync(object?[] objs)
     {
         resultCallback = objs.ElementAtOrDefault(0) as Func<IEnumerator>;
         Questions = (objs.ElementAtOrDefault(1) as List<BaseWord>)?.FindAll(IsThemeWord);
-        levelId = Levels.currentLevelID;
-        levelEntity = Levels.GetPlayingPuzzleLevel(levelId);
+        levelId = Puzzles.currentLevelID;
+        levelEntity = Puzzles.GetPlayingPuzzleLevel(levelId);
         ShowThemeNames();
         // With nothing to vote for, OK is the only way on.
         SetActive(Play, Options.TrueForAll(option => option.Theme is null));
@@ -43,7 +43,7 @@ public sealed class DailyResultDialog : DailyPollWindow
             votes =>
             {
                 blocker.Active = false;
-                Levels.CollectResults(votes);
+                Puzzles.CollectResults(votes);
             }
         );
     }
@@ -66,7 +66,7 @@ public sealed class DailyResultDialog : DailyPollWindow
         DailySystem.Instance.RequestChoiceUploadThemeData(levelId, choice);
 
         // The vote joins the counts that were fetched on entering the level. Without those it stands alone.
-        var fetched = Levels.tmpThemeInfoData;
+        var fetched = Puzzles.tmpThemeInfoData;
         var votes = fetched ?? new();
         votes.levelCount++;
         votes.AddTo(choice);

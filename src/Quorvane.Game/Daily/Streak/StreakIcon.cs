@@ -16,15 +16,15 @@ public sealed class StreakIcon(StreakIcon.EnterLocation enterLocation) : Compone
 
     public void Init()
     {
-        var levels = SystemManager.ThemedPuzzleSystem;
+        var puzzles = SystemManager.ThemedPuzzleSystem;
         if (enterLocation == EnterLocation.Home)
         {
             Streak.EndIfLapsed();
             Show(DataMgr.DailyStreak);
         }
-        else if (enterLocation == EnterLocation.Result && levels is { AddStreak: true, CurGameMode: GameMode.Daily })
+        else if (enterLocation == EnterLocation.Result && puzzles is { AddStreak: true, IsDaily: true })
         {
-            levels.AddStreak = false;
+            puzzles.AddStreak = false;
             SlideInAndCountTo(DataMgr.DailyStreak);
         }
         else

@@ -20,6 +20,11 @@ public sealed partial class ThemedPuzzleSystem
     public int currentLevelID { get; set; }
 
     public GameMode CurGameMode { get; set; }
+    public bool IsDaily => CurGameMode == GameMode.Daily;
+
+    /// <summary>The copy of the level being entered or played, if it has one yet.</summary>
+    public ThemedPuzzleLevel? CurrentLevel => GetPlayingPuzzleLevel(currentLevelID);
+
     public ThemedPuzzleLevelState themedPuzzleLevelState { get; private set; }
 
     /// <summary>The main level just won, until the map has celebrated it.</summary>
@@ -40,8 +45,7 @@ public sealed partial class ThemedPuzzleSystem
     public bool AddStreak { get; set; }
 
     /// <summary>What the windows after a level call it: "LEVEL 57", or a daily level's date.</summary>
-    public string LevelTitle =>
-        CurGameMode == GameMode.Daily ? DailyCalendar.DayTitle(currentLevelID) : $"LEVEL {currentLevelID}";
+    public string LevelTitle => IsDaily ? DailyCalendar.DayTitle(currentLevelID) : $"LEVEL {currentLevelID}";
 
     /// <summary>The profile's city, or the nearest in the table: a cloud copy may come from a version with more.</summary>
     public CityConfig CurrentCity => GetCityConfigList()!.MinBy(city => Math.Abs((long)city.ID - DataMgr.GameCityId))!;

@@ -13,12 +13,12 @@ public sealed class ThemedPuzzleWordPanel : BaseWindow
     /// <summary>Takes the words, and perhaps true to show only the theme's reading of each daily clue.</summary>
     public override void OnCreatedAsync(object?[] objs)
     {
-        var levels = SystemManager.ThemedPuzzleSystem;
-        SetText("Content/Img_Bg/Text_Title_1", levels.LevelTitle);
+        var puzzles = SystemManager.ThemedPuzzleSystem;
+        SetText("Content/Img_Bg/Text_Title_1", puzzles.LevelTitle);
         OnClick("Content/OKBtn/BtnPress", Close);
 
         var words = (objs.FirstOrDefault() as List<BaseWord> ?? []).OfType<ThemedPuzzleNormalWord>();
-        if (levels.CurGameMode == GameMode.Daily)
+        if (puzzles.IsDaily)
             words = words.OrderBy(word => (word.IsVertical, ThemedPuzzleClueItem.NumberOf(word.numTag)));
         StartCoroutine(FillRows([.. words], isDailyPanel: objs is [_, true, ..]));
     }

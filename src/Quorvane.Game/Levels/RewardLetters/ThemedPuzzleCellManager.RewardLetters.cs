@@ -10,7 +10,7 @@ public partial class ThemedPuzzleCellManager
 
     public int GetNeedFlyCountMain(List<BaseWord> words) =>
         words.Sum(word =>
-            Levels.GetFlyLetterCount(Progress.LevelID, word.Answer.Length, Progress.level_progress, IsAcross(word))
+            Puzzles.GetFlyLetterCount(Progress.LevelID, word.Answer.Length, Progress.level_progress, IsAcross(word))
         );
 
     public static int GetNeedFlyCountDaily(List<BaseWord> words) => words.Sum(_ => Rng.Range(1, 3));
@@ -20,7 +20,7 @@ public partial class ThemedPuzzleCellManager
         var freeCells = GetNotCompleteWord()
             .OrderBy(word => (!IsAcross(word), word.BaseQuestion.ID))
             .Select(GetCanFlyCells);
-        var need = IsDaily ? GetNeedFlyCountDaily(words) : GetNeedFlyCountMain(words);
+        var need = Puzzles.IsDaily ? GetNeedFlyCountDaily(words) : GetNeedFlyCountMain(words);
         var targets = RewardTargets.HandleCanFlyCellListDaily(freeCells, need);
         if (targets.Count == 0)
             yield break;

@@ -4,10 +4,9 @@ namespace Quorvane.Game.Meta;
 public static class HiddenTheme
 {
     /// <summary>The main level being played; null in any other mode.</summary>
-    public static ThemedPuzzleLevel? Level =>
-        Levels.CurGameMode == GameMode.Main ? Levels.GetPlayingPuzzleLevel(Levels.currentLevelID) : null;
+    public static ThemedPuzzleLevel? Level => Puzzles.CurGameMode == GameMode.Main ? Puzzles.CurrentLevel : null;
 
-    static ThemedPuzzleSystem Levels => SystemManager.ThemedPuzzleSystem;
+    static ThemedPuzzleSystem Puzzles => SystemManager.ThemedPuzzleSystem;
 
     public static Node[] View(float pictureHeight) =>
         [
@@ -33,7 +32,7 @@ public static class HiddenTheme
 
     public static void Show(Node card)
     {
-        if (Levels.CurGameMode == GameMode.Daily)
+        if (Puzzles.IsDaily)
         {
             card.Get<Label>("Text_Title").Text = "CHALLENGE HIDDEN THEME";
             card.Get<Label>("TextQuestion/Text").Text = "Guess the hidden theme through the vertical words!";

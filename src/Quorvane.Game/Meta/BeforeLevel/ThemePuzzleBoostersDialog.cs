@@ -47,7 +47,7 @@ public sealed partial class ThemePuzzleBoostersDialog : ChimingWindow
     /// <summary>Decides what the player has come far enough to see.</summary>
     void Unlock()
     {
-        var isDaily = SystemManager.ThemedPuzzleSystem.CurGameMode == GameMode.Daily;
+        var isDaily = SystemManager.ThemedPuzzleSystem.IsDaily;
         var finished = isDaily
             ? DailySystem.Instance.GetCompleteLevelsCount()
             : SystemManager.ThemedPuzzleSystem.GetCompleteLevelsCount();

@@ -26,10 +26,10 @@ public sealed class FeedBackPanel : Component
 
     void ClickOk()
     {
-        var levels = SystemManager.ThemedPuzzleSystem;
-        var version = levels.GetPlayingPuzzleLevel(levels.currentLevelID)?.version;
+        var puzzles = SystemManager.ThemedPuzzleSystem;
+        var version = puzzles.CurrentLevel?.version;
         CommonUtil.SendEmail(
-            $"Report Word - classic_{levels.currentLevelID}_version_{version} - {curItem.reason} - {subject}",
+            $"Report Word - classic_{puzzles.currentLevelID}_version_{version} - {curItem.reason} - {subject}",
             Const.WORD_EMAIL
         );
         BQReport.WordFeedbackInfo(curItem.reason, questionId, DataMgr.localData.LastEnterLevelID);

@@ -35,7 +35,7 @@ public sealed class HomeScene : BaseScene
     static async Task ReturnFromLevel()
     {
         await SceneMgr.ChangeScene<HomeScene>(LoadingType.Game);
-        if (sys.CurGameMode == GameMode.Daily)
+        if (sys.IsDaily)
             UIMgr.Open<DailyChallengeDialog>();
         else
             UIMgr.Open<ThemedPuzzleCityUI>(true);

@@ -5,17 +5,21 @@ public static class ProgressRepair
 {
     public static void ProgressDataVerification()
     {
-        var sys = SystemManager.ThemedPuzzleSystem;
-        var standing = CityStanding.Of(sys.CurrentCity);
+        var puzzles = SystemManager.ThemedPuzzleSystem;
+        var standing = CityStanding.Of(puzzles.CurrentCity);
         var cityId = DataMgr.GameCityId;
-        if (standing.City.ID != cityId || cityId == sys.GetLasCityId() || standing.LevelFinished < standing.LevelCount)
+        if (
+            standing.City.ID != cityId
+            || cityId == puzzles.GetLasCityId()
+            || standing.LevelFinished < standing.LevelCount
+        )
             return;
 
         ReportMgr.ProgressDataCorruption();
         DataMgr.CurrentCityLevelList.Clear();
         DataMgr.localData.MiddleChest.Value = false;
         DataMgr.GameCityId = cityId + 1;
-        if (sys.CountryOf(cityId + 1) is { } country)
+        if (puzzles.CountryOf(cityId + 1) is { } country)
             DataMgr.GameCountryId = country.ID;
     }
 }

@@ -10,8 +10,7 @@ public sealed partial class ThemePuzzleResultDialog : Component
     int cellCount;
     List<BaseWord>? wordList;
 
-    static ThemedPuzzleSystem Levels => SystemManager.ThemedPuzzleSystem;
-    static bool IsDaily => Levels.CurGameMode == GameMode.Daily;
+    static ThemedPuzzleSystem Puzzles => SystemManager.ThemedPuzzleSystem;
 
     Node Card => Node.Find("Content/Card");
     Animator OwlAnimator => Card.Get<Animator>("Owl");
@@ -28,10 +27,10 @@ public sealed partial class ThemePuzzleResultDialog : Component
 
     public void ClickContinueBtn()
     {
-        if (IsDaily)
-            Levels.justCompleteDailyLevelID = Levels.currentLevelID;
+        if (Puzzles.IsDaily)
+            Puzzles.justCompleteDailyLevelID = Puzzles.currentLevelID;
         else
-            Levels.justCompleteLevelID = Levels.currentLevelID;
+            Puzzles.justCompleteLevelID = Puzzles.currentLevelID;
         HomeScene.GameToHome();
     }
 
@@ -51,13 +50,13 @@ public sealed partial class ThemePuzzleResultDialog : Component
 
     public IEnumerator GeneralResult()
     {
-        var advert = IsDaily ? ADLocation.DailyThemeLevelCompleteAD : ADLocation.ClassicLevelCompleteAD;
+        var advert = Puzzles.IsDaily ? ADLocation.DailyThemeLevelCompleteAD : ADLocation.ClassicLevelCompleteAD;
         if (ADMgr.CanShow(AdType.Interstitial, advert))
             ADMgr.Show(AdType.Interstitial, advert);
         ShowUIInfo();
 
         var isShopGuide =
-            !DataMgr.localData.GuideFirstShowShop && Levels.GetCompleteLevelsCount() == Const.ShopGuideLevel;
+            !DataMgr.localData.GuideFirstShowShop && Puzzles.GetCompleteLevelsCount() == Const.ShopGuideLevel;
         var isRating = IsShowRateDialog();
         if (!isRating && !isShopGuide)
             yield break;
@@ -74,10 +73,10 @@ public sealed partial class ThemePuzzleResultDialog : Component
     }
 
     static bool IsShowRateDialog() =>
-        !IsDaily
+        !Puzzles.IsDaily
         && !DataMgr.localData.IsRateComplete
         && ConfigMgr.GetConfig("IsAllowedRate").BooleanValue
-        && ConfigMgr.GetRateConfig().Contains(Levels.GetCompleteLevelsCount());
+        && ConfigMgr.GetRateConfig().Contains(Puzzles.GetCompleteLevelsCount());
 
     IEnumerator PlaySpecialEffects()
     {
@@ -90,7 +89,7 @@ public sealed partial class ThemePuzzleResultDialog : Component
     IEnumerator OpenUI()
     {
         yield return PlaySpecialEffects();
-        if (IsDaily)
+        if (Puzzles.IsDaily)
             UIMgr.Open<DailyResultDialog>((Func<IEnumerator>)GeneralResult, wordList);
         else
             yield return GeneralResult();
@@ -108,7 +107,7 @@ public sealed partial class ThemePuzzleResultDialog : Component
         wisdomText.CountTo(total - cellCount, total, CountUpSeconds);
 
         Node.Get<StreakIcon>("Content/Streak").Init();
-        Card.Get<Label>("Title/Text").Text = Levels.LevelTitle;
+        Card.Get<Label>("Title/Text").Text = Puzzles.LevelTitle;
         ShowVerticalWordsInfo();
         if (PlaySeconds() is { } seconds)
             Card.Get<Label>("Figures/Time/Text").Text = GetTimeStr(seconds);
@@ -119,7 +118,7 @@ public sealed partial class ThemePuzzleResultDialog : Component
     /// <summary>Shows the theme that the down words pointed at.</summary>
     void ShowVerticalWordsInfo()
     {
-        if (Levels.GetPlayingPuzzleLevel(Levels.currentLevelID) is not { } level)
+        if (Puzzles.CurrentLevel is not { } level)
             return;
         var theme = Card.Find(level.ImageSprite is null ? "TextRoot" : "PictureRoot");
         theme.Active = true;
@@ -131,7 +130,7 @@ public sealed partial class ThemePuzzleResultDialog : Component
         Stage.Current.Root.GetInChildren<ThemedPuzzleGameManager>() switch
         {
             null => null,
-            { IsReplay: true } => Levels.totalUsedSeconds,
+            { IsReplay: true } => Puzzles.totalUsedSeconds,
             var session => session.ProgressData.totalUsedSeconds,
         };
 

@@ -15,9 +15,9 @@ public sealed class ThemedpuzzleWinDialog : BaseWindow
 
     static void PlayNextLevel()
     {
-        var levels = SystemManager.ThemedPuzzleSystem;
-        if (levels.GetCountryConfigList()?.ElementAtOrDefault(DataMgr.GameCountryId - 1) is { CountryState: true })
-            levels.EnterThemedPuzzleGame(++levels.currentLevelID);
+        var puzzles = SystemManager.ThemedPuzzleSystem;
+        if (puzzles.GetCountryConfigList()?.ElementAtOrDefault(DataMgr.GameCountryId - 1) is { CountryState: true })
+            puzzles.EnterThemedPuzzleGame(++puzzles.currentLevelID);
     }
 
     [View("ThemedPuzzle/ThemedPuzzleWinDialog.prefab")]

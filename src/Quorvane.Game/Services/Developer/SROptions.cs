@@ -30,7 +30,7 @@ public sealed class SROptions
     /// <summary>Cells show their reward-letter pairing.</summary>
     public static bool ShowMathupNum => current.AutoShowMathupNum;
 
-    static ThemedPuzzleSystem Journey => SystemManager.ThemedPuzzleSystem;
+    static ThemedPuzzleSystem Puzzles => SystemManager.ThemedPuzzleSystem;
 
     [Category(Sdk)]
     public void ShowADTool() => ADMgr.ShowTestTool();
@@ -183,9 +183,9 @@ public sealed class SROptions
     [Category(Level), DisplayName("过关")]
     public void GameWin()
     {
-        if (Journey.IsInCurrentCity(Journey.currentLevelID))
-            Journey.UpdateCurCountryAndCityLevelInfo();
-        Journey.currentLevelID++;
+        if (Puzzles.IsInCurrentCity(Puzzles.currentLevelID))
+            Puzzles.UpdateCurCountryAndCityLevelInfo();
+        Puzzles.currentLevelID++;
         EventDispatcher.TriggerEvent(GlobalEvents.RefreshLevelState);
     }
 
@@ -195,14 +195,14 @@ public sealed class SROptions
         get => DataMgr.GameCityId;
         set
         {
-            var country = Journey.CountryOf(value);
-            if (country is null || !Journey.GetCityConfigList()!.Exists(row => row.ID == value))
+            var country = Puzzles.CountryOf(value);
+            if (country is null || !Puzzles.GetCityConfigList()!.Exists(row => row.ID == value))
                 return;
             Logger.LogError("SROptions CurrentCityID Changed......");
             DataMgr.GameCityId = value;
             DataMgr.CurrentCityLevelList.Clear();
             DataMgr.GameCountryId = country.ID;
-            Journey.AlignWithProfile();
+            Puzzles.AlignWithProfile();
         }
     }
 

@@ -41,7 +41,7 @@ public static partial class BQReport
                 new("data_choice", dataChoice),
                 new("local_brainpower", local.BrainPower),
                 new("cloud_brainpower", cloud.BrainPower),
-                new("after_classiclevel_maxposition", Levels.GetCompleteMaxLevelId()),
+                new("after_classiclevel_maxposition", Puzzles.GetCompleteMaxLevelId()),
                 .. Counts("after_"),
                 new("after_brainpower", Count(EItemType.BrainPower)),
                 UserId,
@@ -57,7 +57,7 @@ public static partial class BQReport
                 LoginId,
                 UserId,
                 .. Device,
-                new("classiclevel_position", Levels.GetCompleteMaxLevelId()),
+                new("classiclevel_position", Puzzles.GetCompleteMaxLevelId()),
                 TestFlag,
                 new("insert_time", UtcTime),
             ]

@@ -5,10 +5,9 @@ namespace Quorvane.Game.Services;
 // The columns that several tables share, each read at the moment its row is built.
 public static partial class BQReport
 {
-    static ThemedPuzzleSystem Levels => SystemManager.ThemedPuzzleSystem;
+    static ThemedPuzzleSystem Puzzles => SystemManager.ThemedPuzzleSystem;
     static int LastEnteredLevel => DataMgr.localData.LastEnterLevelID.Value;
     static bool IsHome => SceneMgr.curScene is HomeScene;
-    static bool IsDaily => Levels.CurGameMode == GameMode.Daily;
     static string LevelGroup => TagMgr.GetGroup(TagKey.Level).ToString();
 
     static JProperty LoginId => new("login_id", DataMgr.PlatformId);
@@ -17,7 +16,7 @@ public static partial class BQReport
     static JProperty AppVersion => new("app_version", Const.Version);
     static JProperty DeviceType => new("device_type", OS_ID);
     static JProperty TestFlag => new("is_test", IsTest);
-    static JProperty MaxPosition => new("classiclevel_maxposition", Levels.GetCompleteMaxLevelId());
+    static JProperty MaxPosition => new("classiclevel_maxposition", Puzzles.GetCompleteMaxLevelId());
     static JProperty BrainPower => new("brainpower", Count(EItemType.BrainPower));
 
     static JProperty[] Device =>
@@ -29,7 +28,7 @@ public static partial class BQReport
 
     static int Count(EItemType kind) => ItemMgr.GetItemCountByType(kind);
 
-    static int? VersionOf(int levelId) => Levels.GetPlayingPuzzleLevel(levelId)?.version;
+    static int? VersionOf(int levelId) => Puzzles.GetPlayingPuzzleLevel(levelId)?.version;
 
     static string Word(EItemType kind) => kind.ToString().ToLowerInvariant();
 

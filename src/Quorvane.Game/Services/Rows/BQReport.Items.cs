@@ -42,7 +42,7 @@ public static partial class BQReport
                 new("get_source", source == ItemSource.Login ? $"{DataMgr.PlatformType}{source}" : $"{source}"),
                 new("order_id", orderId),
                 new("level_version", VersionOf(LastEnteredLevel)),
-                new("location_type", IsDaily ? "Daily" : place),
+                new("location_type", Puzzles.IsDaily ? "Daily" : place),
                 new("level_id", LastEnteredLevel),
                 new("get_timelimit8bee", source == ItemSource.BackGift ? Const.Timelimit8bee : 0),
                 .. ItemMgr.Spendable.SelectMany(kind =>
@@ -64,12 +64,12 @@ public static partial class BQReport
     {
         int Spent(EItemType kind) => kind == itemType ? count : 0;
 
-        var level = IsDaily ? "DailyThemeLevel" : "ClassicLevel";
+        var level = Puzzles.IsDaily ? "DailyThemeLevel" : "ClassicLevel";
         Post(
             "ItemConsume",
             [
                 .. Common,
-                new("level_progress", Levels.GetThemedPuzzleLevelProgress(levelId)),
+                new("level_progress", Puzzles.GetThemedPuzzleLevelProgress(levelId)),
                 new("user_endurance", userEndurance),
                 new("item_type", string.IsNullOrEmpty(exchangeType) ? itemType.ToString() : exchangeType),
                 new("level_version", VersionOf(levelId)),

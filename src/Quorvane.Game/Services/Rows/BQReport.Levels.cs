@@ -24,7 +24,7 @@ public static partial class BQReport
             new("level_status", (int)status),
             new("get_brainpower", brainPower),
             BrainPower,
-            new("levelprogress", levelId == 0 ? 0 : Levels.GetThemedPuzzleLevelProgress(levelId)),
+            new("levelprogress", levelId == 0 ? 0 : Puzzles.GetThemedPuzzleLevelProgress(levelId)),
         ];
         if (mode == GameMode.Daily)
         {
@@ -63,7 +63,7 @@ public static partial class BQReport
         Post(
             "WrongWords",
             [
-                new("classiclevel_position", Levels.currentLevelID),
+                new("classiclevel_position", Puzzles.currentLevelID),
                 new("question_id", questionId),
                 new("answer", answer),
                 new("wrong_word", wrongWord),
@@ -74,8 +74,8 @@ public static partial class BQReport
                 AppVersion,
                 DeviceType,
                 TestFlag,
-                new("level_type", Levels.CurGameMode.ToString()),
-                new("daily_date", Levels.currentLevelID),
+                new("level_type", Puzzles.CurGameMode.ToString()),
+                new("daily_date", Puzzles.currentLevelID),
             ]
         );
 

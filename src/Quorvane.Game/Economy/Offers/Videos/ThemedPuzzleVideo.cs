@@ -67,7 +67,7 @@ public sealed class ThemedPuzzleVideo : BaseVideo
     /// <summary>Counts a taken offer against the limit of the level being played.</summary>
     internal static void CountOffer()
     {
-        var levels = SystemManager.ThemedPuzzleSystem;
-        levels.GetThemedPuzzleLevelProgressData(levels.currentLevelID).watchADCount++;
+        var puzzles = SystemManager.ThemedPuzzleSystem;
+        puzzles.GetThemedPuzzleLevelProgressData(puzzles.currentLevelID).watchADCount++;
     }
 }

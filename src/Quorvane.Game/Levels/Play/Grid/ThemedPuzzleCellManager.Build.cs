@@ -28,7 +28,7 @@ public partial class ThemedPuzzleCellManager
                 cell.Init(this, "", row, col, cellSize);
             }
         }
-        level.SortQuestions(question => IsDaily ? (question.IsHorizontal ? 0 : 1) : (int)question.Type);
+        level.SortQuestions(question => Puzzles.IsDaily ? (question.IsHorizontal ? 0 : 1) : (int)question.Type);
         foreach (var question in level.AnsweredQuestions())
             AddWord(question);
         foreach (var (i, cell) in cellArray.Cast<ThemedPuzzleCell>().Where(cell => cell.IsTheFirstCellInWord()).Index())

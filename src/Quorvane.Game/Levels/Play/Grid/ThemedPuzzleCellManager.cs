@@ -11,14 +11,13 @@ public partial class ThemedPuzzleCellManager : BaseCellManager
     /// <summary>Whether the word selected last runs across. A tap on a crossing keeps that direction.</summary>
     public bool CurSelHorizontalWord { get; private set; }
 
-    public override float lineSpace => IsDaily ? 0 : 10;
+    public override float lineSpace => Puzzles.IsDaily ? 0 : 10;
 
     protected override IEnumerable<BaseWord> GiftWords => GetNotCompleteWord().Where(IsAcross);
 
     protected override string MaskPath => "ScrollView/Mask";
 
-    static ThemedPuzzleSystem Levels => SystemManager.ThemedPuzzleSystem;
-    static bool IsDaily => Levels.CurGameMode == GameMode.Daily;
+    static ThemedPuzzleSystem Puzzles => SystemManager.ThemedPuzzleSystem;
 
     ThemedPuzzleLevel level => Session.GetLevel();
     ThemedPuzzleLevelProgressData Progress => Session.ProgressData;
@@ -70,7 +69,7 @@ public partial class ThemedPuzzleCellManager : BaseCellManager
         if (!isCanCheckOperate)
             return;
         isCanCheckOperate = false;
-        BQReport.levelPass(0, BQLevelPassStatus.BeginScroll, 0, level.ID, Levels.CurGameMode);
+        BQReport.levelPass(0, BQLevelPassStatus.BeginScroll, 0, level.ID, Puzzles.CurGameMode);
     }
 
     public override void OnWordWrong(BaseWord word, string wrongword)
@@ -89,13 +88,13 @@ public partial class ThemedPuzzleCellManager : BaseCellManager
     public override void OnGameCompleted()
     {
         base.OnGameCompleted();
-        if (IsDaily)
+        if (Puzzles.IsDaily)
         {
-            DailySystem.Instance.CompleteDay(Levels.currentLevelID);
+            DailySystem.Instance.CompleteDay(Puzzles.currentLevelID);
             return;
         }
         Session.SaveLocal();
-        Levels.UpdateCurCountryAndCityLevelInfo();
+        Puzzles.UpdateCurCountryAndCityLevelInfo();
     }
 
     public override void CacheLevelProgress() => Progress.CacheMemary(Words);

@@ -31,7 +31,7 @@ public sealed class ThemedPuzzleTitleBar : BaseTittleBar, IUpdatable
 
     public override void Init()
     {
-        var isDaily = SystemManager.ThemedPuzzleSystem.CurGameMode == GameMode.Daily;
+        var isDaily = SystemManager.ThemedPuzzleSystem.IsDaily;
         Node.Get<Label>("LevelTitle").Text = isDaily ? DailyTitle : $"LEVEL {Session.GetLevel().ID}";
         Node.Find("DebugWinBtn").Active = CommonUtil.IsDebug(true);
         Node.Get<Button>("DebugWinBtn/BtnPress").Clicked += OnClickWinGame;

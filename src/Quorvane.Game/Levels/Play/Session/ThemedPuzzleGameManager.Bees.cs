@@ -7,7 +7,7 @@ public partial class ThemedPuzzleGameManager
 
     BaseSkillManager Hints => GetEntity<BaseSkillManager>()!;
 
-    static bool IsLevelUnstarted => Levels.GetThemedPuzzleLevelProgress(Levels.currentLevelID) <= 0;
+    static bool IsLevelUnstarted => Puzzles.GetThemedPuzzleLevelProgress(Puzzles.currentLevelID) <= 0;
 
     public static bool CanUseBee() =>
         IsLevelUnstarted && (CommonUtil.IsIimelimit8BeeInTime() || ItemMgr.GetItemCountByType(EItemType.Bee) > 0);
@@ -22,9 +22,9 @@ public partial class ThemedPuzzleGameManager
     public static bool IsCBBUsed()
     {
         var used = DataMgr.localData.CBBeeUsed;
-        if (used.Value.TryAdd(Levels.currentLevelID, false))
+        if (used.Value.TryAdd(Puzzles.currentLevelID, false))
             used.Save();
-        return used.Value[Levels.currentLevelID];
+        return used.Value[Puzzles.currentLevelID];
     }
 
     protected override bool CheckPreVideo() => ExtraBees.CanWatch && IsLevelUnstarted && CheckCBBee();
@@ -44,7 +44,7 @@ public partial class ThemedPuzzleGameManager
     }
 
     static bool HasReached(string remoteKey) =>
-        Levels.GetCompleteLevelsCount() >= ConfigMgr.GetConfig(remoteKey).LongValue;
+        Puzzles.GetCompleteLevelsCount() >= ConfigMgr.GetConfig(remoteKey).LongValue;
 
     void UsePreLightningIfBrought()
     {

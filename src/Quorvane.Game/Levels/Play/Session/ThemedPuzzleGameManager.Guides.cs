@@ -56,5 +56,5 @@ public partial class ThemedPuzzleGameManager
 
     // The closing of the bee guide asks for the next stage too, but a hint must wait until the bees have gone.
     bool IsGuideDue(BoolPrefData seen, int finishedLevels) =>
-        !isUsingPreSkill && !seen.Value && Levels.GetCompleteLevelsCount() == finishedLevels;
+        !isUsingPreSkill && !seen.Value && Puzzles.GetCompleteLevelsCount() == finishedLevels;
 }

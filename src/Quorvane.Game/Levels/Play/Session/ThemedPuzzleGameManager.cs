@@ -17,20 +17,20 @@ public partial class ThemedPuzzleGameManager : BaseGameManager
     /// <summary>False when there was no level to play, and again once the level is left.</summary>
     protected bool HasLevel => _levelEntity is not null;
 
-    static ThemedPuzzleSystem Levels => SystemManager.ThemedPuzzleSystem;
+    static ThemedPuzzleSystem Puzzles => SystemManager.ThemedPuzzleSystem;
 
     public ThemedPuzzleLevel GetLevel() =>
         _levelEntity ?? throw new InvalidOperationException("No level is being played.");
 
-    public static string GetLevelSeq() => $"{Levels.currentLevelID}";
+    public static string GetLevelSeq() => $"{Puzzles.currentLevelID}";
 
     public string GetLevelID() => _levelEntity is null ? GetLevelSeq() : $"{_levelEntity.ID}";
 
     public override void Init()
     {
         Logger.Log("ThemedPuzzleGameManager Init");
-        ProgressData = Levels.GetThemedPuzzleLevelProgressData(Levels.currentLevelID);
-        _levelEntity = Levels.GetPlayingPuzzleLevel(Levels.currentLevelID);
+        ProgressData = Puzzles.GetThemedPuzzleLevelProgressData(Puzzles.currentLevelID);
+        _levelEntity = Puzzles.CurrentLevel;
         if (_levelEntity is not { } level)
         {
             GoHome().Forget();
@@ -63,7 +63,7 @@ public partial class ThemedPuzzleGameManager : BaseGameManager
         // A letter may have landed or gone since the board last cached itself.
         if (!Board.GameFinished)
             Board.CacheLevelProgress();
-        Levels.CacheThemedPuzzleLevelProgressData(_levelEntity.ID, ProgressData);
+        Puzzles.CacheThemedPuzzleLevelProgressData(_levelEntity.ID, ProgressData);
     }
 
     public override void QuitGame()
@@ -100,7 +100,7 @@ public partial class ThemedPuzzleGameManager : BaseGameManager
             ItemSource.BeeCoin,
             null
         );
-        if (Levels.CurGameMode == GameMode.Daily)
+        if (Puzzles.IsDaily)
             Streak.RecordWin();
         DataMgr.SaveAsync().Forget();
         UIMgr.Open<ThemedpuzzleWinDialog>(brainPower, Board.Words);
@@ -141,5 +141,5 @@ public partial class ThemedPuzzleGameManager : BaseGameManager
     }
 
     void Report(BQLevelPassStatus status, int seconds = 0, int brainPower = 0) =>
-        BQReport.levelPass(seconds, status, brainPower, GetLevel().ID, Levels.CurGameMode);
+        BQReport.levelPass(seconds, status, brainPower, GetLevel().ID, Puzzles.CurGameMode);
 }

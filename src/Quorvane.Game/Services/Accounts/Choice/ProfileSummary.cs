@@ -7,7 +7,7 @@ public sealed class ProfileSummary(OnlineData profile)
     const int K = 5;
     const string Unknown = "-";
 
-    static ThemedPuzzleSystem Journey => SystemManager.ThemedPuzzleSystem;
+    static ThemedPuzzleSystem Puzzles => SystemManager.ThemedPuzzleSystem;
 
     public int MaxLevel => BQReport.GetMaxLevel(profile);
 
@@ -28,9 +28,9 @@ public sealed class ProfileSummary(OnlineData profile)
             profile.Bee,
         ];
 
-    CountryConfig? Country => Journey.GetCountryConfigList()?.ElementAtOrDefault(profile.GameCountryId - 1);
+    CountryConfig? Country => Puzzles.GetCountryConfigList()?.ElementAtOrDefault(profile.GameCountryId - 1);
 
-    CityConfig? City => Journey.GetCityConfigList()?.ElementAtOrDefault(profile.GameCityId - 1);
+    CityConfig? City => Puzzles.GetCityConfigList()?.ElementAtOrDefault(profile.GameCityId - 1);
 
     static string Cut(string? name) => name is { Length: > K } ? $"{name[..K]}..." : name ?? Unknown;
 }

@@ -1,7 +1,7 @@
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
-namespace Quorvane.Game.Tests.Services;
+namespace Quorvane.Game.Tests;
 
 /// <summary>Reads what a driven game has reported.</summary>
 static class Reports

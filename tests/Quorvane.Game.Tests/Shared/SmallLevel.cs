@@ -1,7 +1,7 @@
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
-namespace Quorvane.Game.Tests.Levels;
+namespace Quorvane.Game.Tests;
 
 /// <summary>
 /// A level for tests, and a game that plays it with no guide or offer in the way. EARTH has a picture clue.
@@ -16,8 +16,6 @@ namespace Quorvane.Game.Tests.Levels;
 static class SmallLevel
 {
     public const int Squares = 22;
-
-    public static ThemedPuzzleSystem Puzzles => SystemManager.ThemedPuzzleSystem;
 
     public static ThemedPuzzleLevel Make(int id = 1, Action<ThemedPuzzleLevel>? change = null)
     {
@@ -43,8 +41,22 @@ static class SmallLevel
         return level;
     }
 
-    public static ThemedPuzzleQuestion Question(int id, string answer, int x, int y, WordType type = WordType.Horizontal) =>
-        new() { ID = id, Answer = answer, Clue = $"Clue {id}", PosX = x, PosY = y, Type = type };
+    public static ThemedPuzzleQuestion Question(
+        int id,
+        string answer,
+        int x,
+        int y,
+        WordType type = WordType.Horizontal
+    ) =>
+        new()
+        {
+            ID = id,
+            Answer = answer,
+            Clue = $"Clue {id}",
+            PosX = x,
+            PosY = y,
+            Type = type,
+        };
 
     /// <summary>Starts a game in which every solved word earns that many letters.</summary>
     public static GameDriver Start(ThemedPuzzleLevel? level = null, GameSetup? setup = null, int rewardLetters = 0)
@@ -54,9 +66,7 @@ static class SmallLevel
         setup.Assets["Config/classicflyletterconfig.json"] = RewardTable(rewardLetters);
         foreach (var guide in (string[])["FirstEnter", "Finger", "Bulb", "Lightning"])
             setup.Prefs[$"LocalData.Guide{guide}"] = true;
-        var game = GameDriver.Start(setup).Started();
-        DataMgr.localData.GetCBBDisableTime.Value = Clock.Now;
-        return game;
+        return GameDriver.Start(setup).Started().WithoutBeeOffer();
     }
 
     public static GameDriver Play(ThemedPuzzleLevel? level = null, GameSetup? setup = null, int rewardLetters = 0)
@@ -84,7 +94,8 @@ static class SmallLevel
         public string State(string answer) => game.Word(answer).StateInfo;
 
         /// <summary>The selected word and the place of the focus in it, such as "TOP:1".</summary>
-        public string Focus() => $"{game.Board.CurWord!.Answer}:{game.Board.CurWord.Cells.IndexOf(game.Board.CurCell!)}";
+        public string Focus() =>
+            $"{game.Board.CurWord!.Answer}:{game.Board.CurWord.Cells.IndexOf(game.Board.CurCell!)}";
 
         public void TapCell(string answer, int index) => game.Tap(game.Word(answer).Cells[index].Node);
 
