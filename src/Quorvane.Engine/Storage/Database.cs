@@ -16,6 +16,7 @@ public static class Database
     {
         try
         {
+            new FileInfo(file).Directory?.Create();
             try
             {
                 return Connect(file, prepare);

@@ -56,6 +56,15 @@ public class LocalServicesTests
     }
 
     [Fact]
+    public void A_cloud_file_may_be_in_a_folder_that_does_not_exist_yet()
+    {
+        using var scratch = new ScratchFolder();
+        using var game = Start(new() { CloudFile = scratch["shared/cloud.db"] });
+
+        Assert.True(File.Exists(scratch["shared/cloud.db"]));
+    }
+
+    [Fact]
     public void A_cloud_file_that_takes_no_writes_does_not_stop_the_start()
     {
         using var game = Start();

@@ -31,9 +31,13 @@ static class BenchCommand
 
     static void Print((string Name, Func<object?> Measure)[] figures, string[] only)
     {
-        var results = figures
-            .Where(it => only.Length == 0 || only.Contains(it.Name))
-            .ToDictionary(it => it.Name, it => it.Measure());
+        var results = new Dictionary<string, object?>();
+        foreach (var (name, measure) in figures.Where(it => only.Length == 0 || only.Contains(it.Name)))
+        {
+            // It takes minutes in all, and standard output is kept for the figures.
+            Console.Error.WriteLine($"Measuring {name}...");
+            results[name] = measure();
+        }
         Console.WriteLine(JsonConvert.SerializeObject(results, Formatting.Indented));
     }
 }

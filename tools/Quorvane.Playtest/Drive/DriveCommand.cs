@@ -24,7 +24,7 @@ static class DriveCommand
             Drive(
                 options.ReadLive(parsed) with
                 {
-                    Prefs = ReadObject(parsed.GetValue(prefs), value => (value as JValue)?.Value ?? value),
+                    Prefs = ReadObject(parsed.GetValue(prefs), AsPreference),
                     Documents = ReadObject(parsed.GetValue(documents), value => JObject.FromObject(value)),
                 }
             )
@@ -46,6 +46,9 @@ static class DriveCommand
         return game.Exit?.Code ?? 0;
     }
 
+    static object AsPreference(JToken value) =>
+        value.Type == JTokenType.Integer ? (int)value : (value as JValue)?.Value ?? value;
+
     static Dictionary<string, object> ReadObject(string? file, Func<JToken, object> convert)
     {
         try
@@ -58,7 +61,13 @@ static class DriveCommand
                     .ToDictionary(it => it.Name, it => convert(it.Value));
         }
         catch (Exception cause)
-            when (cause is IOException or UnauthorizedAccessException or JsonException or ArgumentException)
+            when (cause
+                    is IOException
+                        or UnauthorizedAccessException
+                        or JsonException
+                        or ArgumentException
+                        or OverflowException
+            )
         {
             throw new StartupException($"{file} cannot be read: {cause.Message}", cause);
         }

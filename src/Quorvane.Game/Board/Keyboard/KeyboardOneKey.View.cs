@@ -11,7 +11,7 @@ public sealed partial class KeyboardOneKey
         var face = isDelete
             ? Face(Tone.Slate, Kit.Icon("Icon", "backspace", letterSize * 1.3f, Palette.Ink))
             : Face(Tone.Paper, Kit.Text("Text", $"{key}", letterSize));
-        return new Node($"{key}", face).With(
+        return new Node($"{key}", Kit.Group("Img_ClickArea", face)).With(
             new KeyboardOneKey(key),
             isDelete ? new Shortcut(Key.Backspace, holds: true) : new Shortcut(Key.A + (int)key),
             new Animator()
@@ -26,7 +26,7 @@ public sealed partial class KeyboardOneKey
 
     static void Sink(Node key, float depth)
     {
-        var face = key.Find("Face").At(0, -Lip * depth);
+        var face = key.Find("Img_ClickArea/Face").At(0, -Lip * depth);
         face.Get<Image>().Color = depth > 0.3f ? Tone.Honey.Top : Color.White;
     }
 }
