@@ -1,5 +1,4 @@
 using System.CommandLine;
-using Quorvane.Engine;
 
 namespace Quorvane.Content;
 

@@ -26,6 +26,10 @@ public static partial class Kit
     /// <summary>The dot on the top right corner of something that has news.</summary>
     public static Node RedDot(string name) => CornerDisc(name, Tone.Coral, 40);
 
+    /// <summary>The word on something that the player has not looked at yet.</summary>
+    public static Node NewTag(string name) =>
+        Box(name, Tone.Coral.Body, Panel.Round, Title("Text", "NEW", 30, Color.White).Fill()).Sized(116, 52);
+
     /// <summary>The tick on the top right corner of something finished.</summary>
     public static Node Tick(string name) => CornerDisc(name, Tone.Leaf, 60).Containing(Icon("Icon", "check", 30));
 

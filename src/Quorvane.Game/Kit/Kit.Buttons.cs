@@ -51,6 +51,10 @@ public static partial class Kit
     public static Node Link(string name, string label, Color? color = null, float width = 560) =>
         Tappable(name, Text("Text", label, 40, color ?? Tone.Sky.Lip).Fill()).Sized(width, 96);
 
+    /// <summary>The answers to a question whose yes costs something: BtnGroup/No and BtnGroup/Yes.</summary>
+    public static Node NoOrYes(string no, string yes) =>
+        Row("BtnGroup", 32, Button("No", no, Tone.Sky, width: 368), Button("Yes", yes, Tone.Coral, width: 368));
+
     /// <summary>Anything as a button: name/BtnPress takes the tap and holds the children.</summary>
     public static Node Tappable(string name, params Node?[] children) => new(name, Group(Press, children).Pressable());
 
@@ -73,7 +77,7 @@ public static partial class Kit
             .With(new Toggle(on, off) { Reach = 12 }, new PressLook());
 
         static Node Side(string name, Tone tone, int side) =>
-            Box(name, tone.Body, Panel.Round, Box("Knob", Color.White, Panel.Round).Sized(60).At(34 * side, 0)).Fill();
+            Box(name, tone.Body, Panel.Round, Disc("Knob", 60, Color.White).At(34 * side, 0)).Fill();
     }
 
     /// <summary>A box to type in.</summary>

@@ -1,5 +1,6 @@
 namespace Quorvane.Game;
 
+// Windows, and the cards, crests and grounds that they are made of.
 public static partial class Kit
 {
     public const float CardWidth = 880;

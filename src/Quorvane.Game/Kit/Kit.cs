@@ -32,9 +32,13 @@ public static partial class Kit
     public static Node Tile(string name, Tone tone, float radius, params Node?[] children) =>
         Shape(name, tone.Tile(radius), children);
 
+    /// <summary>The round ground that an item is drawn on; sky-blue unless told otherwise.</summary>
+    public static Node Disc(string name, float size, Color? color = null) =>
+        Box(name, color ?? Tone.Sky.Body, Panel.Round).Sized(size);
+
     /// <summary>An icon on a sky-blue disc.</summary>
     public static Node Medallion(string name, string icon, float size = 152) =>
-        Box(name, Tone.Sky.Body, Panel.Round, Icon("Icon", icon, size * 0.68f)).Sized(size);
+        Disc(name, size).Containing(Icon("Icon", icon, size * 0.68f));
 
     /// <summary>Invisible nodes along a path such as "AniPack/Image", each covering its parent, the last with the children.</summary>
     public static Node Group(string path, params Node?[] children) =>
@@ -61,6 +65,12 @@ public static partial class Kit
             .With(new Column(spacing) { Align = Anchor.Top }, new FitContent());
         return new Node(name, new Node("Viewport", content).Fill().Clipped()).With(new ScrollView(content));
     }
+
+    /// <summary>Takes the colour out of a drawing.</summary>
+    public static Node Greyed(this Node node) => node.Do(it => it.Get<Image>().IsGrey = true);
+
+    /// <summary>Draws the node at an overlay's height.</summary>
+    public static Node Above(this Node node, Overlay overlay) => node.With(new Sorting((int)UILayer.UI, (int)overlay));
 
     /// <summary>Covers the whole screen, however the banner has inset the parent.</summary>
     public static Node FullScreen(this Node node) =>

@@ -17,6 +17,10 @@ public static class Motions
 
     public static void Rattle(Node node, float t) => node.Rotation = 12 * Curves.Wobble(t, 4);
 
+    /// <summary>Like a card, which is seen edge on at half time: the moment to change its face.</summary>
+    public static void TurnOver(Node node, float t, Ease ease, float swell) =>
+        node.Scale = new Vector2(Math.Abs(1 - 2 * ease.At(t)), 1) * (1 + swell * Curves.Hump(t));
+
     /// <summary>Turns the pages of the book that an owl holds.</summary>
     public static void Read(Node owl, float t) =>
         owl.Get<Image>().Sprite = Kit.Sprite(t is > 0.55f and < 0.85f ? "owl_read_turn" : "owl_read");

@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Quorvane.Game.Tests.Economy;
 
 public class ShopTests

@@ -1,5 +1,4 @@
 using Quorvane.Game.Tests.Daily;
-using static Quorvane.Game.Tests.Offers.OfferGame;
 
 namespace Quorvane.Game.Tests.Offers;
 

@@ -1,4 +1,3 @@
-using Quorvane.Engine.Assets;
 using Quorvane.Game.Framework;
 
 namespace Quorvane.Content.Checks;

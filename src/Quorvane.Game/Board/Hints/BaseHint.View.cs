@@ -34,7 +34,7 @@ public abstract partial class BaseHint
                 Face(
                     "Lock",
                     Tone.Slate,
-                    Kit.Icon("Icon", icon, 88, Palette.Muted).At(0, 5).Do(it => it.Get<Image>().IsGrey = true),
+                    Kit.Icon("Icon", icon, 88, Palette.Muted).At(0, 5).Greyed(),
                     Kit.Icon("Padlock", "padlock", 62).At(Anchor.BottomRight, -14, 26)
                 ),
                 .. effects,

@@ -76,7 +76,7 @@ public sealed partial class DailyChallengeItem
         Kit.Group(
             "Open",
             Kit.Caption("Text", "Win every day for the medal").Aligned(Anchor.Right).Fill(0, 0, 120, 0),
-            Kit.Icon("Icon", "medal", 96).At(Anchor.Right, -57, 0).Faded(0.55f).Do(it => it.Get<Image>().IsGrey = true)
+            Kit.Icon("Icon", "medal", 96).At(Anchor.Right, -57, 0).Faded(0.55f).Greyed()
         );
 
     static Node MedalWon() =>

@@ -53,6 +53,6 @@ public sealed partial class DailyDayItem
     static void Flip(Node cell, string from, float t)
     {
         Show(cell, t < 0.5f ? from : "Complete");
-        cell.Find("Ani").Scale = new Vector2(Math.Abs(1 - 2 * t), 1) * (1 + 0.3f * Curves.Hump(t));
+        Motions.TurnOver(cell.Find("Ani"), t, Ease.Linear, swell: 0.3f);
     }
 }

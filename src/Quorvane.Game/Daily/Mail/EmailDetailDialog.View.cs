@@ -35,7 +35,7 @@ public sealed partial class EmailDetailDialog
     static Node Tile(string name) =>
         Kit.Well(
                 name,
-                Kit.Box("Disc", Tone.Sky.Body, Panel.Round).Sized(128).At(0, 30),
+                Kit.Disc("Disc", 128).At(0, 30),
                 Kit.Icon("Img_Reward_Prop", "gift", 88).At(0, 30),
                 Kit.Title("Text_Num", "", 42).Wide(160).At(0, -68)
             )

@@ -16,12 +16,7 @@ public sealed class EmailIsDeleteDialog : BaseWindow
             "Delete Read Mail?",
             Kit.Icon("Icon", "envelope_open", 200),
             Kit.Body("Text", "Every mail that you have opened will go, with any gift still inside it."),
-            Kit.Row(
-                "BtnGroup",
-                32,
-                Kit.Button("No", "Keep", Tone.Sky, width: 368),
-                Kit.Button("Yes", "Delete", Tone.Coral, width: 368)
-            ),
+            Kit.NoOrYes("Keep", "Delete"),
             Kit.CloseButton()
         );
 }

@@ -42,15 +42,11 @@ public sealed partial class EmailItem
                 name,
                 Palette.Sand,
                 Panel.Round,
-                Kit.Box("Disc", disc, Panel.Round).Sized(68).Pin(Anchor.Left),
+                Kit.Disc("Disc", 68, disc).Pin(Anchor.Left),
                 Kit.Icon("Img_Pro", "gift", 48).At(Anchor.Left, 34, 0),
                 Kit.Title("Text_Num", "", 32, ink).Fill(72, 0, 10, 0)
             )
             .Sized(156, 68);
 
-    static Node NewBadge() =>
-        Kit.Box("Image", Tone.Coral.Body, Panel.Round, Kit.Title("Text", "NEW", 30, Color.White).Fill())
-            .Sized(112, 52)
-            .Pin(Anchor.TopRight, -24, -92)
-            .Hidden();
+    static Node NewBadge() => Kit.NewTag("Image").Pin(Anchor.TopRight, -24, -92).Hidden();
 }

@@ -48,7 +48,7 @@ public sealed class CommonRewardItem(ItemData line) : BaseObject
     static Node Face() =>
         Kit.Group(
             "Img_Bg",
-            Kit.Box("Disc", Tone.Sky.Body, Panel.Round).Sized(152).At(0, 52),
+            Kit.Disc("Disc", 152).At(0, 52),
             Kit.Title("Text_Num", "", 52).Wide(216).At(0, -62),
             Kit.Caption("Text_Title", "", 30).Wide(224).At(0, -118)
         );

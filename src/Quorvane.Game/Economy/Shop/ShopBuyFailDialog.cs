@@ -8,7 +8,7 @@ public sealed class ShopBuyFailDialog : BaseWindow
     [View("Shop/ShopBuyFailDialog.prefab")]
     static Node Template() =>
         Kit.Dialog(
-            title: "Purchase Failed",
+            "Purchase Failed",
             Kit.Owl("Owl", "owl_sad", 220),
             Kit.Body("Text", "Nothing was charged. Please try again whenever you like."),
             Kit.Button("OKBtn", "OK", Tone.Leaf)

@@ -27,8 +27,8 @@ public static partial class LoadingUI
         return Kit.Shape(
                 name,
                 new Panel(Color.Hex(0xF2FAFD)) { Top = Color.Hex(0x4FA9E6) },
-                Disc("Halo", Palette.Paper.WithAlpha(0.5f), 620).At(Anchor.Bottom, 0, 760),
-                Disc("Sun", Tone.Honey.Top, 400).At(Anchor.Bottom, 0, 760),
+                Kit.Disc("Halo", 620, Palette.Paper.WithAlpha(0.5f)).At(Anchor.Bottom, 0, 760),
+                Kit.Disc("Sun", 400, Tone.Honey.Top).At(Anchor.Bottom, 0, 760),
                 Cloud().At(Anchor.Left, 220, 130),
                 Cloud().At(Anchor.Right, -200, 250),
                 Kit.Shape(
@@ -42,10 +42,8 @@ public static partial class LoadingUI
             )
             .Fill();
 
-        static Node Disc(string name, Color color, float size) => Kit.Box(name, color, Panel.Round).Sized(size);
-
         static Node Cloud() =>
-            Kit.Box("Cloud", Color.White, Panel.Round, Disc("Puff", Color.White, 130).At(0, 34)).Sized(250, 90);
+            Kit.Box("Cloud", Color.White, Panel.Round, Kit.Disc("Puff", 130, Color.White).At(0, 34)).Sized(250, 90);
 
         static Node Ripple(float width, float depth) =>
             Kit.Box("Ripple", Palette.Glow.WithAlpha(0.6f), Panel.Round).Sized(width, 14).At(Anchor.Top, 0, -depth);

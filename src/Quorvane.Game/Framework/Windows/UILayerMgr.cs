@@ -3,9 +3,6 @@ namespace Quorvane.Game.Framework;
 /// <summary>Lifts elements above a guide's dark ground, and puts them back as they were.</summary>
 public static class UILayerMgr
 {
-    /// <summary>For templates: draws the node at an overlay's height.</summary>
-    public static Node Above(this Node node, Overlay overlay) => node.With(new Sorting((int)UILayer.UI, (int)overlay));
-
     public static void HighLightUI(Node UIElement, bool raycaster)
     {
         UIElement.Active = true;

@@ -71,10 +71,7 @@ public sealed class BoosterCard : Component
             "Check",
             Side("BG1", Tone.Leaf).Hidden(),
             Side("BGOFF1", Tone.Slate),
-            Kit.Box("Knob", Color.White, Panel.Round)
-                .Sized(60)
-                .At(-KnobTravel, 0)
-                .Do(knob => knob.PointerMode = PointerMode.PassThrough)
+            Kit.Disc("Knob", 60, Color.White).At(-KnobTravel, 0).Do(knob => knob.PointerMode = PointerMode.PassThrough)
         )
             .Sized(148, 80)
             .With(SwitchMotions());

@@ -21,7 +21,7 @@ public sealed class FeedBackDialog : BaseWindow
         Kit.Group(
             "Window",
             Kit.Dialog(
-                    title: "Report a Word",
+                    "Report a Word",
                     Kit.CloseButton(),
                     Kit.Well("Clue", Kit.Text("Text", "", 42).Wrapping().Fill(28, 16, 28, 16))
                         .Sized(Kit.CardInnerWidth, 168),

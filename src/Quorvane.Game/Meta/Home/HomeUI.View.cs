@@ -43,10 +43,5 @@ public sealed partial class HomeUI
 
     static Node Daily() =>
         Kit.Button("DailyButton", "Daily Puzzle", Tone.Sky, "daily", 560, 136)
-            .Containing(
-                Kit.Box("New_Img", Tone.Coral.Body, Panel.Round, Kit.Title("Text", "NEW", 30, Color.White).Fill())
-                    .Sized(116, 52)
-                    .At(Anchor.TopRight, -36, -8),
-                new Node("GuiPos").At(Anchor.Top, 0, 90)
-            );
+            .Containing(Kit.NewTag("New_Img").At(Anchor.TopRight, -36, -8), new Node("GuiPos").At(Anchor.Top, 0, 90));
 }

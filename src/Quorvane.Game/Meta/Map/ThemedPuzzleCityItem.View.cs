@@ -13,14 +13,13 @@ public sealed partial class ThemedPuzzleCityItem
             "Page",
             Kit.Title("CityName", "", 72).Wide(680).At(Anchor.Top, 0, -80).Exposing(out Label name),
             Postcard(Kit.Picture("CityPic")).Exposing(out Image picture),
-            Postcard(Kit.Picture("LockedCityPic")).Exposing(out Image lockedPicture),
+            Postcard(Kit.Picture("LockedCityPic").Greyed()).Exposing(out Image lockedPicture),
             Postcard(Padlock()).Exposing(out Animator unlock),
             Progress(out var reward, out var chest1, out var chest2).Pin(Anchor.Top, 0, -658).As(out var progress),
             LockedText().Pin(Anchor.Top, 0, -658).Exposing(out Label lockedText),
             Levels().Pin(Anchor.Top, 0, -914).As(out var levelLayout),
             Kit.Caption("CityID", "", 36).At(Anchor.Bottom, 0, 48).Exposing(out Label cityId)
         );
-        lockedPicture.IsGrey = true;
         return page.Sized(PageSize.X, PageSize.Y)
             .With(
                 new ThemedPuzzleCityItem

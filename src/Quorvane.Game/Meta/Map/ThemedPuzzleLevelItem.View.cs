@@ -4,6 +4,8 @@ public sealed partial class ThemedPuzzleLevelItem
 {
     const float FlipSeconds = 0.8f;
 
+    static readonly Color OnGoingInk = Color.Hex(0x413387);
+
     enum Look
     {
         Locked,
@@ -23,7 +25,7 @@ public sealed partial class ThemedPuzzleLevelItem
                     "Slider",
                     Color.White,
                     Panel.Round,
-                    Kit.Box("Fill", Color.Hex(0x413387), Panel.Round).Fill().Exposing(out Image bar)
+                    Kit.Box("Fill", OnGoingInk, Panel.Round).Fill().Exposing(out Image bar)
                 )
                 .Sized(128, 18)
                 .At(0, -46)
@@ -44,15 +46,14 @@ public sealed partial class ThemedPuzzleLevelItem
         );
     }
 
-    static void TurnOver(Node level, float t) =>
-        level.Scale = new Vector2(Math.Abs(1 - 2 * Ease.InOutQuad.At(t)), 1) * (1 + 0.25f * Curves.Hump(t));
+    static void TurnOver(Node level, float t) => Motions.TurnOver(level, t, Ease.InOutQuad, swell: 0.25f);
 
     void Wear(Look look)
     {
         var (tone, ink) = look switch
         {
             Look.UnPlayed => (Tone.Honey, Color.Hex(0x7E2C00)),
-            Look.OnGoing => (Tone.Lilac, Color.Hex(0x413387)),
+            Look.OnGoing => (Tone.Lilac, OnGoingInk),
             Look.Completed => (Tone.Mint, Color.Hex(0x015214)),
             _ => (Tone.Slate, Color.Clear),
         };

@@ -17,7 +17,7 @@ public sealed class MsgBox : BaseWindow
     [View("Common/MsgBox.prefab")]
     static Node Template() =>
         Kit.Dialog(
-            title: "",
+            "",
             Kit.Body("Desc", ""),
             Kit.Row(
                 "Btns",

@@ -20,7 +20,7 @@ public sealed class PrivacyPolicyDialogUI : ChimingWindow
     [View("Basic/PrivacyPolicyDialogUI.prefab")]
     static Node Template() =>
         Kit.Dialog(
-            title: "Privacy Policy",
+            "Privacy Policy",
             Kit.CloseButton(),
             Kit.Medallion("Picture", "shield", 200),
             Kit.Body("Text", "Our policy says what the game keeps about you, and why."),

@@ -7,7 +7,7 @@ public sealed partial class SettingUI
     [View("Setting/SettingUI.prefab")]
     static Node Template() =>
         Kit.Dialog(
-            title: "Settings",
+            "Settings",
             Kit.Group("Close", Kit.CloseButton()).Floating(),
             Kit.Column(
                 "BaseSetting",
@@ -64,7 +64,7 @@ public sealed partial class SettingUI
                     Kit.Icon("Icon", icon, 76, Palette.Ink)
                         .Containing(Kit.Icon("Slash", "slash", 88, Tone.Coral.Body))
                         .At(-100, 0),
-                    Kit.Box("BG", Color.White, Panel.Round, Kit.Box("Knob", Color.White, Panel.Round).Sized(72))
+                    Kit.Box("BG", Color.White, Panel.Round, Kit.Disc("Knob", 72, Color.White))
                         .Sized(172, 96)
                         .At(52, 0)
                         .With(new Button { Reach = 24 })

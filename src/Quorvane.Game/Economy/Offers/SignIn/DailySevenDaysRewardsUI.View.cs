@@ -48,7 +48,7 @@ public sealed partial class DailySevenDaysRewardsUI
 
     static Node[] Slot(string suffix, float x, float size) =>
         [
-            Kit.Box($"Disc{suffix}", Tone.Sky.Body, Panel.Round).Sized(size).At(x, 4).Hidden(),
+            Kit.Disc($"Disc{suffix}", size).At(x, 4).Hidden(),
             new Node($"Img{suffix}").Sized(size * 0.72f).At(x, 4).With(new Image()),
             Kit.Title($"Text{suffix}", "", 40).Wide(size).At(x, -90),
         ];

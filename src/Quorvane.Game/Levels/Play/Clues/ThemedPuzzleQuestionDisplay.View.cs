@@ -20,7 +20,7 @@ public partial class ThemedPuzzleQuestionDisplay
 
     static Node SmallPicture()
     {
-        var zoom = Kit.Box("Zoom", Tone.Sky.Body, Panel.Round, Kit.Icon("Icon", "zoom", 26)).Sized(42);
+        var zoom = Kit.Disc("Zoom", 42).Containing(Kit.Icon("Icon", "zoom", 26));
         return Kit.Picture("Image", radius: 20)
             .Pin(Anchor.Left)
             .Pressable()

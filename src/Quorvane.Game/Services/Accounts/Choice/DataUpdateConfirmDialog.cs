@@ -26,7 +26,7 @@ public sealed class DataUpdateConfirmDialog : BaseWindow
     [View("Login/DataUpdateConfirmDialog.prefab")]
     static Node Template() =>
         Kit.Dialog(
-            title: "Are You Sure?",
+            "Are You Sure?",
             Kit.CloseButton(),
             Kit.Body("Lead", "You are about to keep the"),
             Kit.Title("Text", "", 60, Tone.Coral.Body),

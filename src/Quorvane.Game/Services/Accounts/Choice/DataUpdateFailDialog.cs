@@ -28,7 +28,7 @@ public sealed class DataUpdateFailDialog : ChimingWindow
     [View("Login/DataUpdateFailDialog.prefab")]
     static Node Template() =>
         Kit.Dialog(
-            title: "",
+            "",
             Kit.Icon("Picture", "cloud_off", 240),
             Kit.Body("Message", ""),
             Kit.Button("OKBtn", "OK", Tone.Leaf)

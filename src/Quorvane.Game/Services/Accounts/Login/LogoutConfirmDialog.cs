@@ -25,16 +25,11 @@ public sealed class LogoutConfirmDialog : BaseWindow
     [View("Login/LogoutConfirmDialog.prefab")]
     static Node Template() =>
         Kit.Dialog(
-            title: "Log Out",
+            "Log Out",
             Kit.CloseButton(),
             Kit.Medallion("Picture", "logout", 200),
             Kit.Body("Text", "", 48),
             Kit.Caption("Note", "Your progress stays on this device.", 36),
-            Kit.Row(
-                "BtnGroup",
-                32,
-                Kit.Button("No", "Cancel", Tone.Sky, width: 360),
-                Kit.Button("Yes", "Log Out", Tone.Coral, width: 360)
-            )
+            Kit.NoOrYes("Cancel", "Log Out")
         );
 }
