@@ -7,6 +7,9 @@ public partial class ThemedPuzzleCell
     ThemedPuzzleCell? parentCell;
     Action? updateCallback;
 
+    /// <summary>Sets who hears of every redraw of this square.</summary>
+    public void OnUpdate(Action? updateCallback) => this.updateCallback = updateCallback;
+
     public ThemedPuzzleCell MakeShadow(float cellSize, Node row)
     {
         var shadow = CellManager.CellTemplate.Instantiate(row).Get<ThemedPuzzleCell>();
@@ -16,7 +19,8 @@ public partial class ThemedPuzzleCell
 
     public void ReleaseShadow()
     {
-        (parentCell!.updateCallback, parentCell.Moved) = (null, null);
+        parentCell!.OnUpdate(null);
+        parentCell.Moved = null;
         // Hidden first, so that it leaves its row at once.
         Node.Hidden().Destroy();
     }
@@ -25,7 +29,8 @@ public partial class ThemedPuzzleCell
     {
         Init(parent.CellManager, parent.Answer, parent.RowIndex, parent.ColIndex, cellSize);
         (parentCell, HorizontalWord, VerticalWord) = (parent, parent.HorizontalWord, parent.VerticalWord);
-        (parent.updateCallback, parent.Moved) = (Follow, Play);
+        parent.OnUpdate(Follow);
+        parent.Moved = Play;
         Follow();
 
         void Follow()
