@@ -18,6 +18,9 @@ static class AccountGallery
         };
 
     [GalleryEntry]
+    static void SignInSheet(GameDriver game) => LocalAccount.Ask().Forget();
+
+    [GalleryEntry]
     static void LoginUI(GameDriver game) => game.WaitFor("LoginUI");
 
     [GalleryEntry]

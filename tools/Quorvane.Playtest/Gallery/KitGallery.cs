@@ -79,5 +79,5 @@ static class KitGallery
 
     [GalleryEntry]
     static void MsgBox(GameDriver game) =>
-        Game.Meta.MsgBox.Show("Leave the level?", "Your letters are kept for next time.");
+        Game.Meta.MsgBox.Show("Leave the Level?", "Your letters are kept for next time.");
 }

@@ -6,14 +6,26 @@ static class LevelGallery
     [GalleryEntry]
     static void ThemedPuzzleGameUI(GameDriver game)
     {
+        ItemMgr.SetItemCount(EItemType.Coin, 1250);
+        ItemMgr.SetItemCount(EItemType.Bulb, 2);
+        ItemMgr.SetItemCount(EItemType.Lightning, 1);
+        Enter(game, 7);
+        for (var i = 0; i < 3; i++)
+            game.SolveWord();
+        game.Type(game.Board.CurCell!.Answer);
+    }
+
+    [GalleryEntry]
+    static void ThemedPuzzleGameUITwoWords(GameDriver game)
+    {
         Enter(game, 4);
         game.SolveWord();
         game.TabTo("ICECREAM");
         game.Type(game.Board.CurCell!.Answer);
     }
 
-    /// <summary>A late level: a long list with two-digit numbers.</summary>
-    [GalleryEntry]
+    /// <summary>A late level: a long list with two-digit numbers, and the banner once it has loaded.</summary>
+    [GalleryEntry(Seconds = 11)]
     static GameDriver ThemedPuzzlePadGameManager(GameSetup setup)
     {
         var game = GameDriver.Start(setup with { Tablet = true }).AtHome(levelsWon: 106);

@@ -12,7 +12,7 @@ public static partial class LoadingUI
     static Node OverlayTemplate() =>
         new Node(
             "Overlay",
-            Seascape("Bg").Containing(Kit.Logo("Img_Logo").At(Anchor.Top, 0, -480)),
+            Seascape("Bg").Containing(Kit.Logo("Img_Logo").Scaled(Kit.Zoom).At(Anchor.Top, 0, -480)),
             Kit.Box("LoadingCircle", Palette.Night.WithAlpha(0.75f), Panel.Round, Kit.Spinner("Ring"))
                 .Sized(200)
                 .Hidden(),

@@ -30,7 +30,7 @@ public sealed partial class HomeUI
         new Node(
             "PlayButton",
             Kit.Owl("Owl").Pin(Anchor.Bottom, 0, 222),
-            Kit.Icon("Bee", "bee", 120).At(Anchor.Top, 260, 230).Turned(12),
+            Kit.Icon("Bee", "bee", 120).At(Anchor.Top, 250, 110).Turned(12),
             Kit.Shape(
                     Kit.Press,
                     Tone.Leaf.Tile(80, 16),
