@@ -14,7 +14,15 @@ public class StreakTests
     public void The_streak_counts_local_days_across_midnight_a_months_end_and_restarts(int hoursFromUtc)
     {
         using var game = GameDriver.Start(new() { Now = new(2027, 2, 28, 23, 30, 0), TimeZone = Zone(hoursFromUtc) });
-        (double HoursLater, int Streak, int Best)[] wins = [(0, 1, 1), (1, 2, 2), (23, 2, 2), (24, 3, 3), (25, 1, 3), (0, 1, 3)];
+        (double HoursLater, int Streak, int Best)[] wins =
+        [
+            (0, 1, 1),
+            (1, 2, 2),
+            (23, 2, 2),
+            (24, 3, 3),
+            (25, 1, 3),
+            (0, 1, 3),
+        ];
 
         foreach (var (hoursLater, streak, best) in wins)
         {

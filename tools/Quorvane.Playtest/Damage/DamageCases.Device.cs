@@ -27,12 +27,18 @@ sealed partial class DamageCases
                 {
                     Costs = isProfile ? "" : null,
                 };
-            yield return new($"{name} = missing", tour, it => Sql(it, SaveFile, "DELETE FROM preferences WHERE key = $1", key))
+            yield return new(
+                $"{name} = missing",
+                tour,
+                it => Sql(it, SaveFile, "DELETE FROM preferences WHERE key = $1", key)
+            )
             {
                 Costs = isProfile ? "" : null,
             };
             if (isJson)
-                foreach (var damage in OfJson(name, (string)value, tour, key, (it, text) => Store(it, key, text), isProfile))
+                foreach (
+                    var damage in OfJson(name, (string)value, tour, key, (it, text) => Store(it, key, text), isProfile)
+                )
                     yield return damage;
         }
 
@@ -59,9 +65,16 @@ sealed partial class DamageCases
         var folder = save.Setup.DataFolder!;
         var settings = JsonConvert.SerializeObject(new Settings { TestDevices = ["a"], Region = "GB" });
         var members = new[] { Remote, "device.json" }
-            .SelectMany(file => OfJson(file, File.ReadAllText(Path.Combine(folder, file)), Tour.Level, file, Write(file)))
+            .SelectMany(file =>
+                OfJson(file, File.ReadAllText(Path.Combine(folder, file)), Tour.Level, file, Write(file))
+            )
             .Concat(OfJson(Settings.FileName, settings, Tour.Level, null, Write(Settings.FileName)));
-        var wholes = Directory.GetFiles(folder).Select(Path.GetFileName).Append(Settings.FileName).Order().SelectMany(OfFile!);
+        var wholes = Directory
+            .GetFiles(folder)
+            .Select(Path.GetFileName)
+            .Append(Settings.FileName)
+            .Order()
+            .SelectMany(OfFile!);
         return members
             .Select(it => it with { MayRefuse = it.Name.StartsWith(Settings.FileName) ? Settings.FileName : null })
             .Concat(wholes);

@@ -24,7 +24,12 @@ static class DamageCommand
             DefaultValueFactory = _ => 1,
         };
         var jobs = PlaytestCommandLine.Jobs();
-        var command = new Command("damage", "Damage saves, levels, documents and replies, and play on") { only, every, jobs };
+        var command = new Command("damage", "Damage saves, levels, documents and replies, and play on")
+        {
+            only,
+            every,
+            jobs,
+        };
         command.SetAction(parsed =>
         {
             using var save = new WellPlayedSave(options.ReadFixed(parsed));

@@ -16,7 +16,7 @@ static class KillCommand
         Aim.Claim,
         Aim.Anywhere,
         Aim.LastWord,
-Aim.Win,
+        Aim.Win,
         Aim.Claim,
         Aim.StartUp,
         Aim.RewardWindow,

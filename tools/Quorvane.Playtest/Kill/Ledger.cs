@@ -32,7 +32,8 @@ sealed class Ledger
 
         if (seen.IsSettled && owed is [var lost, ..])
             throw new PlaytestException($"The reward {lost.Looks} reached its window and was never paid.");
-        var chests = paid.Count(it => it.Source == ItemSource.LevelReward)
+        var chests =
+            paid.Count(it => it.Source == ItemSource.LevelReward)
             + owed.Count(it => it.Source == ItemSource.LevelReward);
         Require(chests <= seen.ChestsEarned, $"{seen.ChestsEarned} chests were earned, and {chests} given.");
         last = seen;

@@ -6,7 +6,8 @@ public static class SaveUtil
     public static T LoadFromJSON<T>(string key)
         where T : new() =>
         PrefUtil.GetString(key) is { } text
-            ? StoredJson.Read<T>(text, $"The stored value {key}") ?? throw new InvalidDataException($"The stored value {key} holds no record.")
+            ? StoredJson.Read<T>(text, $"The stored value {key}")
+                ?? throw new InvalidDataException($"The stored value {key} holds no record.")
             : new T();
 
     public static void SaveToJSON<T>(string key, T obj) => PrefUtil.SetObject(key, obj);
