@@ -18,6 +18,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Opens at the given height, or else at half the screen's size or as much as fits the display.</summary>
     public GameWindow(Vector2 screen, int? height = null)
     {
+        NativeHeap.ReturnLargeBlocks();
         this.screen = screen;
         StartVideo();
         var size = screen * (height / screen.Y ?? FittingScale(screen));
