@@ -48,7 +48,7 @@ public static class TimeMgr
                 if (count > 0 && --count == 0)
                     Stop();
             }
-            mainThread.Post(_ => Deliver(), null);
+            mainThread.Post(static it => ((Scheduler)it!).Deliver(), this);
         }
 
         void Deliver()
