@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quorvane.Engine;
 
 /// <summary>
@@ -78,11 +80,16 @@ public sealed partial class Run : IDisposable
         return Slot<T>.Index < slots.Length ? (T?)slots[Slot<T>.Index] : null;
     }
 
-    /// <summary>Makes this the run that static faces speak for, and that awaits on this thread resume in.</summary>
+    /// <summary>
+    /// Makes this the run that static faces speak for, and that awaits on this thread resume in. The run reads and writes
+    /// in the invariant culture, so that what it stored under one locale reads back the same under another.
+    /// </summary>
     public void Enter()
     {
         if (Entered.Value != this)
             Entered.Value = this;
+        if (!ReferenceEquals(CultureInfo.CurrentCulture, CultureInfo.InvariantCulture))
+            CultureInfo.CurrentCulture = CultureInfo.CurrentUICulture = CultureInfo.InvariantCulture;
         SynchronizationContext.SetSynchronizationContext(MainThread);
     }
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quorvane.Game.Tests.Framework;
 
 public class PrefDataTests
@@ -52,5 +54,27 @@ public class PrefDataTests
         Assert.Equal([7], new ObjectPrefData<List<int>>("list", [7]).Value);
         Assert.Equal(logged, game.TakeExceptions().Count());
         Assert.Equal(logged == 0, PrefUtil.HasKey("list"));
+    }
+
+    [Fact]
+    public void Dates_and_numbers_keep_one_form_whatever_the_locale()
+    {
+        var outer = CultureInfo.CurrentCulture;
+        var local = (CultureInfo)CultureInfo.InvariantCulture.Clone();
+        (local.NumberFormat.NumberDecimalSeparator, local.DateTimeFormat.ShortDatePattern) = (",", "dd.MM.yyyy");
+        CultureInfo.CurrentCulture = local;
+        try
+        {
+            using var game = FrameworkGame.Start();
+            new DoublePrefData("double").Value = 0.25;
+            new DatePrefData("date").Value = new DateTime(2027, 3, 4, 15, 6, 7);
+
+            Assert.Equal(("0.25", "03/04/2027 15:06:07"), (PrefUtil.GetString("double"), PrefUtil.GetString("date")));
+            Assert.Equal(0.25, new ConfigValue("0.25").DoubleValue);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = outer;
+        }
     }
 }
