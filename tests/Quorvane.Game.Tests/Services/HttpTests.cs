@@ -52,6 +52,7 @@ public class HttpTests
     [InlineData("http://127.0.0.1:1/refused")]
     [InlineData("ftp://127.0.0.1/rows")]
     [InlineData("no-address")]
+    [InlineData("http://[bad")]
     public void A_row_that_cannot_leave_is_lost_quietly(string url)
     {
         using var game = StartWith(url);

@@ -46,7 +46,7 @@ public sealed class WebRequestGetUtility
 
         using var request =
             type == RequestType.POST
-                ? new HttpRequestMessage(HttpMethod.Post, url) { Content = formSections }
+                ? new HttpRequestMessage(HttpMethod.Post, WebAddress.Of(url)) { Content = formSections }
                 : WebRequestMgr.Get(url);
         var cached = type == RequestType.ASSETBUNDEL ? packages.GetValueOrDefault(url) : null;
         var reply = cached ?? await Run.Get<IHttpService>().Send(request);

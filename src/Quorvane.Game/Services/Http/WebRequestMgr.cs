@@ -6,12 +6,12 @@ namespace Quorvane.Game.Services;
 /// <summary>Requests in the form protocol of the game API, whose replies are a <see cref="BaseResponse{T}"/>.</summary>
 public static class WebRequestMgr
 {
-    public static HttpRequestMessage Get(string url) => new(HttpMethod.Get, url);
+    public static HttpRequestMessage Get(string url) => new(HttpMethod.Get, WebAddress.Of(url));
 
     /// <summary>The reply's data, or the default when the request fails, times out or is not answered with 200.</summary>
     public static async Task<T?> Post<T>(string url, string data, int timeout = 30)
     {
-        using var request = new HttpRequestMessage(HttpMethod.Post, url);
+        using var request = new HttpRequestMessage(HttpMethod.Post, WebAddress.Of(url));
         request.Content = new StringContent(
             Uri.EscapeDataString(data),
             Encoding.UTF8,

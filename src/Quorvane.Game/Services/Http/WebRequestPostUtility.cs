@@ -67,7 +67,7 @@ public sealed class WebRequestPostUtility
             RequestType.POST_DIC => new FormUrlEncodedContent(formFields ?? new Dictionary<string, string>()),
             _ => null,
         };
-        using var request = new HttpRequestMessage(body is null ? HttpMethod.Get : HttpMethod.Post, url);
+        using var request = new HttpRequestMessage(body is null ? HttpMethod.Get : HttpMethod.Post, WebAddress.Of(url));
         request.Content = body;
         foreach (var (name, value) in headers ?? new Dictionary<string, string>())
             SetHeader(request, name, value);
