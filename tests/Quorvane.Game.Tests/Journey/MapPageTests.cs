@@ -69,6 +69,22 @@ public class MapPageTests
     }
 
     [Fact]
+    public void A_level_of_a_country_still_to_come_says_so_over_the_map_and_enters_nothing()
+    {
+        using var game = GameDriver.Start().AtHome(120).OpenMap();
+
+        game.Tap("LevelItem/BtnPress");
+        game.WaitFor("WorldComingSoon/Content/CommonBtn");
+        Assert.Equal((nameof(HomeScene), 0), (game.Scene, Puzzles.currentLevelID));
+        Assert.Equal([nameof(ThemedPuzzleCityUI), nameof(WorldComingSoon)], game.Windows);
+
+        game.Tap("WorldComingSoon/Content/CommonBtn/BtnPress");
+        game.WaitUntil(() => game.Windows is [nameof(ThemedPuzzleCityUI)] && !LoadingUI.IsBlocking);
+        game.TapWhenReady("LeftBtn/BtnPress");
+        Assert.Equal("Manaus", game.Text("CityName"));
+    }
+
+    [Fact]
     public void A_short_city_has_a_short_road_with_its_chests_where_the_table_says()
     {
         const string Cities = """

@@ -26,7 +26,10 @@ static class PlayCommand
         try
         {
             player.PlayUntil(levels, AfterStep);
-            Console.WriteLine($"{player.LevelsWon} levels are finished. The map shows {game.Text("CityName")}.");
+            var coins = ItemMgr.GetItemCountByType(EItemType.Coin);
+            Console.WriteLine(
+                $"{player.LevelsWon} levels are finished with {coins} coins. The map shows {game.Text("CityName")}."
+            );
             return 0;
         }
         catch (PlaytestException failure)
