@@ -212,6 +212,20 @@ public class ShopTests
         Assert.Equal(placements, game.EventNames().Where(name => name.EndsWith("Video")));
     }
 
+    [Theory]
+    [InlineData("adconfig")]
+    [InlineData("rewardconfig")]
+    public void Without_the_rows_of_its_video_the_shop_offers_none_on_entry_or_exit(string table)
+    {
+        using var game = InShop(new GameSetup().WithTable(table, new { ID = 2 }));
+        Assert.False(game.Sees(WatchVideo));
+
+        game.Tap(Back);
+        game.Wait(1);
+
+        Assert.Empty(game.Windows);
+    }
+
     [Fact]
     public void Rows_show_what_their_products_hold()
     {
