@@ -212,6 +212,20 @@ public class ShopTests
         Assert.Equal(placements, game.EventNames().Where(name => name.EndsWith("Video")));
     }
 
+    [Fact]
+    public void The_shipped_products_fill_every_section_and_the_bee_sale_and_remove_adverts_holds_nothing_else()
+    {
+        using var game = GameDriver.Start().Started();
+        var products = ConfigMgr.GetAll<IAPProductConfig>()!;
+
+        Assert.All(Enum.GetValues<IapType>(), type => Assert.Contains(products, row => row.ProductType == (int)type));
+        Assert.Equal(3, products.Count(row => row.ProductType == (int)IapType.BeeSale && row.BeeCount > 0));
+        Assert.All(
+            products.Where(row => row.RemoveAD > 0),
+            row => Assert.Equal((IapType.RemoveAD, 0), ((IapType)row.ProductType, row.ToItems().Count))
+        );
+    }
+
     [Theory]
     [InlineData("adconfig")]
     [InlineData("rewardconfig")]
