@@ -148,21 +148,25 @@ public class ShopTests
         Assert.Equal([false, true], answers);
     }
 
-    [Fact]
-    public void A_late_restore_is_not_taken_for_the_purchase_in_progress()
+    [Theory]
+    [InlineData("quorvane.remove_ads", false)]
+    [InlineData("quorvane.retired_pack", true)]
+    public void A_late_restore_is_not_taken_for_the_purchase_in_progress(string restored, bool confirms)
     {
-        var owned = new Dictionary<string, string> { ["quorvane.remove_ads"] = "earlier" };
+        var owned = new Dictionary<string, string> { [restored] = "earlier" };
         using var game = InShop(new() { Documents = { ["Store/Owned"] = owned } });
         game.SetService(Service.Store, ServiceState.Stalled);
         PurchaseMgr.Restore();
         game.Tap(BuyStarter);
 
         game.SetService(Service.Store, ServiceState.Up);
-        game.TapWhenReady("Platform/Purchase/Cancel");
+        game.TapWhenReady(confirms ? "Platform/Purchase/Confirm" : "Platform/Purchase/Cancel");
         game.Wait(1);
 
-        Assert.Equal((false, false), (DataMgr.StarterPackStatus, DataMgr.PlayerPay));
-        Assert.Equal(ItemSource.None, Assert.Single(Local.PendingRewards.Value).itemSource);
+        Assert.Equal((confirms, confirms), (DataMgr.StarterPackStatus, DataMgr.PlayerPay));
+        var pending = Assert.Single(Local.PendingRewards.Value);
+        Assert.Equal(confirms ? ItemSource.InShopBuy : ItemSource.None, pending.itemSource);
+        Assert.Equal(confirms, game.TakeExceptions() is [var logged] && logged.Contains($"支付项 {restored} 未配置!"));
     }
 
     [Theory]
