@@ -33,7 +33,7 @@ public sealed partial class LocalAdverts : IAdvertService
     {
         var ready = string.Join(", ", loaded.Values.Select(advert => advert.AdType).Order());
         var text = $"Service: {ServiceHealth.Of(Service.Adverts)}\nLoaded: {(ready is "" ? "nothing" : ready)}";
-        var sheet = new Sheet("AdvertStatus", "Advert status", text, new SheetButton("Close", "Close", IsMain: true))
+        var sheet = new Sheet("AdvertStatus", "Advert Status", text, new SheetButton("Close", "Close", IsMain: true))
         {
             Note = "Stand-in advert service.",
         };

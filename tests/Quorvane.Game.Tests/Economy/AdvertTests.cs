@@ -175,6 +175,38 @@ public class AdvertTests
         Assert.Equal(["fail"], heard);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Nothing_that_takes_a_tap_lies_under_the_banner(bool tablet)
+    {
+        using var game = GameDriver.Start(new GameSetup { Tablet = tablet }).Quiet();
+        game.AtHome(8).Wait(11);
+        void AssertClear(string screen)
+        {
+            var banner = game.Stage.VisibleNodes().Single(it => it.Node.Path.EndsWith("Platform/Banner")).Rect;
+            var covered = game
+                .Stage.VisibleNodes()
+                .Where(it => it.Node.TryGet<Button>() is not null && !it.Node.Path.Contains("Platform/"))
+                .Where(it => !it.Rect.Intersect(banner).IsEmpty)
+                .Select(it => it.Node.Path);
+            Assert.True(!covered.Any(), $"{screen}: {string.Join(", ", covered)}");
+        }
+
+        AssertClear("home");
+        game.TapWhenReady("HomeUI/BeeCount/BtnPress");
+        game.WaitForWindow(nameof(HoneyBeeDialogUI));
+        game.Wait(1);
+        AssertClear("bee sale");
+        game.InLevel(9);
+        AssertClear("level");
+        Local.IsRateComplete.Value = true;
+        game.SolveLevel();
+        game.TapWhenReady("Platform/Advert/Close");
+        game.WaitFor("ContinueBtn/BtnPress");
+        AssertClear("result");
+    }
+
     [Fact]
     public void The_shipped_table_opens_every_placement_and_keeps_interruptions_rare()
     {

@@ -148,21 +148,25 @@ public class ShopTests
         Assert.Equal([false, true], answers);
     }
 
-    [Fact]
-    public void A_late_restore_is_not_taken_for_the_purchase_in_progress()
+    [Theory]
+    [InlineData("quorvane.remove_ads", false)]
+    [InlineData("quorvane.retired_pack", true)]
+    public void A_late_restore_is_not_taken_for_the_purchase_in_progress(string restored, bool confirms)
     {
-        var owned = new Dictionary<string, string> { ["quorvane.remove_ads"] = "earlier" };
+        var owned = new Dictionary<string, string> { [restored] = "earlier" };
         using var game = InShop(new() { Documents = { ["Store/Owned"] = owned } });
         game.SetService(Service.Store, ServiceState.Stalled);
         PurchaseMgr.Restore();
         game.Tap(BuyStarter);
 
         game.SetService(Service.Store, ServiceState.Up);
-        game.TapWhenReady("Platform/Purchase/Cancel");
+        game.TapWhenReady(confirms ? "Platform/Purchase/Confirm" : "Platform/Purchase/Cancel");
         game.Wait(1);
 
-        Assert.Equal((false, false), (DataMgr.StarterPackStatus, DataMgr.PlayerPay));
-        Assert.Equal(ItemSource.None, Assert.Single(Local.PendingRewards.Value).itemSource);
+        Assert.Equal((confirms, confirms), (DataMgr.StarterPackStatus, DataMgr.PlayerPay));
+        var pending = Assert.Single(Local.PendingRewards.Value);
+        Assert.Equal(confirms ? ItemSource.InShopBuy : ItemSource.None, pending.itemSource);
+        Assert.Equal(confirms, game.TakeExceptions() is [var logged] && logged.Contains($"支付项 {restored} 未配置!"));
     }
 
     [Theory]
@@ -210,6 +214,34 @@ public class ShopTests
         Assert.Equal(placements, game.Rows("RewardAD").Select(row => (string?)row["ingame_position"]));
         Assert.Equal(placements, game.Rows("GetReward").Select(row => (string?)row["get_source"]));
         Assert.Equal(placements, game.EventNames().Where(name => name.EndsWith("Video")));
+    }
+
+    [Fact]
+    public void The_shipped_products_fill_every_section_and_the_bee_sale_and_remove_adverts_holds_nothing_else()
+    {
+        using var game = GameDriver.Start().Started();
+        var products = ConfigMgr.GetAll<IAPProductConfig>()!;
+
+        Assert.All(Enum.GetValues<IapType>(), type => Assert.Contains(products, row => row.ProductType == (int)type));
+        Assert.Equal(3, products.Count(row => row.ProductType == (int)IapType.BeeSale && row.BeeCount > 0));
+        Assert.All(
+            products.Where(row => row.RemoveAD > 0),
+            row => Assert.Equal((IapType.RemoveAD, 0), ((IapType)row.ProductType, row.ToItems().Count))
+        );
+    }
+
+    [Theory]
+    [InlineData("adconfig")]
+    [InlineData("rewardconfig")]
+    public void Without_the_rows_of_its_video_the_shop_offers_none_on_entry_or_exit(string table)
+    {
+        using var game = InShop(new GameSetup().WithTable(table, new { ID = 2 }));
+        Assert.False(game.Sees(WatchVideo));
+
+        game.Tap(Back);
+        game.Wait(1);
+
+        Assert.Empty(game.Windows);
     }
 
     [Fact]

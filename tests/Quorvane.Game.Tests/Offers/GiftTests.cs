@@ -52,6 +52,27 @@ public class GiftTests
     }
 
     [Fact]
+    public void Without_their_rows_the_gifts_offer_no_advert()
+    {
+        var funds = new
+        {
+            ID = 6001,
+            CoinCount = 100,
+            Title = "Travel Funds",
+        };
+        using var game = AtTravelFunds(new GameSetup().WithTable("rewardconfig", funds));
+        Assert.False(game.Sees("AdRewardBtn"));
+        game.TapWhenReady("OKBtn/BtnPress");
+        game.Collect();
+        Assert.Equal("TravelFunds: 100 coin", game.Paid());
+
+        Assert.True(NewPlayerRewardTaskMgr.Instance.IsCountDown);
+        game.Restart();
+        game.AtHome(2);
+        Assert.False(game.Sees(Icon));
+    }
+
+    [Fact]
     public void With_no_advert_and_the_feature_off_there_are_only_the_plain_funds()
     {
         using var game = AtTravelFunds(new GameSetup().WithRemote(new { NewPlayerAdRewardFeature = "false" }), true);

@@ -41,4 +41,12 @@ static class ShopGallery
 
     [GalleryEntry(Seconds = 11)]
     static void AdvertBanner(GameDriver game) => game.AtHome(8);
+
+    [GalleryEntry(Seconds = 11)]
+    static void AdvertStatusSheet(GameDriver game)
+    {
+        AdvertBanner(game);
+        game.Wait(11);
+        ADMgr.ShowTestTool();
+    }
 }

@@ -29,7 +29,9 @@ public sealed partial class PurchaseMgr : IStoreListener
         if (Products.Find(row => row.ProductID == productId) is not { } row)
         {
             Logger.LogException(new InvalidOperationException($"支付项 {productId} 未配置!"));
-            Answer(false);
+            // A product that an older table sold may come back with a restore; the purchase in progress goes on.
+            if (productId == productBeingBought)
+                Answer(false);
             return;
         }
 
