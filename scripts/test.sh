@@ -26,7 +26,7 @@ check() {
 install_packages() {
   command -v dpkg-query >/dev/null || return 0
   local package missing=() as_root=()
-  for package in libfontconfig1 libx11-6 libxext6 imagemagick xauth xdotool xvfb; do
+  for package in libfontconfig1 libx11-6 libxext6 imagemagick xauth xdotool xvfb wamerican-large wbritish-large; do
     [[ $(dpkg-query -W -f='${Status}' "$package" 2>/dev/null) == *"ok installed" ]] || missing+=("$package")
   done
   ((${#missing[@]})) || return 0
@@ -57,7 +57,12 @@ check "format" dotnet csharpier check .
 check "build" dotnet build -c Release -v quiet || finish
 echo "== tests"
 run_tests
-check "content" tool Content check
+# Answers must be spelt alike on both sides of the Atlantic.
+spellings=()
+for list in /usr/share/dict/american-english-large /usr/share/dict/british-english-large; do
+  [[ -f $list ]] && spellings+=(--words "$list")
+done
+check "content" tool Content check "${spellings[@]}"
 check "journey on a phone" tool Playtest play --levels 120
 check "journey on a tablet" tool Playtest play --levels 120 --tablet --daily
 monkey=(tool Playtest monkey --steps 500 --games 2 --now 2027-03-05T10:00:00)

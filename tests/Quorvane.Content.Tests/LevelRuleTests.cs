@@ -66,6 +66,29 @@ public class LevelRuleTests
     }
 
     [Fact]
+    public void Every_country_has_its_share_of_pictures_and_multi_part_answers_and_no_city_is_smaller()
+    {
+        var (rich, poor) = (Sample.Themed(1), Sample.Themed(2));
+        rich.Level.ThemeImage = "theme_farm";
+        rich.Level.Questions[0].SpriteName = "clue_cat";
+        rich.Level.Questions[1].SpriteName = "clue_whale";
+        rich.Level.Questions[1].wordSplit = "3,3";
+        poor.Level.Questions.RemoveAt(0);
+
+        var faults = SpreadRules.Faults([rich, poor], new(Countries: 10, CitiesPerCountry: 1, LevelsPerCity: 1));
+
+        Assert.Equal(
+            [
+                "Main/2-2: they have 0 picture clues, not the 2 wanted",
+                "Main/2-2: they have 0 theme pictures, not the 1 wanted",
+                "Main/2-2: they have 0 multi-part answers, not the 1 wanted",
+                "Main/2-2: they have fewer words than the levels before them",
+            ],
+            faults
+        );
+    }
+
+    [Fact]
     public void A_blind_solve_hides_the_answers_and_marks_wrong_and_missing_guesses()
     {
         var solve = new BlindSolve([Sample.Themed()]);

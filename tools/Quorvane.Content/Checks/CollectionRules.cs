@@ -12,6 +12,18 @@ public static class CollectionRules
     const int MostWordsAtTheStart = 6;
     const int FewestWordsAtTheEnd = 12;
 
+    /// <summary>What the whole game must hold at least so much of.</summary>
+    public static IReadOnlyList<(string What, int Wanted, Func<IReadOnlyList<LevelFile>, int> Count)> Quotas { get; } =
+    [
+        ("picture clues", 40, files => files.Sum(file => file.Level.Questions.Count(question => question.HasPicture))),
+        ("theme pictures", 20, files => files.Count(file => !string.IsNullOrEmpty(file.Level.ThemeImage))),
+        (
+            "multi-part answers",
+            20,
+            files => files.Sum(file => file.Level.Questions.Count(question => question.IsMultiPart))
+        ),
+    ];
+
     public static Dictionary<string, int> AnswerUses(IEnumerable<LevelFile> files) =>
         files.SelectMany(file => file.Level.Questions).CountBy(question => question.Letters).ToDictionary();
 
@@ -24,16 +36,11 @@ public static class CollectionRules
 
     public static IEnumerable<string> Shortfalls(IReadOnlyList<LevelFile> files)
     {
-        var levels = files.Select(file => file.Level).ToList();
-        var questions = levels.SelectMany(level => level.Questions).ToList();
-        (string What, int Count, int Wanted)[] quotas =
-        [
-            ("picture clues", questions.Count(question => question.HasPicture), 40),
-            ("theme pictures", levels.Count(level => !string.IsNullOrEmpty(level.ThemeImage)), 20),
-            ("multi-part answers", questions.Count(question => question.IsMultiPart), 20),
-        ];
-        foreach (var (what, count, wanted) in quotas.Where(quota => quota.Count < quota.Wanted))
-            yield return $"Levels: there are {count} {what}, not the {wanted} wanted";
+        foreach (var (what, wanted, count) in Quotas)
+        {
+            if (count(files) is var found && found < wanted)
+                yield return $"Levels: there are {found} {what}, not the {wanted} wanted";
+        }
 
         var dailies = files.Where(file => file.IsDaily).Select(file => file.Number).ToList();
         foreach (var number in Enumerable.Range(1, Math.Max(DailyLevels, dailies.Count)).Except(dailies))

@@ -50,11 +50,13 @@ public static class ContentCheck
             .SelectMany(Faults)
             .Concat(CollectionRules.Repeats(files))
             .Concat(CollectionRules.Shortfalls(files))
+            .Concat(SpreadRules.Faults(files, Journey.Shipped))
             .Concat(wordLists.SelectMany(list => CollectionRules.Misspellings(files, list, File.ReadLines(list))))
             .Concat(AssetKeys.Missing(keys, catalogue))
             .Concat(AssetKeys.Unlisted(keysInCode))
             .Concat(SoundCheck.Faults(assets))
-            .Concat(regionalTables.SelectMany(tables => TableRules.Faults(tables, mainLevels)))
+            .Concat(regionalTables.SelectMany(tables => TableRules.Faults(tables, mainLevels, Journey.Shipped)))
+            .Concat(regionalTables.SelectMany(tables => EconomyRules.Faults(tables, mainLevels)))
             .Distinct();
     }
 }

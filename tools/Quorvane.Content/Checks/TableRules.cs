@@ -10,8 +10,13 @@ public static class TableRules
     /// <summary>The rewards that the game asks for by number: sign-in, travel funds, welcome back and new player.</summary>
     public static IReadOnlyList<int> BuiltInRewards { get; } = [5001, 6001, 8001, 9004, 9005];
 
-    public static IEnumerable<string> Faults(Tables tables, IReadOnlyCollection<int> levels) =>
-        [.. JourneyFaults(tables.Of<CountryConfig>(), tables.Of<CityConfig>(), levels), .. RewardFaults(tables)];
+    /// <param name="journey">The shape that the travels must have; null leaves it free.</param>
+    public static IEnumerable<string> Faults(Tables tables, IReadOnlyCollection<int> levels, Journey? journey = null) =>
+        [
+            .. JourneyFaults(tables.Of<CountryConfig>(), tables.Of<CityConfig>(), levels),
+            .. journey is null ? [] : ShapeFaults(tables.Of<CountryConfig>(), tables.Of<CityConfig>(), journey),
+            .. RewardFaults(tables),
+        ];
 
     static IEnumerable<string> JourneyFaults(
         List<CountryConfig> countries,
@@ -40,6 +45,20 @@ public static class TableRules
             yield return $"Main/{level}: no open city holds it";
         foreach (var city in cities.Where(city => !ChestsFit(city)))
             yield return $"CityConfig: the chests \"{city.Subsection}\" of {city.CityName} must end on its last level";
+    }
+
+    /// <summary>The last chest and the window of the country to come must both be reachable.</summary>
+    static IEnumerable<string> ShapeFaults(List<CountryConfig> countries, List<CityConfig> cities, Journey journey)
+    {
+        var open = countries.FindAll(country => country.CountryState);
+        if (countries.Count != journey.Countries + 1 || open.Count != journey.Countries || countries[^1].CountryState)
+            yield return $"CountryConfig: there must be {journey.Countries} open countries, then one that is coming soon";
+        foreach (var country in open.Where(country => Cities(country).Count() != journey.CitiesPerCountry))
+            yield return $"CountryConfig: {country.CountryName} must have {journey.CitiesPerCountry} cities";
+        if (countries is [.., { CountryState: false } last] && Cities(last).Count() != 1)
+            yield return $"CountryConfig: {last.CountryName}, which is coming soon, must have one city";
+        foreach (var city in cities.Where(city => Levels(city).Count() != journey.LevelsPerCity))
+            yield return $"CityConfig: {city.CityName} must have {journey.LevelsPerCity} levels";
     }
 
     static IEnumerable<string> RewardFaults(Tables tables)

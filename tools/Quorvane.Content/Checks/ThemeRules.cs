@@ -16,10 +16,11 @@ public static class ThemeRules
             return ["it has no theme"];
         if (level.Questions.Count(question => question.IsColored) < FewestThemeWords)
             return [$"it has fewer than {FewestThemeWords} coloured words"];
-        return file.IsDaily ? DailyFaults(level, level.Theme) : MainFaults(level);
+        // The screens after a level show the down words as the theme words, on a daily level too.
+        return [.. ColourFaults(level), .. file.IsDaily ? DailyFaults(level, level.Theme) : []];
     }
 
-    static IEnumerable<string> MainFaults(ThemedPuzzleLevel level) =>
+    static IEnumerable<string> ColourFaults(ThemedPuzzleLevel level) =>
         from question in level.Questions
         where question.Type is not (WordType.Horizontal or WordType.VerticalColored)
         select $"{question.Letters}: the down words, and only they, are coloured";
