@@ -23,7 +23,8 @@ sealed class MirroredGame : IDisposable
     double caughtUpTo;
 
     /// <param name="prepare">Makes the save that both start from; without it they are fresh installs.</param>
-    public MirroredGame(string program, GameSetup setup, Action<GameDriver>? prepare = null)
+    /// <param name="captureMix">Whether the real program's mix is written to <see cref="MixFile"/>.</param>
+    public MirroredGame(string program, GameSetup setup, Action<GameDriver>? prepare = null, bool captureMix = false)
     {
         setup = new()
         {
@@ -38,7 +39,13 @@ sealed class MirroredGame : IDisposable
                 using var game = GameDriver.Start(setup with { DataFolder = folder });
                 prepare(game);
             }
-        Real = new(program, DataFolder, Probe.Game, "--seed", $"{setup.Seed}", $"--tablet={setup.Tablet}");
+        Real = new(
+            program,
+            DataFolder,
+            Probe.Game,
+            ["--seed", $"{setup.Seed}", $"--tablet={setup.Tablet}"],
+            captureMix ? MixFile : null
+        );
         Twin = GameDriver.Start(setup with { DataFolder = scratch["twin"] });
         player = new(Twin);
         Twin.Tapped += Click;
@@ -48,6 +55,7 @@ sealed class MirroredGame : IDisposable
     public RealGame Real { get; }
     public GameDriver Twin { get; }
     public string DataFolder => scratch["real"];
+    public string MixFile => scratch["mix.raw"];
 
     public void PlayUntil(Func<bool> isThere)
     {

@@ -8,24 +8,39 @@ namespace Quorvane.Playtest;
 /// <summary>The real program in a process and a window of its own. Its input and pictures go through X11's tools.</summary>
 sealed class RealGame : IDisposable
 {
+    /// <summary>What the audio driver that writes to a file always says, which is no fault of the game.</summary>
+    const string DiskDriverLines = "ERROR: You are using the SDL disk i/o audio driver!|ERROR:  Writing to file [";
+
     readonly ConcurrentQueue<string> errors = [];
 
-    public RealGame(string program, string dataFolder, Probe probe, params IEnumerable<string> options)
+    /// <param name="mixFile">Where the mix is written; without it the sounds are mixed as usual, and go nowhere.</param>
+    public RealGame(
+        string program,
+        string dataFolder,
+        Probe probe,
+        IEnumerable<string>? options = null,
+        string? mixFile = null
+    )
     {
-        var start = new ProcessStartInfo(program, ["--data", dataFolder, "--probe", $"{probe}", .. options])
+        var start = new ProcessStartInfo(program, ["--data", dataFolder, "--probe", $"{probe}", .. options ?? []])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
-        // The sounds are mixed as usual, and go nowhere.
-        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        start.Environment["SDL_AUDIO_DRIVER"] = mixFile is null ? "dummy" : "disk";
+        if (mixFile is not null)
+            start.Environment["SDL_AUDIO_DISK_OUTPUT_FILE"] = mixFile;
         Process = Shell.Start(start);
         Process.ErrorDataReceived += (_, line) => errors.Enqueue(line.Data ?? "");
         Process.BeginErrorReadLine();
     }
 
     public Process Process { get; }
-    public string Errors => string.Join('\n', errors).Trim();
+    public string Errors =>
+        string.Join('\n', errors.Where(line => !DiskDriverLines.Split('|').Any(line.StartsWith))).Trim();
+
+    /// <summary>The audio driver's account of the format in which it writes the mix.</summary>
+    public string MixFormat => errors.FirstOrDefault(line => line.StartsWith(DiskDriverLines.Split('|')[1])) ?? "";
 
     string Window =>
         field ??= Encoding

@@ -3,7 +3,9 @@ using System.Diagnostics;
 
 namespace Quorvane.Playtest;
 
-/// <summary>The subcommand that tries the real program: a first level by real clicks and keys, bad input, and SIGTERM.</summary>
+/// <summary>
+/// The subcommand that tries the real program: a first level by real clicks and keys, its mix, bad input, and SIGTERM.
+/// </summary>
 static class SmokeCommand
 {
     public static Command Create(PlaytestCommandLine options) =>
@@ -15,17 +17,19 @@ static class SmokeCommand
 
     static void Try(string program, GameSetup setup)
     {
-        using var mirror = new MirroredGame(program, setup);
+        using var mirror = new MirroredGame(program, setup, captureMix: true);
         mirror.PlayUntil(() => mirror.Twin.CanTap("ContinueBtn/BtnPress"));
         TryBadInput(program, folderInUse: mirror.DataFolder);
 
         var code = mirror.Real.Terminate();
         Expect(code == 0, $"SIGTERM ended the game with code {code}.");
         Expect(mirror.Real.Errors == "", $"The game logged: {mirror.Real.Errors}");
+        if (MixCapture.Read(mirror.MixFile, mirror.Real.MixFormat).Fault() is { } fault)
+            throw new PlaytestException(fault);
 
         using var saved = GameDriver.Start(mirror.Twin.Setup with { DataFolder = mirror.DataFolder }).Started();
         Expect(new Player(saved).LevelsWon == 1, "The save does not hold the won level.");
-        Console.WriteLine("The first level was won in a real window, and saved.");
+        Console.WriteLine("The first level was won in a real window, with music and effects, and saved.");
     }
 
     static void TryBadInput(string program, string folderInUse)
