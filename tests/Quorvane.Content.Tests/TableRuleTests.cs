@@ -52,9 +52,10 @@ public class TableRuleTests
     [Fact]
     public void Only_whole_keys_are_taken_from_code() =>
         Assert.Equal(
-            ["Game/win.wav", "Icons/coin.svg", "Home/HomeUI.prefab"],
+            ["Game/win.wav", "Icons/coin.svg", "Home/HomeUI.prefab", "Icons/zoom.svg"],
             AssetKeys.InCode(
                 """Play("Game/win.wav"); Show("Icons/coin.svg", $"Icons/{name}.svg", "Home/HomeUI.prefab");"""
+                    + """Kit.Icon("Icon", "zoom", 26); Kit.Icon("Icon", icon, 26); Kit.Text("Text", "zoom", 30);"""
             )
         );
 

@@ -31,9 +31,12 @@ public static partial class AssetKeys
         from key in InCode(File.ReadAllText(path))
         select (path, key);
 
-    /// <summary>The keys that code spells out in full.</summary>
+    /// <summary>The keys that code spells out in full, and the icons that it names to the Kit.</summary>
     public static IEnumerable<string> InCode(string code) =>
-        KeyLiteral().Matches(code).Select(match => match.Groups[1].Value);
+        [
+            .. KeyLiteral().Matches(code).Select(match => match.Groups[1].Value),
+            .. IconName().Matches(code).Select(match => $"Icons/{match.Groups[1].Value}.svg"),
+        ];
 
     /// <summary>Keys with nothing behind them: no template for a view, no file for anything else.</summary>
     public static IEnumerable<string> Missing(IEnumerable<(string Place, string Key)> uses, AssetCatalogue catalogue) =>
@@ -63,4 +66,7 @@ public static partial class AssetKeys
             """
     )]
     private static partial Regex KeyLiteral();
+
+    [GeneratedRegex("""\bIcon(?:Button)?\(\s*"[^"]*",\s*"(\w+)"[,)]""")]
+    private static partial Regex IconName();
 }
