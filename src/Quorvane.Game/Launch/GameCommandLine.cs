@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
 
 namespace Quorvane.Game.Launch;
 
@@ -24,6 +25,8 @@ public sealed class GameCommandLine
             option.Recursive = true;
             root.Add(option);
         }
+        data.Validators.Add(RequireName);
+        cloud.Validators.Add(RequireName);
     }
 
     public T Read<T>(ParseResult parsed)
@@ -51,6 +54,13 @@ public sealed class GameCommandLine
         {
             return Refuse(failure.Message, 1);
         }
+    }
+
+    /// <summary>An empty name would otherwise reach the file system, whose complaint names no option.</summary>
+    static void RequireName(OptionResult result)
+    {
+        if (string.IsNullOrWhiteSpace(result.GetValueOrDefault<string>()))
+            result.AddError($"{result.Option.Name} needs a name.");
     }
 
     static int Refuse(string message, int code)

@@ -49,8 +49,15 @@ public abstract partial class BaseGameManager : Component, IUpdatable, IApplicat
         Node.StopListening();
     }
 
+    /// <remarks>A loop, as the play timer asks every second and a level at rest allocates nothing.</remarks>
     public T? GetEntity<T>()
-        where T : class => m_gameEntity.OfType<T>().FirstOrDefault();
+        where T : class
+    {
+        foreach (var entity in m_gameEntity)
+            if (entity is T found)
+                return found;
+        return null;
+    }
 
     public BaseWord? GetCurrentFocusAnswer() => curWord;
 

@@ -48,10 +48,10 @@ public sealed partial class ThemedPuzzleSystem
     public string LevelTitle => IsDaily ? DailyCalendar.DayTitle(currentLevelID) : $"LEVEL {currentLevelID}";
 
     /// <summary>The profile's city, or the nearest in the table: a cloud copy may come from a version with more.</summary>
-    public CityConfig CurrentCity => GetCityConfigList()!.MinBy(city => Math.Abs((long)city.ID - DataMgr.GameCityId))!;
+    public CityConfig CurrentCity => Nearest(GetCityConfigList()!, DataMgr.GameCityId, static city => city.ID);
 
     public CountryConfig CurrentCountry =>
-        GetCountryConfigList()!.MinBy(country => Math.Abs((long)country.ID - DataMgr.GameCountryId))!;
+        Nearest(GetCountryConfigList()!, DataMgr.GameCountryId, static country => country.ID);
 
     void Init()
     {
@@ -70,6 +70,16 @@ public sealed partial class ThemedPuzzleSystem
 
     public CountryConfig? CountryOf(int cityId) =>
         GetCountryConfigList()?.Find(country => country.StartCity <= cityId && cityId <= country.EndCity);
+
+    /// <summary>The first row nearest to the id. The home screen asks every second, so it is a loop that allocates nothing.</summary>
+    static T Nearest<T>(List<T> rows, int id, Func<T, int> idOf)
+    {
+        var nearest = rows[0];
+        foreach (var row in rows)
+            if (Math.Abs((long)idOf(row) - id) < Math.Abs((long)idOf(nearest) - id))
+                nearest = row;
+        return nearest;
+    }
 
     public int GetCompleteLevelsCount() => DataMgr.CurrentCityLevelList.Count + CurrentCity.StartLevel - 1;
 

@@ -1,0 +1,33 @@
+namespace Quorvane.Game.Tests.Framework;
+
+public class RestTests
+{
+    /// <summary>Long enough for every once-a-second check of the home screen and the level to have run twice.</summary>
+    const double Rest = 2.5;
+
+    /// <summary>A level's clock shows a new text each second, such as "01:23", and that is all that may be new.</summary>
+    const int ClockText = 32;
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(11)]
+    [InlineData(119)]
+    public void Frames_at_rest_allocate_nothing(int levelsWon)
+    {
+        using var game = GameDriver.Start().AtHome(levelsWon);
+        var atHome = AllocatedWhileResting(game);
+        game.InLevel(levelsWon + 1).WaitUntilTyping();
+        var inLevel = AllocatedWhileResting(game);
+
+        Assert.Equal(0, atHome);
+        Assert.InRange(inLevel, 0, Math.Ceiling(Rest) * ClockText);
+    }
+
+    static long AllocatedWhileResting(GameDriver game)
+    {
+        game.Wait(5);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.Wait(Rest);
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+}
