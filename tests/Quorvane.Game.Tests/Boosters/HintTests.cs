@@ -213,6 +213,24 @@ public class HintTests
         Assert.Equal("T....", game.Shown("TIGER"));
     }
 
+    [Fact]
+    public void A_lightning_brought_into_the_level_hands_over_only_once_the_words_it_solved_are_done()
+    {
+        using var game = AtHome(only: ["CRANE", "CAB"]).Play();
+        game.Tap(game.Square("CRANE", 1));
+        game.Type("RANE");
+        var handovers = 0;
+
+        game.Hints.UseLightning(() => handovers++);
+        game.WaitUntil(() => game.Word("CRANE").IsComplete);
+        game.Wait(0.3);
+
+        Assert.Equal(0, handovers);
+        Assert.True(game.IsTypingBlocked);
+        game.WaitUntilTyping();
+        Assert.Equal(1, handovers);
+    }
+
     [Theory]
     [InlineData(true, "T....")]
     [InlineData(false, ".....")]

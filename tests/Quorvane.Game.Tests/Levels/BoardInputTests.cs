@@ -172,6 +172,21 @@ public class BoardInputTests
     }
 
     [Fact]
+    public void A_key_made_usable_again_before_it_has_gone_out_stays_lit()
+    {
+        using var game = SmallLevel.Play();
+        var keyboard = game.Session!.GetEntity<BaseKeyBoard>()!;
+        keyboard.PlayHint2Ani();
+        keyboard.OnWordChangeFocus("PLANET", usedHint2: true);
+        game.Wait(0.3);
+
+        keyboard.OnWordChangeFocus("PLANET", usedHint2: false);
+        game.Wait(2);
+
+        Assert.All(keyboard.Node.GetAllInChildren<KeyboardOneKey>(), key => Assert.Equal(1, key.Node.Alpha));
+    }
+
+    [Fact]
     public void A_tall_board_shows_itself_first_and_then_follows_the_focus_and_the_hand()
     {
         var tall = SmallLevel.Make(change: level =>

@@ -21,13 +21,16 @@ public abstract partial class BaseCellManager
         MultiWordCompleteProcess(solved, playAni, null, overCallback);
     }
 
-    /// <summary>Completes whatever a booster has solved. The callback runs at once, and again after any celebration.</summary>
+    /// <summary>Completes whatever a booster has solved. The callback runs once the words are done, at once if there are none.</summary>
     public void CheckMultiWord(BaseWord? excludeWord, bool playAni, BaseWord? skipAniWord, Action? overCallback)
     {
         var solved = FindNewlySolved(excludeWord);
         CacheLevelProgress();
         if (solved.Count > 0)
+        {
             MultiWordCompleteProcess(solved, playAni, skipAniWord, overCallback);
+            return;
+        }
         CurWord?.FocusDefaultCell();
         overCallback?.Invoke();
     }
