@@ -3,8 +3,6 @@ namespace Quorvane.Game.Services;
 /// <summary>What the player is shown of a profile in order to choose it or not.</summary>
 public sealed class ProfileSummary(OnlineData profile)
 {
-    /// <summary>The letters of a place's name that fit its column.</summary>
-    const int K = 5;
     const string Unknown = "-";
 
     static ThemedPuzzleSystem Puzzles => SystemManager.ThemedPuzzleSystem;
@@ -17,8 +15,10 @@ public sealed class ProfileSummary(OnlineData profile)
     /// <summary>Country, city, level, brain power, coins and the four boosters.</summary>
     public object[] Values =>
         [
-            Cut(Country?.CountryName),
-            Cut(City?.CityName),
+            // A name is shown whole, however long: its label shrinks to the column rather than cut it short.
+            Country?.CountryName
+                ?? Unknown,
+            City?.CityName ?? Unknown,
             City is null && profile.CurrentCityLevelList is [] ? Unknown : MaxLevel,
             profile.BrainPower,
             profile.Coin,
@@ -31,6 +31,4 @@ public sealed class ProfileSummary(OnlineData profile)
     CountryConfig? Country => Puzzles.GetCountryConfigList()?.ElementAtOrDefault(profile.GameCountryId - 1);
 
     CityConfig? City => Puzzles.GetCityConfigList()?.ElementAtOrDefault(profile.GameCityId - 1);
-
-    static string Cut(string? name) => name is { Length: > K } ? $"{name[..K]}..." : name ?? Unknown;
 }
