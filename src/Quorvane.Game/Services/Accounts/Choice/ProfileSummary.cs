@@ -12,12 +12,13 @@ public sealed class ProfileSummary(OnlineData profile)
     /// <summary>Whether this build's tables have the profile's country and city.</summary>
     public bool IsOnTheMap => Country is not null && City is not null;
 
-    /// <summary>Country, city, level, brain power, coins and the four boosters.</summary>
+    /// <summary>
+    /// Country, city, level, brain power, coins and the four boosters. A place's name is shown whole, however long:
+    /// its label shrinks to the column rather than cut it short.
+    /// </summary>
     public object[] Values =>
         [
-            // A name is shown whole, however long: its label shrinks to the column rather than cut it short.
-            Country?.CountryName
-                ?? Unknown,
+            Country?.CountryName ?? Unknown,
             City?.CityName ?? Unknown,
             City is null && profile.CurrentCityLevelList is [] ? Unknown : MaxLevel,
             profile.BrainPower,
