@@ -110,6 +110,25 @@ public sealed class DeveloperOptionsTests
     }
 
     [Fact]
+    public void The_identifiers_are_shown_and_cannot_be_changed()
+    {
+        using var game = AccountSteps.SignedIn(levelsWon: 0, new() { Dev = true });
+        game.Press(Key.F12);
+        game.Tick();
+
+        string[] shown = [.. new[] { "UserID", "AdvertisingID", "LoginID", "MsgToken" }.Select(Shown)];
+        Assert.Equal([PlatformUtil.UserID, PlatformUtil.IDFA, AccountSteps.Account, SDKMgr.msgToken], shown);
+        Assert.NotEmpty(PlatformUtil.UserID);
+
+        string Shown(string option)
+        {
+            var value = game.Find($"DeveloperOptions/List").Get<ScrollView>().Content.Find(option).Find("Value");
+            Assert.Null(value.TryGet<TextField>());
+            return value.Get<Label>().Text;
+        }
+    }
+
+    [Fact]
     public void A_changed_data_version_brings_the_choice_at_the_next_start()
     {
         using var game = AccountSteps.SignedIn(levelsWon: 11, new() { Dev = true });

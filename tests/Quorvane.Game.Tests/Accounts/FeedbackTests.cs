@@ -108,9 +108,19 @@ public sealed class FeedbackTests
     [InlineData("Get CloseBtn", 0)]
     public void The_fan_page_pays_once_on_the_return_from_it(string taps, int rewards)
     {
-        using var game = GameDriver.Start().AtHome();
+        var gift = new RewardConfig
+        {
+            ID = 7001,
+            CoinCount = 100,
+            BeeCount = 2,
+        };
+        using var game = GameDriver.Start(new GameSetup().WithTable("rewardconfig", gift)).AtHome();
         UIMgr.Open<FanPageFollowDialog>();
         game.Settle();
+        Assert.Equal(
+            ["+2", "+100"],
+            game.Find("Content/Rewards").Children.Select(tile => tile.Get<Label>("Count").Text)
+        );
         foreach (var button in taps.Split(' ', StringSplitOptions.RemoveEmptyEntries))
             game.Tap($"{button}/BtnPress");
         for (var i = 0; i < 2; i++)

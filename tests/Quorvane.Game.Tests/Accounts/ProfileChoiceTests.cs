@@ -35,14 +35,20 @@ public sealed class ProfileChoiceTests
     }
 
     [Theory]
-    [InlineData("Cloud", 26)]
-    [InlineData("Local", 11)]
-    public void The_copy_chosen_on_a_second_device_survives_whole_in_both_places(string side, int levelsWon)
+    [InlineData("Cloud", 97, ServiceState.Up)]
+    [InlineData("Cloud", 97, ServiceState.Down)] // Taking the cloud's copy needs no cloud.
+    [InlineData("Local", 11, ServiceState.Up)]
+    public void The_copy_chosen_on_a_second_device_survives_whole_in_both_places(
+        string side,
+        int levelsWon,
+        ServiceState cloud
+    )
     {
-        using var first = AccountSteps.SignedIn(levelsWon: 26);
+        using var first = AccountSteps.SignedIn(levelsWon: 97);
         using var second = Choosing(first, levelsWon: 11);
-        Assert.Equal("Portu... Porto 11 0 200 3 0 0 0", Column(second, "Local"));
-        Assert.Equal("Italy Rome 26 0 400 3 0 0 0", Column(second, "Cloud"));
+        second.SetService(Service.Cloud, cloud);
+        Assert.Equal("Portugal Porto 11 0 200 3 0 0 0", Column(second, "Local"));
+        Assert.Equal("Brazil Rio de Janeiro 97 0 400 3 0 0 0", Column(second, "Cloud"));
         Assert.True(second.Sees("Cloud/Img_UI") && !second.Sees("Local/Img_UI"));
         var chosen = side == "Cloud" ? second.CloudCopy()! : second.Profile();
 

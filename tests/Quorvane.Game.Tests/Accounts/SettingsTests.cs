@@ -53,6 +53,7 @@ public sealed class SettingsTests
     [InlineData("GameEmailButton/BtnPress", "SettingUI EmailDialog", "ButtonBack")]
     [InlineData("SaveButton/BtnPress", "SyncDataDialogUI")]
     [InlineData("Text_Private", "PrivacyPolicyDialogUI")]
+    [InlineData("Text_Private", "PrivacyPolicyDialogUI", "OKBtn")]
     public void Each_window_that_the_settings_open_leads_back_to_them(
         string button,
         string windows,

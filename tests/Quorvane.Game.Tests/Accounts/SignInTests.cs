@@ -31,21 +31,30 @@ public sealed class SignInTests
     }
 
     [Theory]
-    [InlineData("Cancel", ServiceState.Up)]
-    [InlineData("Confirm", ServiceState.Down)]
-    [InlineData("Confirm", ServiceState.Stalled)]
-    public void A_failed_sign_in_signs_out_and_can_be_tried_again(string answer, ServiceState cloud)
+    [InlineData("Cancel", Service.Cloud, ServiceState.Up)]
+    [InlineData("Confirm", Service.Cloud, ServiceState.Down)]
+    [InlineData("Confirm", Service.Cloud, ServiceState.Stalled)]
+    [InlineData(null, Service.SignIn, ServiceState.Down)]
+    [InlineData(null, Service.SignIn, ServiceState.Stalled)]
+    public void A_failed_sign_in_signs_out_and_can_be_tried_again(string? answer, Service service, ServiceState state)
     {
         using var game = GameDriver.Start().Started();
-        game.SetService(Service.Cloud, cloud);
-        game.SignIn(answer);
+        game.SetService(service, state);
+        if (answer is null)
+        {
+            // The account's sheet never comes.
+            game.TapWhenReady("SaveButton/BtnPress");
+            game.TapWhenReady("GoogleBtn/BtnPress");
+        }
+        else
+            game.SignIn(answer);
         game.Settle();
 
         Assert.Equal("Google Login failed, please try again.", game.Text("Content/Message"));
         Assert.Equal((false, LoginPlatform.None), (DataMgr.IsLogin, DataMgr.PlatformType));
-        Assert.Equal(cloud == ServiceState.Down ? 1 : 0, game.TakeExceptions().Count);
+        Assert.Equal(service == Service.Cloud && state == ServiceState.Down ? 1 : 0, game.TakeExceptions().Count);
 
-        game.SetService(Service.Cloud, ServiceState.Up);
+        game.SetService(service, ServiceState.Up);
         game.TapWhenReady("OKBtn/BtnPress");
         game.Settle();
         Assert.Equal([nameof(SyncDataDialogUI)], game.Windows);

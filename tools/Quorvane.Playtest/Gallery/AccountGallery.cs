@@ -6,9 +6,9 @@ static class AccountGallery
     static OnlineData CloudCopy =>
         new()
         {
-            GameCountryId = 2,
-            GameCityId = 4,
-            CurrentCityLevelList = [25, 26, 27],
+            GameCountryId = 5,
+            GameCityId = 13,
+            CurrentCityLevelList = [97, 98, 99],
             BrainPower = 412,
             Coin = 1250,
             Finger = 3,

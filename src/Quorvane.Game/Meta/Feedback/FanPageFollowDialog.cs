@@ -8,12 +8,22 @@ public sealed class FanPageFollowDialog : BaseWindow
     readonly RewardConfig config = SystemManager.ShopSystem.GetRewardConfigByID(RewardId) ?? new();
     bool bClick;
 
+    /// <summary>The bees come first on this card, unlike the other rewards.</summary>
+    List<ItemData> itemDatas =>
+        ItemData.Lines(
+            (EItemType.Bee, config.BeeCount),
+            (EItemType.Coin, config.CoinCount),
+            (EItemType.Bulb, config.BulbCount),
+            (EItemType.Finger, config.FingerCount),
+            (EItemType.Lightning, config.LightningCount)
+        );
+
     public override void OnCreatedAsync(object?[] objs)
     {
         Main.OnApplicationPauseEvent += OnPause;
         OnButton("Content/Get/BtnPress", Visit);
         OnButton("Content/CloseBtn/BtnPress", Close);
-        foreach (var line in config.ToItems())
+        foreach (var line in itemDatas)
             Find("Content/Rewards").AddChild(RewardTile(line));
     }
 
@@ -33,7 +43,7 @@ public sealed class FanPageFollowDialog : BaseWindow
         if (pause || !bClick)
             return;
         bClick = false;
-        CommonRewardDialog.Show(config, ItemSource.FanPage);
+        CommonRewardDialog.Show(itemDatas, config.Title, ItemSource.FanPage);
         Close();
     }
 

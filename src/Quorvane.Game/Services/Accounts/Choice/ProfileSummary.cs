@@ -3,8 +3,6 @@ namespace Quorvane.Game.Services;
 /// <summary>What the player is shown of a profile in order to choose it or not.</summary>
 public sealed class ProfileSummary(OnlineData profile)
 {
-    /// <summary>The letters of a place's name that fit its column.</summary>
-    const int K = 5;
     const string Unknown = "-";
 
     static ThemedPuzzleSystem Puzzles => SystemManager.ThemedPuzzleSystem;
@@ -14,11 +12,14 @@ public sealed class ProfileSummary(OnlineData profile)
     /// <summary>Whether this build's tables have the profile's country and city.</summary>
     public bool IsOnTheMap => Country is not null && City is not null;
 
-    /// <summary>Country, city, level, brain power, coins and the four boosters.</summary>
+    /// <summary>
+    /// Country, city, level, brain power, coins and the four boosters. A place's name is shown whole, however long:
+    /// its label shrinks to the column rather than cut it short.
+    /// </summary>
     public object[] Values =>
         [
-            Cut(Country?.CountryName),
-            Cut(City?.CityName),
+            Country?.CountryName ?? Unknown,
+            City?.CityName ?? Unknown,
             City is null && profile.CurrentCityLevelList is [] ? Unknown : MaxLevel,
             profile.BrainPower,
             profile.Coin,
@@ -31,6 +32,4 @@ public sealed class ProfileSummary(OnlineData profile)
     CountryConfig? Country => Puzzles.GetCountryConfigList()?.ElementAtOrDefault(profile.GameCountryId - 1);
 
     CityConfig? City => Puzzles.GetCityConfigList()?.ElementAtOrDefault(profile.GameCityId - 1);
-
-    static string Cut(string? name) => name is { Length: > K } ? $"{name[..K]}..." : name ?? Unknown;
 }
