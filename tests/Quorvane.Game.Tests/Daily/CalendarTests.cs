@@ -42,6 +42,23 @@ public class CalendarTests
     }
 
     [Fact]
+    public void The_home_page_offers_the_new_day_to_a_player_who_comes_back_after_midnight()
+    {
+        using var game = AtHome(new() { Now = new(2027, 3, 5, 23, 50, 0) });
+        Days.CompleteDay(DailyGame.Today);
+        game.Restart();
+        game.AtHome(2);
+        Assert.False(game.Sees("DailyButton/New_Img"));
+
+        game.Pause();
+        game.Skip(TimeSpan.FromHours(1));
+        game.Resume();
+        game.Wait(1);
+
+        Assert.True(game.Sees("DailyButton/New_Img"));
+    }
+
+    [Fact]
     public void The_arrows_turn_from_this_month_back_to_the_first()
     {
         using var game = AtHome(new() { Now = new(2023, 1, 15) }).OpenCalendar();
