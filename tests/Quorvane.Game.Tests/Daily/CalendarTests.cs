@@ -41,10 +41,12 @@ public class CalendarTests
         Assert.True(game.Sees("Day_1/Ani/Current"));
     }
 
-    [Fact]
-    public void The_home_page_offers_the_new_day_to_a_player_who_comes_back_after_midnight()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-11)]
+    public void The_home_page_offers_the_new_day_to_a_player_who_comes_back_after_midnight(int hoursFromUtc)
     {
-        using var game = AtHome(new() { Now = new(2027, 3, 5, 23, 50, 0) });
+        using var game = AtHome(new() { Now = new(2027, 3, 5, 23, 50, 0), TimeZone = StreakTests.Zone(hoursFromUtc) });
         Days.CompleteDay(DailyGame.Today);
         game.Restart();
         game.AtHome(2);
