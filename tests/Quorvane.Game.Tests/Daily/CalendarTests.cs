@@ -41,6 +41,25 @@ public class CalendarTests
         Assert.True(game.Sees("Day_1/Ani/Current"));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-11)]
+    public void The_home_page_offers_the_new_day_to_a_player_who_comes_back_after_midnight(int hoursFromUtc)
+    {
+        using var game = AtHome(new() { Now = new(2027, 3, 5, 23, 50, 0), TimeZone = StreakTests.Zone(hoursFromUtc) });
+        Days.CompleteDay(DailyGame.Today);
+        game.Restart();
+        game.AtHome(2);
+        Assert.False(game.Sees("DailyButton/New_Img"));
+
+        game.Pause();
+        game.Skip(TimeSpan.FromHours(1));
+        game.Resume();
+        game.Wait(1);
+
+        Assert.True(game.Sees("DailyButton/New_Img"));
+    }
+
     [Fact]
     public void The_arrows_turn_from_this_month_back_to_the_first()
     {

@@ -43,12 +43,14 @@ public class DailyPlayTests
         Assert.Equal((10, 10), (DataMgr.DailyStreak, DataMgr.MaxDailyStreak));
     }
 
-    [Fact]
-    public void A_vote_is_kept_when_the_server_is_silent_and_borrows_no_other_days_counts()
+    [Theory]
+    [InlineData(ServiceState.Down)]
+    [InlineData(ServiceState.Stalled)]
+    public void A_vote_is_kept_when_the_server_fails_and_borrows_no_other_days_counts(ServiceState server)
     {
         using var game = AtHome();
         Puzzles.CollectResults(new() { levelCount = 7, id1Count = 7 });
-        game.SetService(Service.Http, ServiceState.Stalled);
+        game.SetService(Service.Http, server);
         game.OpenCalendar().WinDay(5);
 
         game.TapWhenReady("OptionBtn_1/Button/BtnPress");
@@ -162,5 +164,11 @@ public class DailyPlayTests
 
         Assert.Equal(Math.Min(names, 3), game.FindAll("Button/BtnPress/Text").Count);
         Assert.Equal(names == 0, game.Sees("BtnPlay"));
+
+        UIMgr.Close<DailyResultDialog>();
+        UIMgr.Open<DailyCompleteDialog>(Today);
+        game.WaitFor("Text_Votes");
+        Assert.Equal(Math.Min(names, 3), game.FindAll("Slider/Layout/Theme_Text").Count);
+        Assert.True(game.CanTap("OKBtn/BtnPress"));
     }
 }

@@ -47,4 +47,22 @@ public class StreakTests
 
         Assert.Equal((shown, "6"), (game.Text("Streak/BtnPress/Count"), game.Text("Text_Your_Num")));
     }
+
+    [Fact]
+    public void Only_the_first_daily_win_of_a_day_brings_the_streak_onto_the_result()
+    {
+        using var game = AtHome();
+        game.OpenCalendar().WinDay(5);
+        game.Vote(1);
+        game.WaitFor("Content/Streak");
+        game.TapWhenReady("ContinueBtn/BtnPress");
+
+        game.WaitUntil(() => game.CanTap("Img_Close_Btn"));
+        game.WinDay(4);
+        game.Vote(1);
+        game.WaitFor("ContinueBtn/BtnPress");
+
+        Assert.False(game.Sees("Content/Streak"));
+        Assert.Equal((1, 1), (DataMgr.DailyStreak, DataMgr.MaxDailyStreak));
+    }
 }

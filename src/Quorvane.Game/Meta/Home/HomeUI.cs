@@ -34,6 +34,8 @@ public sealed partial class HomeUI : BaseUI
         gameObject.Listen<bool>(GlobalEvents.RefreshFanPageBtn, HideFanPageBtn);
         gameObject.Listen(GlobalEvents.CheckRedPoint, ShowMail);
         gameObject.Listen(GlobalEvents.ShowDailyGui, FirstShowDailyGui);
+        // A player who comes back on a later day finds the page as it was left, with yesterday's badge.
+        gameObject.Listen(GlobalEvents.OnDayChange, CheckShowDaily);
     }
 
     void Init()
