@@ -101,6 +101,20 @@ public class InboxTests
     }
 
     [Fact]
+    public void Mail_that_arrives_after_the_home_page_shows_its_button()
+    {
+        using var game = GameDriver
+            .Start(new() { Arrange = () => ServiceHealth.Set(Service.Cloud, ServiceState.Stalled) })
+            .AtHome();
+        Assert.False(game.Sees("Email_Button"));
+
+        game.SetService(Service.Cloud, ServiceState.Up);
+        game.Wait(0.5);
+
+        Assert.True(game.Sees("Email_Button"));
+    }
+
+    [Fact]
     public void A_malformed_mail_is_skipped_and_one_without_a_status_can_still_be_left()
     {
         using var game = OpenInbox(new { title = "bad", etime = "tomorrow" }, new { title = "bare" });

@@ -46,6 +46,8 @@ public sealed partial class EmailSystem
             var emails = await EmailDataMgr.GetEmailDataFromServer();
             SetEmails(emails);
             RepeatUnheardClaims(emails.my);
+            // A slow cloud answers after the home page was built, which then shows its mail button only now.
+            EventDispatcher.TriggerEvent(GlobalEvents.CheckRedPoint);
         }
         catch (Exception e)
         {
