@@ -33,6 +33,40 @@ public class RewardLetterTests
     }
 
     [Fact]
+    public void Input_waits_for_the_letters_of_a_word_that_a_reward_letter_has_finished()
+    {
+        // COW, with its O typed, waits for its W. Which square the letter of CAT goes to is left to chance.
+        var level = new ThemedPuzzleLevel
+        {
+            ID = 1,
+            SizeCol = 3,
+            SizeRow = 5,
+            Questions =
+            [
+                SmallLevel.Question(1, "CAT", 1, 1),
+                SmallLevel.Question(2, "DOG", 1, 5),
+                SmallLevel.Question(3, "COW", 1, 1, WordType.Vertical),
+            ],
+        };
+        var finishedByALetter = 0;
+        for (var seed = 1; seed <= 8; seed++)
+        {
+            using var game = SmallLevel.Play(level, new() { Seed = seed }, rewardLetters: 1);
+            game.TabTo("COW");
+            game.Type("CO");
+            game.TabTo("CAT");
+            game.Type("CAT");
+            game.WaitUntil(() => game.Word("COW").IsComplete || !game.IsTypingBlocked);
+            if (!game.Word("COW").IsComplete)
+                continue;
+            finishedByALetter++;
+            game.WaitUntilTyping();
+            Assert.Single(game.Word("DOG").Cells, cell => cell.State == CellState.filled);
+        }
+        Assert.InRange(finishedByALetter, 1, 8);
+    }
+
+    [Fact]
     public void After_a_flight_only_the_clock_redraws_the_screen()
     {
         using var game = SmallLevel.Play(rewardLetters: 2);
