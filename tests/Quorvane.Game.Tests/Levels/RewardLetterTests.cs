@@ -33,6 +33,40 @@ public class RewardLetterTests
     }
 
     [Fact]
+    public void Input_waits_for_the_letters_of_a_word_that_a_reward_letter_has_finished()
+    {
+        // COW, with its O typed, waits for its W. Which square the letter of CAT goes to is left to chance.
+        var level = new ThemedPuzzleLevel
+        {
+            ID = 1,
+            SizeCol = 3,
+            SizeRow = 5,
+            Questions =
+            [
+                SmallLevel.Question(1, "CAT", 1, 1),
+                SmallLevel.Question(2, "DOG", 1, 5),
+                SmallLevel.Question(3, "COW", 1, 1, WordType.Vertical),
+            ],
+        };
+        var finishedByALetter = 0;
+        for (var seed = 1; seed <= 8; seed++)
+        {
+            using var game = SmallLevel.Play(level, new() { Seed = seed }, rewardLetters: 1);
+            game.TabTo("COW");
+            game.Type("CO");
+            game.TabTo("CAT");
+            game.Type("CAT");
+            game.WaitUntil(() => game.Word("COW").IsComplete || !game.IsTypingBlocked);
+            if (!game.Word("COW").IsComplete)
+                continue;
+            finishedByALetter++;
+            game.WaitUntilTyping();
+            Assert.Single(game.Word("DOG").Cells, cell => cell.State == CellState.filled);
+        }
+        Assert.InRange(finishedByALetter, 1, 8);
+    }
+
+    [Fact]
     public void After_a_flight_only_the_clock_redraws_the_screen()
     {
         using var game = SmallLevel.Play(rewardLetters: 2);
@@ -100,6 +134,60 @@ public class RewardLetterTests
         }
     }
 
+    [Fact]
+    public void On_any_board_no_reward_letter_takes_a_words_last_free_square_and_a_stored_board_comes_back_as_it_was()
+    {
+        Gen.Int[1, int.MaxValue]
+            .Sample(
+                seed =>
+                {
+                    var chance = new Random(seed);
+                    var level = RandomBoard(chance);
+                    Assert.Null(LevelCheck.FindFault(level, 1));
+                    using var game = SmallLevel.Play(level, new() { Seed = seed }, rewardLetters: chance.Next(1, 7));
+                    var squares = game.Board.Words.SelectMany(word => word.Cells).Distinct();
+                    foreach (var cell in squares.Where(_ => chance.Next(6) == 0))
+                        cell.SetBeeCoin(true);
+                    BaseWord Any(List<BaseWord> words) => words[chance.Next(words.Count)];
+
+                    for (var round = 0; round < 5; round++)
+                    {
+                        if (game.Board.GetNotCompleteWord() is not { Count: > 1 } unfinished)
+                            return;
+                        game.TabTo(Any(unfinished).Answer);
+                        for (var keys = chance.Next(4); keys > 0 && !game.IsTypingBlocked; keys--)
+                            game.Type(chance.Next(2) == 0 ? "Q" : game.Board.CurCell?.Answer ?? "");
+                        game.Wait(6);
+                        if (game.Board.GetNotCompleteWord() is not { Count: > 1 } left)
+                            return;
+
+                        // Solving a word may finish the words that it crosses, or those with letters typed in them,
+                        // but the letters that it earns must leave every other word a square to type.
+                        game.TabTo(Any(left).Answer);
+                        var solving = game.Board.CurWord!;
+                        var mayFinish = left.FindAll(word =>
+                            word == solving
+                            || word.GetNotFillCells().TrueForAll(solving.Cells.Contains)
+                            || word.Cells.Exists(cell => cell.State == CellState.inputted)
+                        );
+                        game.SolveWord();
+                        game.Wait(6);
+                        Assert.Empty(game.Board.GetCompleteWords().Intersect(left).Except(mayFinish));
+                        Assert.All(game.Board.GetNotCompleteWord(), word => Assert.NotEmpty(word.GetNotFillCells()));
+                        if (game.Board.GameFinished)
+                            return;
+
+                        var before = game.Snapshot();
+                        game.Restart();
+                        game.Started().Open();
+                        Assert.Equal(before, game.Snapshot());
+                    }
+                },
+                iter: 25,
+                threads: 1
+            );
+    }
+
     [Theory]
     [InlineData(5, true, 2)]
     [InlineData(2, true, 0)]
@@ -138,5 +226,54 @@ public class RewardLetterTests
         cell.SetFilled();
         game.Wait(2);
         Assert.Equal(coins + 1, Coins);
+    }
+
+    /// <summary>
+    /// A grid of random letters, with an across word in some rows and a down word in some columns, so that crossings
+    /// always agree.
+    /// </summary>
+    static ThemedPuzzleLevel RandomBoard(Random chance)
+    {
+        var (columns, rows) = (chance.Next(5, 10), chance.Next(4, 9));
+        var letters = new char[rows, columns];
+        for (var row = 0; row < rows; row++)
+        for (var col = 0; col < columns; col++)
+            letters[row, col] = (char)('A' + chance.Next(26));
+
+        List<(int Row, int Col, int Length, bool Across)> words = [];
+        for (var row = 0; row < rows; row++)
+            if (row == 0 || chance.Next(3) > 0)
+                words.Add(Span(row, columns, across: true));
+        for (var col = 0; col < columns; col++)
+            if (chance.Next(2) > 0)
+                words.Add(Span(col, rows, across: false));
+
+        var level = new ThemedPuzzleLevel
+        {
+            ID = 1,
+            SizeCol = columns,
+            SizeRow = rows,
+        };
+        foreach (var (row, col, length, across) in words)
+        {
+            var answer = string.Concat(
+                Enumerable.Range(0, length).Select(i => across ? letters[row, col + i] : letters[row + i, col])
+            );
+            if (level.Questions.Exists(question => question.Answer == answer))
+                continue;
+            WordType[] types = across
+                ? [WordType.Horizontal, WordType.HorizontalColored]
+                : [WordType.Vertical, WordType.VerticalCore, WordType.VerticalColored];
+            var id = level.Questions.Count + 1;
+            level.Questions.Add(SmallLevel.Question(id, answer, col + 1, row + 1, types[chance.Next(types.Length)]));
+        }
+        return level;
+
+        (int, int, int, bool) Span(int line, int room, bool across)
+        {
+            var start = chance.Next(room - 2);
+            var length = chance.Next(3, room - start + 1);
+            return across ? (line, start, length, true) : (start, line, length, false);
+        }
     }
 }

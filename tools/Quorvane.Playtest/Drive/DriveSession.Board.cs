@@ -7,6 +7,7 @@ public sealed partial class DriveSession
         new
         {
             word = game.Board.CurWord?.Answer,
+            focus = game.Board.CurWord?.Cells.IndexOf(game.Board.CurCell!) is >= 0 and var at ? at : (int?)null,
             level = game.Session!.GetLevel().ID,
             blocked = game.IsTypingBlocked,
             words = game.Board.Words.Select(word => new

@@ -48,6 +48,11 @@ public sealed partial class DriveSession(GameDriver game)
             ("drag", _, [var x1, var y1, var x2, var y2]) => () => game.Drag(Flip(new(x1, y1)), Flip(new(x2, y2))),
             ("type", _, _) => () => game.Type(rest),
             ("key", [var name], _) => () => game.Press(Named<Key>(name.Replace("+", ""))),
+            ("key", [var name, var held], _) when Seconds(held) is { } seconds => () =>
+                game.Hold(Named<Key>(name.Replace("+", "")), seconds),
+            ("hold", _, [var x, var y, >= 0 and var seconds]) => () => game.Hold(Flip(new(x, y)), seconds),
+            ("hold", [.., var held], _) when words.Length > 1 && Seconds(held) is { } seconds => () =>
+                game.Hold(game.CenterOf(string.Join(' ', words[..^1])), seconds),
             ("pause", [], _) => game.Pause,
             ("resume", [], _) => game.Resume,
             ("service", [var name, var state], _) => () =>
@@ -113,6 +118,8 @@ public sealed partial class DriveSession(GameDriver game)
         words.All(word => float.TryParse(word, out var number) && Math.Abs(number) < 1e9)
             ? [.. words.Select(float.Parse)]
             : [];
+
+    static double? Seconds(string word) => Numbers([word]) is [>= 0 and var seconds] ? seconds : null;
 
     static T Named<T>(string name)
         where T : struct, Enum =>

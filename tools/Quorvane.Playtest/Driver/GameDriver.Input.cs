@@ -46,6 +46,23 @@ public sealed partial class GameDriver
 
     public void Drag(string from, string to) => Drag(CenterOf(from), CenterOf(to));
 
+    /// <summary>Presses at a point for that long before letting go there.</summary>
+    public void Hold(Vector2 point, double seconds)
+    {
+        PointerDown(point);
+        Wait(seconds);
+        PointerUp(point);
+    }
+
+    /// <summary>Holds a key down for that long. The keyboard's own repeats are not sent, as the game ignores them.</summary>
+    public void Hold(Key key, double seconds)
+    {
+        Pressed?.Invoke(key);
+        run.Input.KeyDown(key);
+        Wait(seconds);
+        Send(input => input.KeyUp(key));
+    }
+
     public void PointerDown(Vector2 point) => Send(input => input.PointerDown(point));
 
     public void PointerMove(Vector2 point) => Send(input => input.PointerMove(point));

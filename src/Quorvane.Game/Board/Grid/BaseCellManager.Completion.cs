@@ -7,6 +7,12 @@ public abstract partial class BaseCellManager
 {
     const float WaveStep = 0.1f;
 
+    /// <summary>
+    /// Celebrations under way. A letter that one of them flies in can finish another word, and input comes back only
+    /// when the last has ended.
+    /// </summary>
+    int celebrations;
+
     public bool GameFinished { get; private set; }
     public DataForReport ReportData { get; } = new();
     public int WrongTimes => ReportData.WrongTimes;
@@ -71,6 +77,7 @@ public abstract partial class BaseCellManager
     void MultiWordCompleteProcess(List<BaseWord> words, bool playAni, BaseWord? skipAniWord, Action? overCallback)
     {
         OnWordCompleted(words);
+        celebrations++;
         var waving = words.FindAll(word => playAni && word != skipAniWord);
         Node.StartRoutine(WordCompleteProcess(words, waving, overCallback));
     }
@@ -91,7 +98,8 @@ public abstract partial class BaseCellManager
         yield return HintByAnswer(words);
         CheckGame();
         CacheLevelProgress();
-        GameManager.BanClick(false);
+        if (--celebrations == 0)
+            GameManager.BanClick(false);
         overCallback?.Invoke();
     }
 }
