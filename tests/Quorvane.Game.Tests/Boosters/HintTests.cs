@@ -68,20 +68,23 @@ public class HintTests
         game.Find(button).Get<BaseHint>().FreeCount = 1;
 
         foreach (
-            var (face, text, items, coins) in new[]
+            var (face, text, items, coins, spent) in new[]
             {
-                ("FreeTag", "FREE", 1, price),
-                ("Count", "1", 0, price),
-                ("Price", $"{price}", 0, 0),
+                ("FreeTag", "FREE", 1, price, new string[0]),
+                ("Count", "1", 0, price, [$"{item}:1"]),
+                // The coins are spent for the hint, and the hint is counted as used as well.
+                ("Price", $"{price}", 0, 0, [$"Coin:{price}", $"{item}:1"]),
             }
         )
         {
             Assert.Equal(text, game.Text($"{button}/Normal/{face}"));
+            game.Events.Clear();
             game.Tap(button);
             if (item != EItemType.Lightning)
                 game.Tap(game.Board.GetNotCompleteWord()[0].GetNotFillCells()[^1].Node);
             game.WaitUntilTyping();
             Assert.Equal((items, coins), (Owned(item), Coins));
+            Assert.Equal(spent, game.Spends());
         }
 
         game.Owning(EItemType.Coin, price - 1).Tap(button);

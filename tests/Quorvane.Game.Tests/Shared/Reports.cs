@@ -29,6 +29,15 @@ static class Reports
         return game.EventNames(service);
     }
 
+    /// <summary>Each spend of virtual currency reported, as "Coin:50".</summary>
+    public static string[] Spends(this GameDriver game) =>
+        [
+            .. game
+                .Events.Where(Is(StandardEvent.SpendVirtualCurrency))
+                .Select(entry => (JObject)JObject.FromObject(entry.Details!)["parameters"]!)
+                .Select(parameters => $"{parameters["virtual_currency_name"]}:{parameters["value"]}"),
+        ];
+
     public static JObject ParametersOf(this GameDriver game, string name) =>
         (JObject)JObject.FromObject(game.Events.Last(Is(name)).Details!)["parameters"]!;
 
