@@ -40,14 +40,23 @@ public class PollTests
 
     [Theory]
     [InlineData(200, """{"code":200,"data":{"levelCount":9,"id2Count":9}}""", 9)]
+    [InlineData(200, """{"code":200,"data":{"levelCount":null,"id2Count":9}}""", 9)]
     [InlineData(500, """{"code":200,"data":{"levelCount":9,"id2Count":9}}""", null)]
     [InlineData(200, """{"code":500,"data":{"levelCount":9,"id2Count":9}}""", null)]
     [InlineData(200, """{"code":200,"data":{"id1Count":-4,"id2Count":9}}""", null)]
-    [InlineData(200, """{"code":200,"data":{"id2Count":99999999999}}""", null)]
+    [InlineData(200, """{"code":200,"data":{"id2Count":99999999999}}""", null, true)]
+    [InlineData(200, """{"code":200,"data":{"id2Count":"x"}}""", null, true)]
+    [InlineData(200, """{"code":200,"data":[]}""", null, true)]
     [InlineData(200, """{"code":200}""", null)]
-    [InlineData(200, "<html>", null)]
-    [InlineData(200, "", null)]
-    public void Over_real_HTTP_only_a_good_answer_gives_counts(int status, string reply, int? second)
+    [InlineData(200, """{"code":200,"data":{"levelCount":9,"id2""", null, true)]
+    [InlineData(200, "<html>", null, true)]
+    [InlineData(200, "", null, true)]
+    public void Over_real_HTTP_only_a_good_answer_gives_counts(
+        int status,
+        string reply,
+        int? second,
+        bool isDamaged = false
+    )
     {
         using var server = new LoopbackServer(status) { Reply = reply };
         using var game = GameDriver.Start(new() { Settings = new { ServerUrl = server.Url } }).Started();
@@ -62,6 +71,9 @@ public class PollTests
             [$$"""{"mId":103,"levelId":{{Today}},"selectId":2}""", $$"""{"mId":104,"levelId":{{Today}}}"""],
             server.Requests.Select(request => request.Body).Order()
         );
+        var logged = game.TakeExceptions();
+        Assert.Equal(isDamaged, logged.Count > 0);
+        Assert.All(logged, line => Assert.Contains("The poll's reply is damaged", line));
     }
 
     [Theory]

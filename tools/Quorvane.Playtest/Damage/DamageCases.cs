@@ -132,7 +132,7 @@ sealed partial class DamageCases(WellPlayedSave save)
     {
         const string Votes =
             """{"mId":104,"code":200,"data":{"levelCount":6,"id1Count":3,"id2Count":2,"id3Count":1}}""";
-        return OfJson("http", Votes, Tour.Daily, null, (setup, text) => Answer(setup, 200, text))
+        return OfJson("http", Votes, Tour.Daily, "The poll's reply", (setup, text) => Answer(setup, 200, text))
             .Concat(
                 from status in (int[])[0, 204, 302, 404, 500]
                 from text in (string[])["", "<html>", Votes]

@@ -100,15 +100,19 @@ public sealed partial class DailySystem
             .Instance.PostJson(Const.ServerUrl, onReply, JsonConvert.SerializeObject(request))
             .Forget();
 
+    /// <summary>Null for a failed request, and for a reply that cannot be read, which is also logged.</summary>
     static T? Read<T>(HttpReply reply)
         where T : class
     {
+        if (!reply.Succeeded)
+            return null;
         try
         {
-            return reply.Succeeded ? JsonConvert.DeserializeObject<T>(reply.Text) : null;
+            return StoredJson.Read<T>(reply.Text, "The poll's reply");
         }
-        catch (JsonException)
+        catch (InvalidDataException damaged)
         {
+            Logger.LogException(damaged);
             return null;
         }
     }
