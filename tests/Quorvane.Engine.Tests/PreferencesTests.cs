@@ -25,6 +25,8 @@ public class PreferencesTests : EngineTest
         Assert.Equal(5, before.Count);
         Assert.Equal(before, Preferences.All);
         Assert.Equal(-1, Preferences.GetInt("digits", -1));
+        Assert.Equal(0, Preferences.GetInt("digits"));
+        Assert.Contains("digits is a text, not a whole number", Assert.Single(Host.TakeExceptions()));
     }
 
     [Theory]

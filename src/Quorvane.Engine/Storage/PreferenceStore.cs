@@ -10,6 +10,7 @@ sealed class PreferenceStore : IDisposable
 
     readonly Dictionary<string, object> values = [];
     readonly HashSet<string> changed = [];
+    readonly HashSet<string> misread = [];
     readonly SqliteConnection connection;
     double nextTry;
 
@@ -19,6 +20,9 @@ sealed class PreferenceStore : IDisposable
     public bool IsSealed { get; set; }
 
     public static PreferenceStore Open(string file) => new(file);
+
+    /// <summary>Whether this is the first read in this run of a key that holds the wrong kind of value.</summary>
+    public bool FirstMisread(string key) => misread.Add(key);
 
     public void Set(string key, object value)
     {

@@ -2,7 +2,7 @@ namespace Quorvane.Engine.Storage;
 
 /// <summary>
 /// The device's stored integers, floats and strings. What one frame changes is stored whole or not at all. A value of
-/// another kind than the one asked for reads as absent.
+/// another kind than the one asked for reads as absent, and is logged.
 /// </summary>
 public static class Preferences
 {
@@ -39,5 +39,27 @@ public static class Preferences
     /// <summary>Stores the changes now, without waiting for the frame's end.</summary>
     public static void Commit() => Store.Commit();
 
-    static T Get<T>(string key, T fallback) => All.GetValueOrDefault(key) is T value ? value : fallback;
+    static T Get<T>(string key, T fallback)
+    {
+        if (!All.TryGetValue(key, out var stored))
+            return fallback;
+        if (stored is T value)
+            return value;
+        // Only damage stores a key as another kind; say so once, rather than on every read.
+        if (Store.FirstMisread(key))
+            Log.Exception(
+                new InvalidDataException(
+                    $"The stored value {key} is a {KindOf(stored)}, not a {KindOf(fallback)}, and reads as its default."
+                )
+            );
+        return fallback;
+    }
+
+    static string KindOf(object? value) =>
+        value switch
+        {
+            int => "whole number",
+            float => "number",
+            _ => "text",
+        };
 }

@@ -57,6 +57,28 @@ public class PrefDataTests
     }
 
     [Fact]
+    public void A_stored_value_of_the_wrong_form_is_logged_and_reads_as_its_default()
+    {
+        var stored = new Dictionary<string, object>
+        {
+            ["count"] = "seven",
+            ["double"] = "half",
+            ["date"] = 20270304,
+            ["empty date"] = "",
+        };
+        using var game = FrameworkGame.Start(new() { Prefs = stored });
+
+        Assert.Equal(3, new IntPrefData("count", 3).Value);
+        Assert.Equal(0.5, new DoublePrefData("double", 0.5).Value);
+        Assert.Equal(DateTime.MinValue, new DatePrefData("date").Value);
+        Assert.Equal(DateTime.MinValue, new DatePrefData("empty date").Value);
+        Assert.Equal(
+            ["count", "double", "date"],
+            game.TakeExceptions().Select(text => stored.Keys.First(text.Contains))
+        );
+    }
+
+    [Fact]
     public void Dates_and_numbers_keep_one_form_whatever_the_locale()
     {
         var outer = CultureInfo.CurrentCulture;

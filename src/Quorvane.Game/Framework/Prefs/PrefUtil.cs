@@ -39,14 +39,24 @@ public static class PrefUtil
     public static void SetBool(string key, bool val) => SetInt(key, val ? 1 : 0);
 
     public static double GetDouble(string key, double defVal = 0) =>
-        double.TryParse(GetString(key), out var value) ? value : defVal;
+        double.TryParse(GetString(key), out var value) ? value : Unreadable(key, defVal);
 
     public static void SetDouble(string key, double val) => SetString(key, val.ToString());
 
     public static DateTime GetDate(string key, DateTime? defVal = null) =>
-        DateTime.TryParse(GetString(key), out var value) ? value : defVal ?? DateTime.MinValue;
+        DateTime.TryParse(GetString(key), out var value) ? value : Unreadable(key, defVal ?? DateTime.MinValue);
 
     public static void SetDate(string key, DateTime val) => SetString(key, val.ToString());
+
+    // Only damage leaves a text here that is no number or date; the default stands in for it.
+    static T Unreadable<T>(string key, T defVal)
+    {
+        if (!string.IsNullOrEmpty(GetString(key)))
+            Logger.LogException(
+                new InvalidDataException($"The stored value {key} is no {typeof(T).Name}, and reads as its default.")
+            );
+        return defVal;
+    }
 
     /// <summary>Reads a JSON value. One that does not parse is logged, deleted and replaced by the default.</summary>
     public static T GetObject<T>(string key, T defVal)
