@@ -20,7 +20,9 @@ public class GuideTests
         game.Tap(
             Guided<FirstShowCityGui>(
                 game,
-                () => game.FindAll("LevelItem").First(item => item.TryGet<Sorting>() is not null)
+                () => game.FindAll("LevelItem").First(item => item.TryGet<Sorting>() is not null),
+                "Progress",
+                "Levels"
             )
         );
         game.TapWhenReady("FirstShowWorldGui/Mask");
@@ -112,7 +114,7 @@ public class GuideTests
         game.EnterLevelAfter(finished: 2);
         game.SolveLevel();
 
-        game.Tap(Guided<ShopBtnGui>(game, () => game.Find("ShopBtn/RubyBalanceSlider")));
+        game.Tap(Guided<ShopBtnGui>(game, () => game.Find("ShopBtn/RubyBalanceSlider"), "Card/Title"));
 
         Assert.Equal([nameof(ThemedpuzzleWinDialog), nameof(ShopDialog)], game.Windows);
     }
@@ -123,7 +125,7 @@ public class GuideTests
         using var game = GameDriver.Start(new() { Daily = true }).AtHome(levelsWon: 2);
         Local.GuideFirstDailyHome.Value = false;
 
-        game.Tap(Guided<FirstShowDailyGui>(game, () => game.Find("DailyButton")));
+        game.Tap(Guided<FirstShowDailyGui>(game, () => game.Find("DailyButton"), "BtnGroup/PlayButton"));
 
         Assert.DoesNotContain(nameof(FirstShowDailyGui), game.Windows);
     }
@@ -173,8 +175,11 @@ public class GuideTests
         Assert.Equal("BLOO.", game.Shown("BLOOM"));
     }
 
-    /// <summary>Waits for a guide, checks that its arrow points at the target and that nothing is hidden, and returns the target.</summary>
-    static Node Guided<T>(GameDriver game, Func<Node> findTarget)
+    /// <summary>
+    /// Waits for a guide, checks that its arrow points at the target and that nothing is hidden, and returns the target.
+    /// The board also leaves the given parts of the screen beneath to be read.
+    /// </summary>
+    static Node Guided<T>(GameDriver game, Func<Node> findTarget, params string[] readable)
         where T : GuideWindow
     {
         game.WaitForWindow(typeof(T).Name);
@@ -188,6 +193,10 @@ public class GuideTests
         Rect[] shown = [target.WorldRect, guide.arrow.WorldRect, guide.board.WorldRect];
         Assert.All(shown, rect => Assert.Equal(rect, rect.Intersect(screen)));
         Assert.All(shown, rect => Assert.Single(shown, other => !other.Intersect(rect).IsEmpty));
+        Assert.All(
+            readable,
+            path => Assert.True(game.Find(path).WorldRect.Intersect(guide.board.WorldRect).IsEmpty, path)
+        );
         return target;
     }
 }

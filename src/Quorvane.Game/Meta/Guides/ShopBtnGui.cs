@@ -11,7 +11,8 @@ public sealed class ShopBtnGui : GuideWindow
         EndOnTap(shopBtn, EGuideType.GuideFirstShowShop);
     }
 
+    // The board lies on the level's picture, below the card's ribbon, which it would hide higher up.
     [View("Guide/ShopBtnGui.prefab")]
     static Node Template() =>
-        BaseBoardGuide.View(-400, BaseBoardGuide.Speech("Coins pay for boosters. Tap here to visit the shop."));
+        BaseBoardGuide.View(-740, BaseBoardGuide.Speech("Coins pay for boosters. Tap here to visit the shop."));
 }
