@@ -106,15 +106,20 @@ public class GuideTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void The_third_win_leads_to_the_shop(bool tablet)
+    [InlineData(3, false)]
+    [InlineData(3, true)]
+    // Its theme has no picture, so the card writes it out.
+    [InlineData(6, false)]
+    [InlineData(6, true)]
+    public void The_third_win_leads_to_the_shop(int level, bool tablet)
     {
         using var game = GameDriver.Start(new() { Tablet = tablet }).Started().Owning(EItemType.RemoveAD, 1);
-        game.EnterLevelAfter(finished: 2);
+        DataMgr.CurrentCityLevelList = [1, 2];
+        game.WithoutBeeOffer().EnterLevel(level);
         game.SolveLevel();
 
-        game.Tap(Guided<ShopBtnGui>(game, () => game.Find("ShopBtn/RubyBalanceSlider"), "Card/Title"));
+        var readable = level == 3 ? "Card/PictureRoot/Name" : "Card/TextRoot";
+        game.Tap(Guided<ShopBtnGui>(game, () => game.Find("ShopBtn/RubyBalanceSlider"), "Card/Title", readable));
 
         Assert.Equal([nameof(ThemedpuzzleWinDialog), nameof(ShopDialog)], game.Windows);
     }
