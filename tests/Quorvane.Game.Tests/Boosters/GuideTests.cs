@@ -20,7 +20,9 @@ public class GuideTests
         game.Tap(
             Guided<FirstShowCityGui>(
                 game,
-                () => game.FindAll("LevelItem").First(item => item.TryGet<Sorting>() is not null)
+                () => game.FindAll("LevelItem").First(item => item.TryGet<Sorting>() is not null),
+                "Progress",
+                "Levels"
             )
         );
         game.TapWhenReady("FirstShowWorldGui/Mask");
@@ -104,15 +106,20 @@ public class GuideTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void The_third_win_leads_to_the_shop(bool tablet)
+    [InlineData(3, false)]
+    [InlineData(3, true)]
+    // Its theme has no picture, so the card writes it out.
+    [InlineData(6, false)]
+    [InlineData(6, true)]
+    public void The_third_win_leads_to_the_shop(int level, bool tablet)
     {
         using var game = GameDriver.Start(new() { Tablet = tablet }).Started().Owning(EItemType.RemoveAD, 1);
-        game.EnterLevelAfter(finished: 2);
+        DataMgr.CurrentCityLevelList = [1, 2];
+        game.WithoutBeeOffer().EnterLevel(level);
         game.SolveLevel();
 
-        game.Tap(Guided<ShopBtnGui>(game, () => game.Find("ShopBtn/RubyBalanceSlider")));
+        var readable = level == 3 ? "Card/PictureRoot/Name" : "Card/TextRoot";
+        game.Tap(Guided<ShopBtnGui>(game, () => game.Find("ShopBtn/RubyBalanceSlider"), "Card/Title", readable));
 
         Assert.Equal([nameof(ThemedpuzzleWinDialog), nameof(ShopDialog)], game.Windows);
     }
@@ -123,7 +130,7 @@ public class GuideTests
         using var game = GameDriver.Start(new() { Daily = true }).AtHome(levelsWon: 2);
         Local.GuideFirstDailyHome.Value = false;
 
-        game.Tap(Guided<FirstShowDailyGui>(game, () => game.Find("DailyButton")));
+        game.Tap(Guided<FirstShowDailyGui>(game, () => game.Find("DailyButton"), "BtnGroup/PlayButton"));
 
         Assert.DoesNotContain(nameof(FirstShowDailyGui), game.Windows);
     }
@@ -173,8 +180,11 @@ public class GuideTests
         Assert.Equal("BLOO.", game.Shown("BLOOM"));
     }
 
-    /// <summary>Waits for a guide, checks that its arrow points at the target and that nothing is hidden, and returns the target.</summary>
-    static Node Guided<T>(GameDriver game, Func<Node> findTarget)
+    /// <summary>
+    /// Waits for a guide, checks that its arrow points at the target and that nothing is hidden, and returns the target.
+    /// The board also leaves the given parts of the screen beneath to be read.
+    /// </summary>
+    static Node Guided<T>(GameDriver game, Func<Node> findTarget, params string[] readable)
         where T : GuideWindow
     {
         game.WaitForWindow(typeof(T).Name);
@@ -188,6 +198,10 @@ public class GuideTests
         Rect[] shown = [target.WorldRect, guide.arrow.WorldRect, guide.board.WorldRect];
         Assert.All(shown, rect => Assert.Equal(rect, rect.Intersect(screen)));
         Assert.All(shown, rect => Assert.Single(shown, other => !other.Intersect(rect).IsEmpty));
+        Assert.All(
+            readable,
+            path => Assert.True(game.Find(path).WorldRect.Intersect(guide.board.WorldRect).IsEmpty, path)
+        );
         return target;
     }
 }

@@ -68,6 +68,20 @@ public class MapPageTests
         Assert.Equal(notice, game.Text("MessageNotice"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_notice_leaves_the_card_s_close_button_in_sight(bool tablet)
+    {
+        using var game = GameDriver.Start(new() { Tablet = tablet }).AtHome(11).OpenMap();
+        game.TapWhenReady("Chest1");
+        game.Wait(0.5);
+
+        var notice = game.Find("MessageNotice/Content/UI").WorldRect;
+        Assert.True(notice.Intersect(game.Find("CloseBtn").WorldRect).IsEmpty);
+        Assert.Equal(notice, notice.Intersect(new Rect(Vector2.Zero, game.Stage.Size)));
+    }
+
     [Fact]
     public void A_level_of_a_country_still_to_come_says_so_over_the_map_and_enters_nothing()
     {

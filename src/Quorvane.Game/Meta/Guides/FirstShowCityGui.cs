@@ -11,7 +11,8 @@ public sealed class FirstShowCityGui : GuideWindow
         EndOnTap(cityPlayItem.Get<Button>(Kit.Press), EGuideType.GuideFirstCity);
     }
 
+    // The board covers the city's picture, and leaves the reward bar and the levels to be read.
     [View("Guide/FirstShowCityGui.prefab")]
     static Node Template() =>
-        BaseBoardGuide.View(440, BaseBoardGuide.Speech("Every city has crosswords to solve. Tap the first one!"));
+        BaseBoardGuide.View(600, BaseBoardGuide.Speech("Every city has crosswords to solve. Tap the first one!"));
 }

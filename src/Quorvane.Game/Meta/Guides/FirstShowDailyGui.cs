@@ -11,7 +11,8 @@ public sealed class FirstShowDailyGui : GuideWindow
         EndOnTap(dailyBtnObj.Get<Button>(Kit.Press), EGuideType.GuideFirstDailyHome);
     }
 
+    // The board stands clear above the play button, over the dimmed scene.
     [View("Guide/FirstShowDailyGui.prefab")]
     static Node Template() =>
-        BaseBoardGuide.View(400, BaseBoardGuide.Speech("A new puzzle every day! Solve it to win stars and gifts."));
+        BaseBoardGuide.View(510, BaseBoardGuide.Speech("A new puzzle every day! Solve it to win stars and gifts."));
 }

@@ -14,7 +14,10 @@ public sealed class MessageNotice : SlidingNotice
         CloseAfter(seconds).Forget();
     }
 
-    // It comes down over the map's paper card, so it is dark.
+    // It comes down over the map's paper card, so it is dark. It stays clear of the card's close button: above it on
+    // a phone, and beside it on a tablet, where the card stands higher and wider.
     [View("Basic/MessageNotice.prefab")]
-    static Node Template() => Strip(UITips.Ground, 120, Kit.Text("Text", "", 42, Color.White).Fill(36, 8, 36, 8));
+    static Node Template() =>
+        Strip(UITips.Ground, 104, Kit.Text("Text", "", 42, Color.White).Fill(36, 8, 36, 8))
+            .Do(it => it.Find("Content/UI").Sized(CommonUtil.IsPad() ? 800 : 984, 104).Pin(Anchor.Top, 0, -20));
 }
