@@ -10,18 +10,23 @@ public class HttpTests
     static GameDriver StartWith(string url) =>
         GameDriver.Start(new() { Boot = false, Settings = new { IngestionUrl = url } });
 
-    /// <summary>The network runs on the wall clock, so frames go on until it has answered.</summary>
+    /// <summary>
+    /// The network runs on the wall clock, so frames go on until it has answered. Each frame leaves it a moment of
+    /// that clock, or a busy machine could run out a request's time limit on the game's clock before it is even sent.
+    /// </summary>
     internal static void RunUntil(GameDriver game, Func<bool> condition) =>
         Assert.True(
             SpinWait.SpinUntil(
                 () =>
                 {
                     game.Tick();
-                    return condition();
+                    return SpinWait.SpinUntil(condition, MomentPerFrame);
                 },
                 TimeSpan.FromMinutes(1)
             )
         );
+
+    static readonly TimeSpan MomentPerFrame = TimeSpan.FromMilliseconds(5);
 
     internal static T Answer<T>(GameDriver game, Task<T> request)
     {
