@@ -84,6 +84,39 @@ public class BeeTests
         Assert.Equal("2", count[^1]);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_bee_bar_rests_over_no_text_or_button(bool tablet)
+    {
+        using var game = AtHome(tablet).Owning(EItemType.Bee, 7);
+        var covered = new HashSet<string>();
+        var (rests, last) = (0, default(Rect));
+        game.Ticked += () =>
+        {
+            var seen = game.Stage.VisibleNodes().ToList();
+            if (seen.Find(it => it.Node.Path.EndsWith("/BeeCountBar")) is not { Node: not null } bar)
+                return;
+            (var moving, last) = (bar.Rect != last, bar.Rect);
+            if (moving)
+                return;
+            rests++;
+            covered.UnionWith(
+                seen.Where(it => !it.Node.Path.Contains("/BeeCountBar/") && !it.Node.Path.Contains("/BeeAnimPos/"))
+                    .Where(it =>
+                        it.Node.TryGet<Label>() is { Text.Length: > 0 } || it.Node.TryGet<Button>() is not null
+                    )
+                    .Where(it => !it.Rect.Intersect(bar.Rect).IsEmpty)
+                    .Select(it => it.Node.Path)
+            );
+        };
+
+        game.Play();
+
+        Assert.True(rests > 0);
+        Assert.Empty(covered);
+    }
+
     [Fact]
     public void The_video_bee_takes_the_first_unfinished_word_when_the_selected_one_is_solved()
     {

@@ -4,8 +4,14 @@ public sealed partial class BeeCountBar
 {
     const string ExtraBeeView = "Basic/BeeFlyBooster.prefab";
 
-    /// <summary>The bar, waiting just outside the right edge of a parent that is as wide as the screen.</summary>
-    public static Node View(float belowTop)
+    const float Width = 290;
+    const float Outside = 5;
+
+    /// <summary>
+    /// The bar, waiting just outside the right edge of a parent that is as wide as the screen. It comes to rest with its
+    /// right edge <paramref name="boardRight"/> in from that edge, over the board's corner and clear of what stands beside it.
+    /// </summary>
+    public static Node View(float belowTop, float boardRight)
     {
         var pill = Tone.Paper.Tile(Panel.Round) with { Border = Tone.Honey.Body, BorderWidth = 7 };
         var face = Kit.Shape(
@@ -16,9 +22,9 @@ public sealed partial class BeeCountBar
             Kit.Icon("Img_Bee", "bee", 124).At(66, 16)
         );
         return new Node(nameof(BeeCountBar), face.Fill())
-            .Sized(290, 124)
-            .At(Anchor.TopRight, 150, -belowTop)
-            .With(new BeeCountBar());
+            .Sized(Width, 124)
+            .At(Anchor.TopRight, Width / 2 + Outside, -belowTop)
+            .With(new BeeCountBar { Travel = Outside + Width + boardRight });
     }
 
     static Node MinutesTag() =>

@@ -5,8 +5,16 @@ namespace Quorvane.Game.Economy;
 /// <summary>The bar that slides into a level when the bees set off. It shows them, spends them and leaves again.</summary>
 public sealed partial class BeeCountBar : Component
 {
-    const float Travel = 320;
     const float SlideTime = 0.3f;
+
+    /// <summary>
+    /// The bee guide points a set way in from where the number waits, as suits a bar that slides this far. A bar that
+    /// slides farther tells it of a place nearer in, so that the arrow still lands on the bar.
+    /// </summary>
+    const float GuideTravel = 320;
+
+    /// <summary>How far it slides in from its place just outside the screen, to end where the board ends.</summary>
+    float Travel { get; init; }
 
     public static int Total => ItemMgr.GetItemCountByType(EItemType.Bee);
 
@@ -42,7 +50,8 @@ public sealed partial class BeeCountBar : Component
             // A level's first stage begins while the loading screen is still fading, and would play unseen.
             while (LoadingUI.IsBlocking)
                 yield return null;
-            var (home, beeGuidePos) = (Node.AnchoredPosition, countText.Node.Position);
+            var home = Node.AnchoredPosition;
+            var beeGuidePos = countText.Node.Position - new Vector2(Travel - GuideTravel, 0);
             var slideIn = Node.MoveAnchoredTo(home - new Vector2(Travel, 0), SlideTime);
             yield return ExtraBeeCount == 0
                 ? GuideOrWait(slideIn, beeGuidePos)

@@ -72,6 +72,7 @@ public sealed class ThemedPuzzlePadGameManager : ThemedPuzzleGameManager
         const float boardBottom = clueTop + BoosterRowHeight - 6;
         return Screen(
             new ThemedPuzzlePadGameManager(),
+            listWidth,
             ThemedPuzzleCellManager
                 .Template(new ThemedPuzzlePadCellManager())
                 .Fill(16, boardTop, listWidth, boardBottom),

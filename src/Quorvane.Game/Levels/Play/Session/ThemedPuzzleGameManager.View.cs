@@ -4,14 +4,17 @@ public partial class ThemedPuzzleGameManager
 {
     protected const float BoosterRowHeight = 176;
 
-    /// <summary>A level's screen: the parts that a layout has placed, with those that every layout shares.</summary>
-    protected static Node Screen(ThemedPuzzleGameManager session, params Node[] parts) =>
+    /// <summary>
+    /// A level's screen: the parts that a layout has placed, with those that every layout shares. The bee bar comes to
+    /// rest at the top right of the board, which ends <paramref name="boardRight"/> in from the screen's right edge.
+    /// </summary>
+    protected static Node Screen(ThemedPuzzleGameManager session, float boardRight, params Node[] parts) =>
         Kit.Group(
                 "Session",
                 [
                     ThemedPuzzleTitleBar.Template(),
                     .. parts,
-                    BeeCountBar.View(belowTop: ThemedPuzzleTitleBar.Height + 64),
+                    BeeCountBar.View(belowTop: ThemedPuzzleTitleBar.Height + 64, boardRight),
                     ThemedpuzzleHelp.Template(),
                     HintClickArea.View(),
                     new Node("BanClickPanel").FullScreen().With(new Blocker()).Hidden(),
@@ -35,9 +38,11 @@ public partial class ThemedPuzzleGameManager
         // The board borrows the empty edges of its neighbours, which spares many levels the scrolling.
         const float boardTop = ThemedPuzzleTitleBar.Height - 16;
         const float boardBottom = clueTop + BoosterRowHeight - 6;
+        const float margin = 32;
         return Screen(
             new ThemedPuzzleGameManager(),
-            ThemedPuzzleCellManager.Template(new()).Fill(32, boardTop, 32, boardBottom),
+            margin,
+            ThemedPuzzleCellManager.Template(new()).Fill(margin, boardTop, margin, boardBottom),
             BoosterRow().AcrossBottom(BoosterRowHeight, clueTop),
             ThemedPuzzleQuestionDisplay
                 .Template(new())
