@@ -10,10 +10,6 @@ namespace Quorvane.Engine.Drawing;
 /// </summary>
 sealed class Backdrop : IDisposable
 {
-    const int BandRows = 64;
-
-    static readonly ParallelOptions Cores = new() { MaxDegreeOfParallelism = Math.Min(Environment.ProcessorCount, 8) };
-
     readonly List<Stamp> previous = [];
     readonly List<Stamp> kept = [];
     SKBitmap? pixels;
@@ -33,13 +29,11 @@ sealed class Backdrop : IDisposable
         var saves = PixelsIn(settled) >= target.Width * target.Height;
         var below = saves ? restored + settled.Length : restored;
         var backdrop = pixels!;
-        Parallel.For(
-            0,
-            (target.Height + BandRows - 1) / BandRows,
-            Cores,
-            band =>
+        Bands.Run(
+            target.Height,
+            (top, bottom) =>
             {
-                var rows = compositor.Rows(band * BandRows, Math.Min(target.Height, (band + 1) * BandRows));
+                var rows = compositor.Rows(top, bottom);
                 var all = CollectionsMarshal.AsSpan(stamps);
                 if (restored > 0)
                     rows.Restore(backdrop);

@@ -33,6 +33,7 @@ sealed class Painter : IDisposable
                 for (var i = 0; i < item.Node.Components.Count; i++)
                     if (item.Node.Components[i] is Graphic { IsRunning: true } graphic)
                         Draw(graphic, item);
+        cache.PaintNew();
         backdrop.Draw(stamps, target);
         cache.EndFrame((long)(pixels.X * pixels.Y) * ScreensCached);
     }
