@@ -25,9 +25,19 @@ readonly unsafe struct Compositor
         screen = new(Vector2.Zero, new(target.Width, target.Height));
     }
 
+    Compositor(in Compositor whole, int top, int bottom)
+    {
+        pixels = whole.pixels;
+        rowBytes = whole.rowBytes;
+        screen = new(new(0, top), new(whole.screen.Width, bottom));
+    }
+
+    /// <summary>One that touches only the rows from <paramref name="top"/> up to <paramref name="bottom"/>.</summary>
+    public Compositor Rows(int top, int bottom) => new(this, top, bottom);
+
     public void Clear()
     {
-        for (var y = 0; y < screen.Height; y++)
+        for (var y = (int)screen.Min.Y; y < screen.Max.Y; y++)
             new Span<uint>(Row(y), (int)screen.Width).Fill(Opaque);
     }
 
@@ -56,7 +66,7 @@ readonly unsafe struct Compositor
     void Copy(byte* from, int fromRowBytes, byte* to, int toRowBytes)
     {
         var length = (int)screen.Width * sizeof(uint);
-        for (nint y = 0; y < screen.Height; y++)
+        for (nint y = (int)screen.Min.Y; y < screen.Max.Y; y++)
             Buffer.MemoryCopy(from + y * fromRowBytes, to + y * toRowBytes, length, length);
     }
 

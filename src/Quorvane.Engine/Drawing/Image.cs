@@ -82,6 +82,10 @@ public sealed class Image(Sprite? sprite = null) : Graphic
 
     sealed record Cropped(Sprite Whole, float Radius) : Sprite
     {
+        internal override bool PaintsOnAnyThread => Whole.PaintsOnAnyThread;
+
+        internal override void Load() => Whole.Load();
+
         internal override void Paint(SKCanvas canvas, Vector2 size)
         {
             using var corners = new SKRoundRect(SKRect.Create(size.X, size.Y), Radius);

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Quorvane.Engine.Drawing;
@@ -34,7 +33,8 @@ sealed class Painter : IDisposable
                 for (var i = 0; i < item.Node.Components.Count; i++)
                     if (item.Node.Components[i] is Graphic { IsRunning: true } graphic)
                         Draw(graphic, item);
-        backdrop.Draw(CollectionsMarshal.AsSpan(stamps), target);
+        cache.PaintNew();
+        backdrop.Draw(stamps, target);
         cache.EndFrame((long)(pixels.X * pixels.Y) * ScreensCached);
     }
 

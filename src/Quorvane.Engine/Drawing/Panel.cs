@@ -27,6 +27,8 @@ public sealed record Panel(Color Body, float Radius = 0) : Sprite
     public static Panel Outline(Color color, float width, float radius) =>
         new(Color.Clear, radius) { Border = color, BorderWidth = width };
 
+    internal override bool PaintsOnAnyThread => true;
+
     internal override void Paint(SKCanvas canvas, Vector2 size)
     {
         var face = SKRect.Create(size.X, Math.Max(0, size.Y - LipDepth));

@@ -59,6 +59,11 @@ public sealed record Picture : Sprite
 
     public override string ToString() => Name;
 
+    // A recorded picture is only read as it is played back.
+    internal override bool PaintsOnAnyThread => true;
+
+    internal override void Load() => _ = drawing.Value;
+
     internal override void Paint(SKCanvas canvas, Vector2 size)
     {
         var scale = size / NaturalSize!.Value;

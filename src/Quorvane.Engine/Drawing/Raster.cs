@@ -15,16 +15,22 @@ sealed unsafe class Raster : IDisposable
     const int RowsBelow = 3;
 
     readonly SKBitmap bitmap;
+    readonly RasterKey key;
 
-    /// <summary>Paints the sprite. One that cannot be painted is logged, and stays as far as it got.</summary>
+    /// <summary>Transparent until it is painted.</summary>
     public Raster(RasterKey key)
     {
+        this.key = key;
         (Width, Height, Stride) = (key.Width, key.Height, key.Width + Lanes.Count);
         bitmap = new SKBitmap(Stride, 1 + Height + RowsBelow, SKColorType.Bgra8888, SKAlphaType.Premul);
         bitmap.GetPixelSpan().Clear();
         Origin = (uint*)bitmap.GetPixels() + Stride + 1;
-        Log.Guard(key, Paint);
     }
+
+    /// <summary>Whether it may be painted on another thread, once it has been loaded on the game's.</summary>
+    public bool PaintsOnAnyThread => key.Sprite.PaintsOnAnyThread;
+
+    public void Load() => key.Sprite.Load();
 
     public int Width { get; }
     public int Height { get; }
@@ -40,6 +46,23 @@ sealed unsafe class Raster : IDisposable
     public long UsedIn { get; set; }
 
     public void Dispose() => bitmap.Dispose();
+
+    /// <summary>
+    /// Paints the sprite. One that cannot be painted stays as far as it got, and gives what went wrong, for the game's
+    /// thread to log.
+    /// </summary>
+    public Exception? Paint()
+    {
+        try
+        {
+            Paint(key);
+            return null;
+        }
+        catch (Exception failure)
+        {
+            return failure;
+        }
+    }
 
     void Paint(RasterKey key)
     {
