@@ -32,10 +32,7 @@ sealed class RasterCache : IDisposable
         foreach (var raster in shared)
             raster.Load();
         var failures = new Exception?[shared.Length];
-        if (shared.Length > 1)
-            Parallel.For(0, shared.Length, i => failures[i] = shared[i].Paint());
-        else if (shared.Length == 1)
-            failures[0] = shared[0].Paint();
+        Parallel.For(0, shared.Length, i => failures[i] = shared[i].Paint());
         foreach (var raster in unpainted.Where(it => !it.PaintsOnAnyThread))
             if (raster.Paint() is { } failure)
                 Log.Exception(failure);

@@ -51,10 +51,9 @@ sealed partial class MixCapture(float[] loudness, float[] peaks)
         var silent = heard.Count(decibels => decibels < SilenceDecibels);
         if (silent > heard.Count / 10)
             return $"The mix is silent for {silent * WindowSeconds} s of {heard.Count * WindowSeconds}: the music is missing.";
-        var usual = peaks.Skip(SkippedWindows).Order().ElementAt(heard.Count / 2);
-        return peaks.Skip(SkippedWindows).Any(peak => peak > usual * EffectRise)
-            ? null
-            : "No effect rises above the music in the mix.";
+        var heardPeaks = peaks.Skip(SkippedWindows).ToList();
+        var usual = heardPeaks.Order().ElementAt(heard.Count / 2);
+        return heardPeaks.Any(peak => peak > usual * EffectRise) ? null : "No effect rises above the music in the mix.";
     }
 
     [GeneratedRegex(@"format=S16LE channels=(?<channels>\d+) freq=(?<rate>\d+)")]

@@ -8,8 +8,9 @@ namespace Quorvane.Playtest;
 /// <summary>The real program in a process and a window of its own. Its input and pictures go through X11's tools.</summary>
 sealed class RealGame : IDisposable
 {
-    /// <summary>What the audio driver that writes to a file always says, which is no fault of the game.</summary>
-    const string DiskDriverLines = "ERROR: You are using the SDL disk i/o audio driver!|ERROR:  Writing to file [";
+    // What the audio driver that writes to a file always says, which is no fault of the game.
+    const string DiskDriverWarning = "ERROR: You are using the SDL disk i/o audio driver!";
+    const string DiskDriverFormat = "ERROR:  Writing to file [";
 
     readonly ConcurrentQueue<string> errors = [];
 
@@ -37,10 +38,14 @@ sealed class RealGame : IDisposable
 
     public Process Process { get; }
     public string Errors =>
-        string.Join('\n', errors.Where(line => !DiskDriverLines.Split('|').Any(line.StartsWith))).Trim();
+        string.Join(
+                '\n',
+                errors.Where(line => !line.StartsWith(DiskDriverWarning) && !line.StartsWith(DiskDriverFormat))
+            )
+            .Trim();
 
     /// <summary>The audio driver's account of the format in which it writes the mix.</summary>
-    public string MixFormat => errors.FirstOrDefault(line => line.StartsWith(DiskDriverLines.Split('|')[1])) ?? "";
+    public string MixFormat => errors.FirstOrDefault(line => line.StartsWith(DiskDriverFormat)) ?? "";
 
     string Window =>
         field ??= Encoding

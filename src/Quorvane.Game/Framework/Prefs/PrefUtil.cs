@@ -38,20 +38,26 @@ public static class PrefUtil
 
     public static void SetBool(string key, bool val) => SetInt(key, val ? 1 : 0);
 
-    public static double GetDouble(string key, double defVal = 0) =>
-        double.TryParse(GetString(key), out var value) ? value : Unreadable(key, defVal);
+    public static double GetDouble(string key, double defVal = 0)
+    {
+        var text = GetString(key);
+        return double.TryParse(text, out var value) ? value : Unreadable(key, text, defVal);
+    }
 
     public static void SetDouble(string key, double val) => SetString(key, val.ToString());
 
-    public static DateTime GetDate(string key, DateTime? defVal = null) =>
-        DateTime.TryParse(GetString(key), out var value) ? value : Unreadable(key, defVal ?? DateTime.MinValue);
+    public static DateTime GetDate(string key, DateTime? defVal = null)
+    {
+        var text = GetString(key);
+        return DateTime.TryParse(text, out var value) ? value : Unreadable(key, text, defVal ?? DateTime.MinValue);
+    }
 
     public static void SetDate(string key, DateTime val) => SetString(key, val.ToString());
 
     // Only damage leaves a text here that is no number or date; the default stands in for it.
-    static T Unreadable<T>(string key, T defVal)
+    static T Unreadable<T>(string key, string? text, T defVal)
     {
-        if (!string.IsNullOrEmpty(GetString(key)))
+        if (!string.IsNullOrEmpty(text))
             Logger.LogException(
                 new InvalidDataException($"The stored value {key} is no {typeof(T).Name}, and reads as its default.")
             );
