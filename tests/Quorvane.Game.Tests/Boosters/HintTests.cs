@@ -137,6 +137,56 @@ public class HintTests
         );
     }
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData("Finger")]
+    [InlineData("Bulb")]
+    public void A_solved_word_holds_the_keyboard_until_its_letters_have_landed_however_it_was_finished(string? hint)
+    {
+        using var game = SmallLevel.Play(rewardLetters: 1).Owning(EItemType.Finger, 1).Owning(EItemType.Bulb, 1);
+        game.TabTo("TOP");
+        game.Type("TO");
+        if (hint is null)
+            game.Type("P");
+        else
+        {
+            game.Aim(hint, game.Square("TOP", 2), byDrag: true);
+            for (; !game.Word("TOP").IsComplete; game.Tick())
+                Assert.True(game.IsTypingBlocked);
+        }
+        int Landed() => game.Board.Words.Sum(word => word.GetCellFilled()) - 3;
+        var before = Landed();
+
+        while (game.IsTypingBlocked)
+            game.Tick();
+        var landed = Landed();
+        game.Wait(2);
+
+        Assert.Equal((before + 1, landed), (landed, Landed()));
+    }
+
+    [Fact]
+    public void The_last_word_that_the_finger_finishes_wins_the_level_however_the_player_taps_meanwhile()
+    {
+        using var game = AtHome(only: ["CRANE", "CAB"]).Owning(EItemType.Finger, 1).Play();
+        game.TabTo("CAB");
+        game.SolveWord();
+        var open = game.Word("CRANE").GetNotFillCells();
+        game.Tap(open[0].Node);
+        game.Type(string.Concat(open.SkipLast(1).Select(cell => cell.Answer)));
+        Assert.Single(game.Word("CRANE").StateInfo, '0');
+
+        game.Aim("Finger", open[^1].Node.Position, byDrag: true);
+        for (var frame = 0; frame < 240 && game.Windows.Count == 0 && game.Session is not null; frame++)
+            game.Tap(game.Sees("Drawer/BackBtn") ? "Drawer/BackBtn" : "Help/SettingBtn");
+
+        game.WaitForWindow(nameof(ThemedpuzzleWinDialog));
+        Assert.DoesNotContain(
+            game.Rows("LevelPass"),
+            row => (int)row["level_status"]! == (int)BQLevelPassStatus.QuitLevel
+        );
+    }
+
     [Fact]
     public void A_press_cut_short_by_losing_the_focus_keeps_the_other_hints_out_until_it_is_carried_on()
     {

@@ -7,12 +7,6 @@ public abstract partial class BaseCellManager
 {
     const float WaveStep = 0.1f;
 
-    /// <summary>
-    /// Celebrations under way. A letter that one of them flies in can finish another word, and input comes back only
-    /// when the last has ended.
-    /// </summary>
-    int celebrations;
-
     public bool GameFinished { get; private set; }
     public DataForReport ReportData { get; } = new();
     public int WrongTimes => ReportData.WrongTimes;
@@ -20,7 +14,6 @@ public abstract partial class BaseCellManager
     /// <summary>A word has been solved. Its letters may have finished crossing words too, which then celebrate with it.</summary>
     public virtual void OnCompleteOneWord(BaseWord word, bool playAni, Action? overCallback)
     {
-        GameManager.BanClick(true);
         List<BaseWord> solved = [.. FindNewlySolved(null).Union([word])];
         if (solved.Count > 1)
             CacheLevelProgress();
@@ -74,10 +67,14 @@ public abstract partial class BaseCellManager
     List<BaseWord> FindNewlySolved(BaseWord? keepsItsLetters) =>
         GetNotCompleteWord().FindAll(word => word.CheckComplete(updateCell: word != keepsItsLetters));
 
+    /// <remarks>
+    /// Each celebration bans input until it has ended, with its list of words standing for it. A letter that one of them
+    /// flies in can finish another word, whose celebration then holds a ban of its own.
+    /// </remarks>
     void MultiWordCompleteProcess(List<BaseWord> words, bool playAni, BaseWord? skipAniWord, Action? overCallback)
     {
         OnWordCompleted(words);
-        celebrations++;
+        GameManager.BanClick(words, true);
         var waving = words.FindAll(word => playAni && word != skipAniWord);
         Node.StartRoutine(WordCompleteProcess(words, waving, overCallback));
     }
@@ -98,8 +95,7 @@ public abstract partial class BaseCellManager
         yield return HintByAnswer(words);
         CheckGame();
         CacheLevelProgress();
-        if (--celebrations == 0)
-            GameManager.BanClick(false);
+        GameManager.BanClick(words, false);
         overCallback?.Invoke();
     }
 }

@@ -77,10 +77,10 @@ public abstract partial class BaseCellManager : IUpdatable
             Node.After(0.05f, aniOverCallback);
             return;
         }
-        GameManager.BanClick(true);
+        GameManager.BanClick(this, true);
         Node.Sequence()
             .InsertCallback(1, () => ScrollContentLocalMoveY(maxDeltaY, 1))
-            .InsertCallback(2, () => GameManager.BanClick(false))
+            .InsertCallback(2, () => GameManager.BanClick(this, false))
             .OnComplete(aniOverCallback);
     }
 

@@ -127,7 +127,7 @@ public abstract partial class BaseHint : Component, IPressHandler, IApplicationL
     {
         isWorking = false;
         OnHintEnd();
-        skillManager.GameManager.BanClick(false);
+        skillManager.GameManager.BanClick(this, false);
     }
 
     protected virtual void OnHintEnd()
@@ -153,7 +153,7 @@ public abstract partial class BaseHint : Component, IPressHandler, IApplicationL
     void OnHintWork()
     {
         (isWorking, isPointerDown) = (true, false);
-        skillManager.GameManager.BanClick(true);
+        skillManager.GameManager.BanClick(this, true);
     }
 
     /// <summary>Ends a press, but leaves its hint started for the player to come back to.</summary>

@@ -57,13 +57,14 @@ public sealed partial class MultiCellsHint : BaseHint
 
         cells.ForEach(cell => cell.SetFilled());
         OnHintWorkEnd();
-        skillManager.GameManager.BanClick(true);
+        // The hint is over, but the storm keeps input until the words that it solved are done.
+        skillManager.GameManager.BanClick(this, true);
         Board.CheckMultiWord(null, playAni: true, null, OnWordsChecked);
     }
 
     void OnWordsChecked()
     {
-        skillManager.GameManager.BanClick(false);
+        skillManager.GameManager.BanClick(this, false);
         (var callBack, workEndCallBack) = (workEndCallBack, null);
         callBack?.Invoke();
     }

@@ -6,8 +6,9 @@ public abstract partial class BaseGameManager : Component, IUpdatable, IApplicat
     List<GameEntity> m_gameEntity = [];
     BaseWord? curWord;
     float time;
-    bool isBanned;
-    int timedBans;
+
+    /// <summary>What holds input banned now: each step bans for itself, so that no step lifts another's ban.</summary>
+    readonly HashSet<object> banCauses = [];
 
     public abstract BaseGameProgressData GameProgressData { get; }
     public GameCollectData GameTempData { get; protected set; } = new();
@@ -61,17 +62,25 @@ public abstract partial class BaseGameManager : Component, IUpdatable, IApplicat
 
     public BaseWord? GetCurrentFocusAnswer() => curWord;
 
-    public void BanClick(bool banclick)
+    /// <summary>
+    /// Bans input on behalf of <paramref name="cause"/>, or lifts that cause's ban. Input comes back only once every cause
+    /// has lifted its own.
+    /// </summary>
+    public void BanClick(object cause, bool banclick)
     {
-        isBanned = banclick;
-        Node.Find("BanClickPanel").Active = isBanned || timedBans > 0;
+        if (banclick)
+            banCauses.Add(cause);
+        else
+            banCauses.Remove(cause);
+        Node.Find("BanClickPanel").Active = banCauses.Count > 0;
     }
 
-    /// <summary>A short ban that, when it ends, leaves any other ban standing.</summary>
+    /// <summary>A ban with a cause of its own, which lifts itself after <paramref name="seconds"/>.</summary>
     public void BanClickFor(float seconds)
     {
-        CountTimedBan(1);
-        Node.After(seconds, () => CountTimedBan(-1));
+        var cause = new object();
+        BanClick(cause, true);
+        Node.After(seconds, () => BanClick(cause, false));
     }
 
     public void PlayerInput(string inputString) => Board.InputLetter(inputString);
@@ -134,12 +143,6 @@ public abstract partial class BaseGameManager : Component, IUpdatable, IApplicat
 
     /// <summary>Pays and reports the win, after the board has closed the level.</summary>
     protected abstract void OnWon();
-
-    void CountTimedBan(int change)
-    {
-        timedBans += change;
-        BanClick(isBanned);
-    }
 
     void OnGetExtraBee(int count) => ExtraBeeCount = count;
 

@@ -36,7 +36,7 @@ public partial class ThemedPuzzleGameManager
     protected override void UsePreSkill()
     {
         isUsingPreSkill = true;
-        BanClick(true);
+        BanClick(this, true);
         if (CanUseBee())
             CellManager.UseBee(UsePreLightningIfBrought);
         else
@@ -57,7 +57,7 @@ public partial class ThemedPuzzleGameManager
     void EndPreSkill()
     {
         isUsingPreSkill = false;
-        BanClick(false);
+        BanClick(this, false);
         BeginCheckGameAllState();
     }
 }
