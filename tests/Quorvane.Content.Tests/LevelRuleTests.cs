@@ -55,6 +55,60 @@ public class LevelRuleTests
     public void Forms_of_an_answer_are_told_from_lookalikes(string answer, string clue, string? form) =>
         Assert.Equal(form, ClueRules.FormOf(answer, clue));
 
+    // The across answer runs along the top row, and a down word hangs from each column that a case crosses.
+    [Theory]
+    [InlineData("GREY", new[] { 0 }, new[] { "GRAY" })]
+    [InlineData("GREY", new[] { 0, 2 }, new string[0])]
+    [InlineData("TSAR", new[] { 0 }, new[] { "TZAR" })]
+    [InlineData("DISCS", new[] { 0 }, new[] { "DISKS" })]
+    [InlineData("DARK GREY", new[] { 0 }, new[] { "GRAY" })]
+    [InlineData("DARK GREY", new[] { 0, 6 }, new string[0])]
+    [InlineData("TYRE", new[] { 0 }, new[] { "TIRE" })]
+    [InlineData("TIRE", new[] { 0 }, new string[0])]
+    public void A_variant_spelling_is_reported_unless_a_crossing_settles_it(
+        string answer,
+        int[] crossedColumns,
+        string[] variants
+    )
+    {
+        var file = Sample.Themed();
+        var letters = answer.Replace(" ", "");
+        var across = Sample.Question(1, WordType.Horizontal, 1, 1, letters, "Across");
+        if (answer.Contains(' '))
+            across.wordSplit = string.Join(',', answer.Split(' ').Select(part => part.Length));
+        (file.Level.SizeCol, file.Level.SizeRow) = (letters.Length, 3);
+        file.Level.Questions =
+        [
+            across,
+            .. crossedColumns.Select(
+                (column, i) => Sample.Question(i + 2, WordType.Vertical, column + 1, 1, $"{letters[column]}OO", "Down")
+            ),
+        ];
+
+        Assert.Equal(
+            [.. variants.Select(variant => $"Main/9: {letters}: {variant} differs only at uncrossed squares")],
+            ContentCheck.Faults(file).Where(line => line.Contains("uncrossed"))
+        );
+    }
+
+    [Theory]
+    [InlineData("Thin, dry, salty biscuit", "BISCUIT")]
+    [InlineData("Biscuits for all of us", "BISCUIT")]
+    [InlineData("Course before the entrée", "ENTRÉE")]
+    [InlineData("Office on the first-floor", "FIRST FLOOR")]
+    [InlineData("Pants, to an American", null)]
+    [InlineData("Money put into an investment", null)]
+    public void A_clue_that_reads_another_way_across_the_Atlantic_is_reported(string clue, string? word)
+    {
+        var file = Sample.Themed();
+        file.Level.Questions[0].Clue = clue;
+
+        Assert.Equal(
+            word is null ? [] : [$"Main/9: CATCH: its clue says {word}, which means another thing across the Atlantic"],
+            ContentCheck.Faults(file).Where(line => line.Contains("Atlantic"))
+        );
+    }
+
     [Fact]
     public void An_answer_may_come_four_times_and_a_clue_once()
     {

@@ -43,5 +43,37 @@ public static class BoardRules
             yield return $"the run {run.Word} is not an answer";
         foreach (var word in grid.Words.Where(word => word.Word.Length is < ShortestAnswer or > LongestAnswer))
             yield return $"the answer \"{word.Word}\" needs {ShortestAnswer} to {LongestAnswer} letters";
+
+        var crossed = level
+            .Questions.SelectMany(question => question.Squares())
+            .CountBy(square => (square.Row, square.Col))
+            .Where(count => count.Value > 1)
+            .Select(count => count.Key)
+            .ToHashSet();
+        foreach (var question in level.Questions)
+        {
+            foreach (var variant in UncrossedVariants(question, crossed))
+                yield return $"{question.Letters}: {variant} differs only at uncrossed squares";
+        }
+    }
+
+    /// <summary>Other spellings of the answer's words that its crossings would let a solver write instead.</summary>
+    static IEnumerable<string> UncrossedVariants(ThemedPuzzleQuestion question, HashSet<(int Row, int Col)> crossed)
+    {
+        var squares = question.Squares().Select(square => (square.Row, square.Col)).ToList();
+        var start = 0;
+        foreach (var part in question.Parts)
+        {
+            foreach (var variant in SpellingVariants.Of(part))
+            {
+                if (
+                    Enumerable
+                        .Range(0, part.Length)
+                        .All(i => variant[i] == part[i] || !crossed.Contains(squares[start + i]))
+                )
+                    yield return variant;
+            }
+            start += part.Length;
+        }
     }
 }

@@ -44,6 +44,8 @@ public static partial class ClueRules
             var form in parts.Append(question.Letters).Select(part => FormOf(part, clue)).OfType<string>().Distinct()
         )
             yield return $"its clue gives it away with {form}";
+        foreach (var word in AtlanticWords.In(clue))
+            yield return $"its clue says {word}, which means another thing across the Atlantic";
 
         // The review of a daily level shows only the bracketed part of a coloured word's clue.
         if (isDaily && question.IsColored && !BracketedPart().IsMatch(clue))
