@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Quorvane.Engine;
 
 /// <summary>What the engine asks of the machine it runs on.</summary>
@@ -21,4 +23,7 @@ public interface IHost
 
     /// <summary>Says whether a text field is taking typed characters.</summary>
     void SetTextInput(bool active);
+
+    /// <summary>A typeface that has a character the shipped fonts lack, or null when the machine has none.</summary>
+    SKTypeface? FontFor(int character) => MachineFonts.Find(character);
 }

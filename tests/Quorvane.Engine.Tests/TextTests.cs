@@ -1,4 +1,5 @@
 using CsCheck;
+using SkiaSharp;
 
 namespace Quorvane.Engine.Tests;
 
@@ -32,6 +33,21 @@ public class TextTests : EngineTest
 
         var (red, blue) = (Color.Hex(0xFF0000), Color.Hex(0x0000FF));
         Assert.Equal([(red, 20), (blue, 20), (red, 40), (null, 40)], marks.Select(it => (it.Color, it.Size)));
+    }
+
+    [Theory]
+    [InlineData("Level 1: ready?", false, true)]
+    [InlineData("<color=red>a</color>\n\t<sprite=0>", false, true)]
+    [InlineData("关卡 (Level)", false, false)]
+    [InlineData("Ad_impression累计", false, false)]
+    [InlineData("关卡 (Level)", true, true)]
+    public void A_text_is_drawable_only_where_some_font_has_each_character(string text, bool hasChinese, bool drawable)
+    {
+        // The machine's fonts are the host's to say; this one has Chinese or nothing beyond the shipped typeface.
+        Host.InstalledFonts = character => hasChinese && character >= 0x2E80 ? SKTypeface.Default : null;
+        var label = Root.AddChild(Box("text", 0, 0)).Add(new Label(text, Style));
+
+        Assert.Equal(drawable, label.IsDrawable);
     }
 
     [Theory]

@@ -1,29 +1,47 @@
+using System.Globalization;
+using System.Text;
 using SkiaSharp;
 
 namespace Quorvane.Engine.Text;
 
-/// <summary>The run's typefaces: the shipped ones, and the system's for characters that those lack.</summary>
-sealed class Fonts : IDisposable
+/// <summary>The run's typefaces: the shipped ones, and the machine's for characters that those lack.</summary>
+sealed class Fonts(IHost host) : IDisposable
 {
     const float MeasuredAt = 100;
 
     readonly Dictionary<FontWeight, SKFont> shipped = [];
     readonly Dictionary<string, SKFont> borrowed = [];
-    readonly Dictionary<(FontWeight, int), (SKFont Font, float Width)> glyphs = [];
+    readonly Dictionary<(FontWeight, int), (SKFont Font, float Width, bool IsFound)> glyphs = [];
 
-    public static Fonts Current => Run.State<Fonts>();
+    public static Fonts Current => Run.Find<Fonts>() ?? Run.Provide(new Fonts(Run.Current.Host));
 
-    /// <summary>The font that has a character, and its width as a multiple of the text size.</summary>
-    public (SKFont Font, float Width) Glyph(FontWeight weight, int character)
+    /// <summary>
+    /// The font to draw a character with, its width as a multiple of the text size, and whether that font has it at
+    /// all: where no font has it, the shipped one draws a blank.
+    /// </summary>
+    public (SKFont Font, float Width, bool IsFound) Glyph(FontWeight weight, int character)
     {
         if (glyphs.TryGetValue((weight, character), out var known))
             return known;
         var font = Shipped(weight);
-        if (!font.ContainsGlyph(character) && SKFontManager.Default.MatchCharacter(character) is { } other)
+        var isFound = font.ContainsGlyph(character);
+        if (!isFound && host.FontFor(character) is { } other)
+        {
             font = borrowed.GetValueOrDefault(other.FamilyName) ?? (borrowed[other.FamilyName] = FontOf(other));
+            isFound = true;
+        }
         font.Size = MeasuredAt;
-        return glyphs[(weight, character)] = (font, font.MeasureText([font.GetGlyph(character)]) / MeasuredAt);
+        var width = font.MeasureText([font.GetGlyph(character)]) / MeasuredAt;
+        return glyphs[(weight, character)] = (font, width, isFound);
     }
+
+    /// <summary>Whether some font has every character that a text shows. Spaces, breaks and sprites need none.</summary>
+    public bool CanDraw(string text, TextStyle style) =>
+        Markup
+            .Parse(text, style)
+            .All(mark =>
+                mark.Sprite is not null || NeedsNoGlyph(mark.Character) || Glyph(style.Weight, mark.Character).IsFound
+            );
 
     public void Dispose()
     {
@@ -40,6 +58,13 @@ sealed class Fonts : IDisposable
             SKTypeface.FromFile(file) ?? throw new StartupException($"The font {file} cannot be read.")
         );
     }
+
+    static bool NeedsNoGlyph(int character) =>
+        new Rune(character) is var rune
+        && (
+            Rune.IsWhiteSpace(rune)
+            || Rune.GetUnicodeCategory(rune) is UnicodeCategory.Control or UnicodeCategory.Format
+        );
 
     static SKFont FontOf(SKTypeface typeface) =>
         new(typeface)

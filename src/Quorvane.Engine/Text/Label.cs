@@ -24,6 +24,9 @@ public sealed class Label(string text, TextStyle style) : Graphic, IContent
     public Vector2 ContentSize =>
         Measure(Node.TryGet<FitContent>() is { FitsWidth: true } ? float.PositiveInfinity : Node.Width);
 
+    /// <summary>Whether the fonts at hand have every character of the text: one that none has draws as a blank.</summary>
+    public bool IsDrawable => Fonts.Current.CanDraw(Text, Style);
+
     /// <summary>The text's width unshrunk and unwrapped.</summary>
     public float PreferredWidth => Measure(float.PositiveInfinity).X;
 

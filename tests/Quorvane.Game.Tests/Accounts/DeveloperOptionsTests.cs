@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Quorvane.Game.Tests.Accounts;
 
 public sealed class DeveloperOptionsTests
@@ -38,6 +40,32 @@ public sealed class DeveloperOptionsTests
         Assert.Equal(dev, game.Sees("DeveloperOptions"));
         game.Press(Key.F12);
         Assert.False(game.Sees("DeveloperOptions"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_label_that_no_font_can_draw_leaves_the_name_alone(bool hasChinese)
+    {
+        // Stands in for a machine with a Chinese font, or one with nothing beyond the shipped typeface.
+        var fonts = (int character) => hasChinese && character >= 0x2E80 ? SKTypeface.Default : null;
+        using var game = GameDriver.Start(new() { Dev = true, InstalledFonts = fonts }).AtHome();
+        game.Press(Key.F12);
+        game.Tick();
+
+        var list = game.Find("DeveloperOptions/List").Get<ScrollView>().Content;
+        var labels = list.GetAllInChildren<Label>(includeInactive: false);
+        Assert.All(labels, label => Assert.True(label.IsDrawable, label.Text));
+        string?[] shown = [.. new[] { "GameWin", "AdimpressionAdLTVs", "AdimpressionAdLTVKey" }.Select(Label)];
+        Assert.Equal(
+            [hasChinese ? "过关" : null, hasChinese ? "Ad_impression累计广告收入" : null, "(0-3),R,I,B,T"],
+            shown
+        );
+        string[] headings = [.. labels.Where(label => label.Node.Name == "Category").Select(label => label.Text)];
+        Assert.Equal(["SDK", "Data", "Daily", hasChinese ? "关卡 (Level)" : "Level"], headings);
+
+        string? Label(string option) =>
+            list.Find(option).SelfAndDescendants().FirstOrDefault(node => node.Name == "Label")?.Get<Label>().Text;
     }
 
     [Theory]

@@ -18,7 +18,7 @@ public sealed partial class GameDriver : IDisposable
     {
         this.time = time;
         Setup = setup with { DataFolder = setup.DataFolder ?? scratch["data"] };
-        Host = new(setup.Region);
+        Host = new(setup.Region) { InstalledFonts = setup.InstalledFonts ?? MachineFonts.Find };
         try
         {
             Setup.WriteFiles(scratch);

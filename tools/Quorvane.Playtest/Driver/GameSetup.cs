@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using SkiaSharp;
 
 namespace Quorvane.Playtest;
 
@@ -12,6 +13,9 @@ public sealed record GameSetup : GameOptions
 
     public TimeZoneInfo TimeZone { get; init; } = TimeZoneInfo.Utc;
     public string Region { get; init; } = "US";
+
+    /// <summary>The device's typefaces for the characters that the shipped fonts lack; null for this machine's own.</summary>
+    public Func<int, SKTypeface?>? InstalledFonts { get; init; }
 
     /// <summary>Preferences: integers, floats and strings as they are, anything else as its JSON.</summary>
     public Dictionary<string, object> Prefs { get; init; } = [];

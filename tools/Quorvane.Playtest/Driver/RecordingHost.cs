@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using SkiaSharp;
 
 namespace Quorvane.Playtest;
 
@@ -22,6 +23,9 @@ public sealed class RecordingHost(string region = "US") : IHost, IAudioDevice
 
     public IReadOnlyCollection<LogEntry> Exceptions => exceptions;
 
+    /// <summary>The typefaces of the device for the characters that the shipped fonts lack; at first, this machine's.</summary>
+    public Func<int, SKTypeface?> InstalledFonts { get; set; } = MachineFonts.Find;
+
     public void OpenAddress(string address)
     {
         if (Addresses.MayOpen(address))
@@ -31,6 +35,8 @@ public sealed class RecordingHost(string region = "US") : IHost, IAudioDevice
     public void CopyToClipboard(string text) => Clipboard = text;
 
     public void SetTextInput(bool active) => TakesText = active;
+
+    public SKTypeface? FontFor(int character) => InstalledFonts(character);
 
     public void Write(LogEntry entry)
     {

@@ -52,8 +52,17 @@ public sealed class DeveloperPanel
             .GroupBy(member => member.GetCustomAttribute<Category>()!.Category)
             .SelectMany(group => group.Select(member => OptionRow.Of(options, member)).Prepend(Heading(group.Key)));
 
-    static Node Heading(string category) =>
-        Kit.Title("Category", category == SROptions.Level ? $"{category} (Level)" : category, 44, Tone.Honey.Top)
+    static Node Heading(string category)
+    {
+        var (text, name) =
+            category == SROptions.Level ? ($"{category} (Level)", nameof(SROptions.Level)) : (category, category);
+        var heading = Kit.Title("Category", text, 44, Tone.Honey.Top)
             .Aligned(Anchor.BottomLeft)
-            .Sized(OptionRow.Width, 88);
+            .Sized(OptionRow.Width, 88)
+            .Exposing(out Label title);
+        // Where no font here has the group's own name, its English name stands alone rather than beside blanks.
+        if (!title.IsDrawable)
+            title.Text = name;
+        return heading;
+    }
 }

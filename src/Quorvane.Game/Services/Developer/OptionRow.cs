@@ -23,12 +23,15 @@ sealed class OptionRow(object options, PropertyInfo property) : Component, IUpda
     {
         var row = member is PropertyInfo property ? new OptionRow(options, property) : null;
         var control = row?.Control() ?? RunButton(((MethodInfo)member).CreateDelegate<Action>(options));
-        var label = member.GetCustomAttribute<DisplayName>()?.DisplayName;
+        var label = member.GetCustomAttribute<DisplayName>()?.DisplayName is { } text
+            ? Kit.Caption("Label", text, 30)
+            : null;
+        // A label that no font here can draw would show as blanks, so the name stands alone in its place.
         var names = Kit.Column(
             "Names",
             0,
             Left(Kit.Text("Name", member.Name, 34)),
-            label is null ? null : Left(Kit.Caption("Label", label, 30))
+            label?.Get<Label>().IsDrawable == true ? Left(label) : null
         );
         return Kit.Box(member.Name, Palette.Paper, 28, names.Pin(Anchor.Left, 28, 0), control.Pin(Anchor.Right, -16, 0))
             .Sized(Width, 124)
