@@ -16,6 +16,7 @@ public class UtilityTests
     }
 
     [Theory]
+    [InlineData(0, 30, true, true)]
     [InlineData(601, 19, true, true)]
     [InlineData(1800, 0, true, true)]
     [InlineData(1801, 0, false, true)]

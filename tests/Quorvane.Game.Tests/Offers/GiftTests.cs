@@ -147,6 +147,8 @@ public class GiftTests
         Assert.Equal("+150", game.Text("BackGiftDialog/Content/Coin/Text_Num"));
 
         game.TapWhenReady("CommonBtn");
+        Assert.Equal("30", game.Text(minutes));
+        game.Tick();
         Assert.Equal("29", game.Text(minutes));
         game.Collect();
         Assert.Equal("BackGift: 150 coin", game.Paid());

@@ -6,7 +6,7 @@ public sealed class BeeCount : Component, IUpdatable
     const int HighestShown = 999;
 
     bool isUpdate;
-    float totalTime;
+    int? shownMinutes;
 
     Button btn => Node.Get<Button>(Kit.Press);
     Node normalObj => btn.Node.Find("Normal");
@@ -39,9 +39,10 @@ public sealed class BeeCount : Component, IUpdatable
     public void UpdateBeeCount()
     {
         var owned = ItemMgr.GetItemCountByType(EItemType.Bee);
-        isUpdate = CommonUtil.IsIimelimit8BeeInTime();
+        shownMinutes = CommonUtil.FreeBeeMinutesLeft();
+        isUpdate = shownMinutes is not null;
         (timeLimitBeeObj.Active, normalObj.Active) = (isUpdate, !isUpdate);
-        timeText.Text = $"{CommonUtil.GetTimeLimitBeeLeftTime()}";
+        timeText.Text = $"{shownMinutes ?? 0}";
         countText.Text = $"{Math.Min(owned, HighestShown)}";
         Node.Active = isUpdate || owned > 0 || SystemManager.ThemedPuzzleSystem.GetCompleteLevelsCount() > 1;
     }
@@ -53,15 +54,11 @@ public sealed class BeeCount : Component, IUpdatable
         SoundMgr.PlaySFX(BaseObject.ButtonSound);
     }
 
+    // The minutes count from the claim, so the text turns over when they do rather than a minute after it was set.
     void IUpdatable.Update()
     {
-        if (!isUpdate)
-            return;
-        totalTime += Clock.DeltaTime;
-        if (totalTime < 60 && CommonUtil.GetTimeLimitBeeLeftTime() > 0)
-            return;
-        totalTime = 0;
-        UpdateBeeCount();
+        if (isUpdate && CommonUtil.FreeBeeMinutesLeft() != shownMinutes)
+            UpdateBeeCount();
     }
 
     protected override void OnCreate()

@@ -21,14 +21,18 @@ public static partial class CommonUtil
         return false;
     }
 
-    static int? FreeBeeMinutesLeft()
+    /// <summary>
+    /// The whole minutes of free bees left, counted down from the claim: 30 at its instant, 29 through the first
+    /// minute and 0 through the last. Null when they are not running.
+    /// </summary>
+    public static int? FreeBeeMinutesLeft()
     {
         var local = DataMgr.localData;
         if (local.BackGiftState != BackGiftDialog.Claimed)
             return null;
         var minutes = (Clock.Now - local.GetBackGiftTime.Value).TotalMinutes;
         if (minutes <= Const.Timelimit8bee)
-            return Const.Timelimit8bee - Math.Max(1, (int)Math.Ceiling(minutes));
+            return Const.Timelimit8bee - Math.Max(0, (int)Math.Ceiling(minutes));
         local.BackGiftState.Value = 0;
         DataMgr.Save();
         return null;
