@@ -40,6 +40,26 @@ public class DamagedDataTests
         Assert.Equal(stored == mended ? 0 : 1, game.TakeExceptions().Count);
     }
 
+    [Theory]
+    [InlineData(3)]
+    [InlineData(-1)]
+    public void A_stored_map_state_that_the_game_never_writes_is_said_once_and_opens_no_chest(int state)
+    {
+        const string Key = "LocalData.LastLevelState";
+        using var game = With(Key, state);
+        Assert.Contains($"{Key} holds {state}", Assert.Single(game.TakeExceptions()));
+
+        game.AtHome(15).OpenMap();
+        game.Wait(3);
+
+        Assert.Equal(("Porto", "REWARD 7/8"), (game.Text("CityName"), game.Text("Progress/Text")));
+        Assert.DoesNotContain("Game/treasureboxunlock.wav", game.Sounds);
+        Assert.Equal([nameof(ThemedPuzzleCityUI)], game.Windows);
+        game.Restart();
+        game.Started();
+        Assert.Equal(0, Local.LastLevelState.Value);
+    }
+
     [Fact]
     public void Holes_and_debts_in_a_save_take_nothing_from_a_pending_reward()
     {

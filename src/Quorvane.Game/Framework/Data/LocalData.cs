@@ -32,7 +32,17 @@ public sealed class LocalData
 
     // The journey.
     public readonly IntPrefData LastEnterLevelID = new("LocalData.LastEnterLevelID", 1);
-    public readonly IntPrefData LastLevelState = new("LocalData.LastLevelState");
+
+    /// <summary>What the last advance opened, for the map to celebrate. The journey's end stays in memory alone.</summary>
+    public readonly IntPrefData LastLevelState = new(
+        "LocalData.LastLevelState",
+        isKnown: state =>
+            (ThemedPuzzleLevelState)state
+                is ThemedPuzzleLevelState.None
+                    or ThemedPuzzleLevelState.UnlockCity
+                    or ThemedPuzzleLevelState.UnlockContry
+    );
+
     public readonly BoolPrefData MiddleChest = new("LocalData.MiddleChest");
 
     // Rewards and offers.

@@ -12,10 +12,12 @@ public sealed class BoolPrefData(string key, bool defVal = false) : PrefData<boo
     }
 }
 
-/// <summary>A stored integer.</summary>
-public sealed class IntPrefData(string key, int defVal = 0) : PrefData<int>(key, defVal)
+/// <summary>A stored integer. One that <paramref name="isKnown"/> refuses is damage, and reads as the default.</summary>
+public sealed class IntPrefData(string key, int defVal = 0, Func<int, bool>? isKnown = null)
+    : PrefData<int>(key, defVal)
 {
-    protected override int Get(string key, int defVal) => PrefUtil.GetInt(key, defVal);
+    protected override int Get(string key, int defVal) =>
+        isKnown is null ? PrefUtil.GetInt(key, defVal) : PrefUtil.GetKnownInt(key, defVal, isKnown);
 
     protected override void Set(string key, int val)
     {

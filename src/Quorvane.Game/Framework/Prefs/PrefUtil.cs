@@ -17,6 +17,24 @@ public static class PrefUtil
 
     public static void SetInt(string key, int val) => Preferences.SetInt(key, val);
 
+    /// <summary>
+    /// Reads an integer that can hold only the values that <paramref name="isKnown"/> accepts. Any other is logged and
+    /// deleted, so that it is said once, and the default stands in for it.
+    /// </summary>
+    public static int GetKnownInt(string key, int defVal, Func<int, bool> isKnown)
+    {
+        var value = GetInt(key, defVal);
+        if (isKnown(value))
+            return value;
+        Logger.LogException(
+            new InvalidDataException(
+                $"The stored value {key} holds {value}, which the game never stores, and reads as its default."
+            )
+        );
+        DeleteKey(key);
+        return defVal;
+    }
+
     public static float GetFloat(string key, float defVal = 0) => Preferences.GetFloat(key, defVal);
 
     public static void SetFloat(string key, float val) => Preferences.SetFloat(key, val);
