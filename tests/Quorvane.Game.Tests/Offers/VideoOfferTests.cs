@@ -182,10 +182,32 @@ public class VideoOfferTests
 
         using var game = GameDriver.Start().Started();
         var rows = Rows(1_000_000, 1, 0, 1_000_000);
-        bool[] gotCoins = [.. Enumerable.Range(0, 5).Select(_ => VideoPrizes.Draw(rows)!.ID != 2)];
+        bool[] gotCoins = [.. Enumerable.Range(0, 5).Select(_ => VideoPrizes.Draw(rows).Drawn!.ID != 2)];
 
         Assert.Equal([false, false, false, true, true], gotCoins);
         Assert.Equal(3, Preferences.GetInt("IngameRewardVideo"));
+    }
+
+    [Theory]
+    [InlineData(0, "+3 +1")]
+    [InlineData(3, "+25 +3 +1 +100")]
+    public void The_window_shows_the_prizes_that_its_offer_can_draw_and_no_other(int offersMade, string prizes)
+    {
+        using var game = BeforeLevel(new GameSetup().WithTable("adconfig", Placement));
+        Local.IngameRewardVideo.Value = offersMade;
+        game.Open(7);
+
+        game.TapWhenReady(Button);
+        game.WaitForWindow(nameof(RandomFreeRewardDialog));
+        game.Wait(1);
+
+        Assert.Equal(prizes, string.Join(' ', game.Texts.Where(text => text.StartsWith('+'))));
+        var slots = Enumerable.Range(0, 4).SelectMany(i => game.FindAll($"Content/Coin_{i}"));
+        Assert.Equal(
+            game.CenterOf("RandomFreeRewardDialog/Content").X,
+            slots.Average(slot => slot.WorldRect.Center.X),
+            0.5
+        );
     }
 
     [Theory]

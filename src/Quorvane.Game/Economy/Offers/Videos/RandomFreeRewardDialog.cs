@@ -7,6 +7,7 @@ namespace Quorvane.Game.Economy;
 public sealed class RandomFreeRewardDialog : ChimingWindow
 {
     const int Slots = 4;
+    const float SlotSpacing = 196;
     const string AcceptButton = "Content/OKBtn/BtnPress";
 
     ADLocation location;
@@ -25,14 +26,18 @@ public sealed class RandomFreeRewardDialog : ChimingWindow
         OnClick(AcceptButton, Accept);
         OnButton("Content/CloseBtn/BtnPress", Close + noWatchAdCallBack);
 
-        var rows = ConfigMgr.GetAll<IngameVideoRewardConfig>() ?? [];
-        item = VideoPrizes.Draw(rows);
-        foreach (var (i, row) in rows.Take(Slots).Index())
+        (var prizes, item) = VideoPrizes.Draw(ConfigMgr.GetAll<IngameVideoRewardConfig>() ?? []);
+        var shown = prizes.Take(Slots).ToList();
+        foreach (var (i, prize) in shown.Index())
         {
-            SetActive($"Content/Coin_{i}", true);
-            VideoPrizes.Show(Find($"Content/Coin_{i}"), (EItemType)row.RewardType, row.RewardCount);
+            var slot = Find($"Content/Coin_{i}");
+            (slot.Active, slot.AnchoredPosition) = (true, new(SlotX(i, shown.Count), slot.AnchoredPosition.Y));
+            VideoPrizes.Show(slot, (EItemType)prize.RewardType, prize.RewardCount);
         }
     }
+
+    /// <summary>The slots in use stand centred under the ribbon.</summary>
+    static float SlotX(int slot, int count) => (slot - (count - 1) / 2f) * SlotSpacing;
 
     void Accept()
     {
@@ -62,7 +67,7 @@ public sealed class RandomFreeRewardDialog : ChimingWindow
             [
                 .. Enumerable
                     .Range(0, Slots)
-                    .Select(i => OfferKit.AtHead(VideoPrizes.Slot($"Coin_{i}", 180, 132), (i - 1.5f) * 196).Hidden()),
+                    .Select(i => OfferKit.AtHead(VideoPrizes.Slot($"Coin_{i}", 180, 132), SlotX(i, Slots)).Hidden()),
                 Kit.Gap(238),
                 Kit.Body("Text_Description", "Need a hand? Watch a video\nand win one of these."),
                 OfferKit.AdButton("OKBtn", "Watch"),

@@ -6,16 +6,20 @@ public static class VideoPrizes
     static (string Name, EItemType Type)[] Kinds =>
         [("Coin", EItemType.Coin), ("Bee", EItemType.Bee), ("Hint", EItemType.HintLetter)];
 
-    /// <summary>Draws the prize of a new offer. The player's first three leave out rows 1 and 4, which are coins.</summary>
-    public static IngameVideoRewardConfig? Draw(List<IngameVideoRewardConfig> rows)
+    /// <summary>
+    /// Makes a new offer: the prizes that it can draw, which are what the window shows, and the one that it drew. The
+    /// player's first three leave out rows 1 and 4, which are coins.
+    /// </summary>
+    public static (List<IngameVideoRewardConfig> Prizes, IngameVideoRewardConfig? Drawn) Draw(
+        List<IngameVideoRewardConfig> rows
+    )
     {
         var offersMade = DataMgr.localData.IngameRewardVideo;
-        if (offersMade < Const.IngameRewardVideoFrequency)
-        {
+        var isEarly = offersMade < Const.IngameRewardVideoFrequency;
+        if (isEarly)
             offersMade.Value++;
-            rows = rows.FindAll(row => row.ID is not (1 or 4));
-        }
-        return Pick(rows, Rng.Range(0, rows.Sum(row => row.Weight)));
+        var prizes = rows.FindAll(row => row.Weight > 0 && !(isEarly && row.ID is 1 or 4));
+        return (prizes, Pick(prizes, Rng.Range(0, prizes.Sum(row => row.Weight))));
     }
 
     /// <summary>The row whose share of the summed weights holds the roll, which counts from 0.</summary>
