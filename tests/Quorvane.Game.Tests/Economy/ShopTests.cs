@@ -30,6 +30,18 @@ public class ShopTests
         game.Wait(1);
     }
 
+    /// <summary>Leaves the shop, turning down any video that is offered on the way out, and opens it again.</summary>
+    static void Reopen(GameDriver game)
+    {
+        game.Tap(Back);
+        game.Wait(1);
+        if (game.Windows.Contains(nameof(PromoteVideoDialog)))
+            game.TapWhenReady("PromoteVideoDialog/Content/CloseBtn/BtnPress");
+        game.WaitUntil(() => game.Windows.Count == 0 && !LoadingUI.IsBlocking);
+        UIMgr.Open<ShopDialog>();
+        game.Wait(1);
+    }
+
     [Fact]
     public void A_bought_pack_is_reported_and_paid_on_its_claim()
     {
@@ -187,7 +199,10 @@ public class ShopTests
         game.TapWhenReady("Platform/Advert/Close");
         game.Wait(1);
         Assert.Equal([nameof(ShopDialog)], game.Windows);
+        Assert.Equal(before, Coins);
 
+        game.Skip(TimeSpan.FromSeconds(61));
+        Reopen(game);
         game.Tap(WatchVideo);
         Claim(game);
         game.Tap(Back);
@@ -195,6 +210,39 @@ public class ShopTests
 
         Assert.Equal(before + offer, Coins);
         Assert.Empty(game.Windows);
+    }
+
+    [Fact]
+    public void The_video_keeps_its_cool_down_and_its_day_count_however_the_shop_is_opened_and_used()
+    {
+        using var game = InShop();
+        var lastShown = Clock.UtcNow;
+        void Watch()
+        {
+            lastShown = Clock.UtcNow;
+            game.Tap(WatchVideo);
+            Claim(game);
+        }
+
+        Watch();
+        Assert.False(game.Sees(WatchVideo));
+        Buy(game, BuyStarter);
+        Claim(game);
+        Assert.False(game.Sees(WatchVideo));
+        for (var round = 0; round < 8; round++)
+        {
+            game.Skip(lastShown.AddSeconds(55) - Clock.UtcNow);
+            Reopen(game);
+            Assert.False(game.Sees(WatchVideo));
+            game.Skip(TimeSpan.FromSeconds(6));
+            Reopen(game);
+            if (!game.Sees(WatchVideo))
+                break;
+            Watch();
+        }
+
+        var paid = game.Rows("GetReward").Count(row => (string?)row["get_source"] == nameof(ItemSource.InShopVideo));
+        Assert.Equal((5, 5), (paid, Preferences.GetInt("ADTodayShowCount1")));
     }
 
     [Fact]

@@ -86,6 +86,36 @@ public class RewardDialogTests
     }
 
     [Fact]
+    public void A_bonus_cut_short_can_be_tried_again_only_while_its_placement_allows()
+    {
+        using var game = GameDriver.Start().AtHome();
+        game.Wait(2);
+        var row = new RewardConfig
+        {
+            CoinCount = 60,
+            ADItem = (int)EItemType.Coin,
+            ADItemCount = 40,
+        };
+        CommonRewardDialog.Show(row, ItemSource.SignReward, ADLocation.SignVideo);
+        game.WaitFor(Bonus);
+
+        for (var presses = 0; presses < 4 && game.Sees(Bonus); presses++)
+        {
+            game.WaitUntil(ADMgr.HasRewardAd);
+            game.TapWhenReady(Bonus);
+            game.Wait(0.5);
+            if (game.Sees("Platform/Advert"))
+                game.Tap("Platform/Advert/Close");
+            game.Wait(1);
+        }
+
+        Assert.Equal((false, 2), (game.Sees(Bonus), Preferences.GetInt("ADTodayShowCount3")));
+        game.TapWhenReady(Claim);
+        game.Tick();
+        Assert.Equal(260, Coins);
+    }
+
+    [Fact]
     public void Rewards_cut_off_by_a_scene_switch_come_back_oldest_in_front()
     {
         using var game = GameDriver.Start().AtHome();

@@ -8,13 +8,13 @@ public class BeeOfferTests
     const string CoinButton = "Coin_Btn/BtnPlay/BtnPress";
 
     /// <summary>The placement has no cool-down, so that only the offer's own rules keep it away.</summary>
-    static GameDriver AtOffer(object? remote = null, int bees = 0)
+    static GameDriver AtOffer(object? remote = null, int bees = 0, int most = 9)
     {
         var placement = new ADConfig
         {
             ID = 4,
             IsOpen = true,
-            DayMaxCount = 9,
+            DayMaxCount = most,
             Probability = 100,
         };
         var game = BeforeLevel(new GameSetup().WithTable("adconfig", placement).WithRemote(remote ?? new { }));
@@ -57,6 +57,24 @@ public class BeeOfferTests
         Assert.Equal((flown, 1), (BeesFlown(game), Owned(EItemType.Bee)));
         Assert.Equal(advert == Advert.Watched, Local.CBBeeUsed.Value[7]);
         Assert.True(game.Session!.ProgressData.totalUsedSeconds > 0);
+    }
+
+    [Fact]
+    public void An_advert_cut_short_can_be_tried_again_only_while_its_placement_allows()
+    {
+        using var game = AtOffer(most: 2);
+        for (var presses = 0; presses < 4 && game.Sees(AdButton); presses++)
+        {
+            game.WaitUntil(ADMgr.HasRewardAd);
+            game.TapWhenReady(AdButton);
+            game.Wait(0.5);
+            if (game.Sees("Platform/Advert"))
+                game.Tap("Platform/Advert/Close");
+            game.Wait(1);
+        }
+
+        Assert.Equal((false, true), (game.Sees(AdButton), game.Sees(CoinButton)));
+        Assert.Equal(("", 2), (game.Paid(), Preferences.GetInt("ADTodayShowCount4")));
     }
 
     [Fact]

@@ -47,6 +47,25 @@ public static partial class ADMgr
             End(wasShown: false);
     }
 
+    /// <summary>
+    /// Plays an advert only while the placement's rules allow one. A button that stays on screen after its advert
+    /// plays through this, so that pressing it again cannot pass the placement's day count or cool-down.
+    /// </summary>
+    /// <param name="failCallback">Runs, in place of the others, when the rules refuse or no advert appears.</param>
+    public static void ShowIfAllowed(
+        AdType adType,
+        ADLocation location,
+        Action? rewardCallback = null,
+        Action? closeCallback = null,
+        Action? failCallback = null
+    )
+    {
+        if (CanShow(adType, location))
+            Show(adType, location, rewardCallback, closeCallback, failCallback);
+        else
+            failCallback?.Invoke();
+    }
+
     static void GrantReward()
     {
         if (Now.Showing is not { rewardAction: { } grant } showing)

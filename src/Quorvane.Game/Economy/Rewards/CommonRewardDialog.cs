@@ -78,7 +78,7 @@ public sealed partial class CommonRewardDialog : ChimingWindow
 
         ClaimButton.Get<Button>("BtnPress").Clicked += () => Claim(reward);
         VideoButton.Get<Button>("BtnPress").Clicked += () =>
-            ADMgr.Show(AdType.Reward, reward.adLocation, () => AddBonus(reward));
+            ADMgr.ShowIfAllowed(AdType.Reward, reward.adLocation, () => AddBonus(reward), failCallback: WithdrawBonus);
         VideoButton.Get<Label>("BtnPress/Img_Bg/Icon/Text").Text = $"+{adItem?.num}";
         VideoButton.Get<Image>("BtnPress/Img_Bg/Prize").Sprite = Kit.Sprite((adItem?.itemType ?? default).IconName);
         VideoButton.Active = offersBonus;
@@ -114,6 +114,13 @@ public sealed partial class CommonRewardDialog : ChimingWindow
             return;
         VideoButton.Active = false;
         BuildTiles(reward);
+    }
+
+    /// <summary>The bonus stays on offer after an advert that was cut short, until a press finds its rules refusing.</summary>
+    void WithdrawBonus()
+    {
+        if (HasView)
+            VideoButton.Active = false;
     }
 
     void Claim(PendingReward reward)

@@ -28,7 +28,7 @@ public sealed partial class ShopDialog : BaseWindow
         curAD = Shop.GetADConfig(ADLocation.InShopVideo);
         curReward = curAD is null ? null : Shop.GetRewardConfigByID(curAD.RewardID);
         SetText($"{VideoButton}/Img_Bg/Image (1)/Text_Reward_Num", $"+{curReward?.CoinCount}");
-        SetActive(VideoRow, CanOfferVideo);
+        ShowVideoWhileAllowed();
 
         if (!DataMgr.StarterPackStatus)
             Fill<Shop500_Breakice_Item>(IapType.BreakIce, "Shop_Seals_Item");
@@ -66,7 +66,13 @@ public sealed partial class ShopDialog : BaseWindow
     void PlayVideo()
     {
         ADMgr.CloseShopVideo = false;
-        ADMgr.Show(AdType.Reward, ADLocation.InShopVideo, Reward, failCallback: HideVideo);
+        ADMgr.ShowIfAllowed(
+            AdType.Reward,
+            ADLocation.InShopVideo,
+            Reward,
+            closeCallback: ShowVideoWhileAllowed,
+            failCallback: ShowVideoWhileAllowed
+        );
     }
 
     void Reward()
@@ -76,15 +82,19 @@ public sealed partial class ShopDialog : BaseWindow
             .. curReward!.ToItems().Select(line => new ItemData(line.itemType, line.num, true)),
         ];
         CommonRewardDialog.Show(itemDatas, curReward.Title, ItemSource.InShopVideo);
-        HideVideo();
         isSeen = true;
     }
 
-    void HideVideo() => SetActive(VideoRow, false);
+    /// <summary>The video's row stands only while its placement would play it, so that its limits hold.</summary>
+    void ShowVideoWhileAllowed()
+    {
+        if (HasView)
+            SetActive(VideoRow, CanOfferVideo);
+    }
 
     void RefreshAdIcon()
     {
         SetActive($"{ShopRoot}/Shop_RemoveAD_Item", !DataMgr.IsRemoveAd);
-        SetActive(VideoRow, !DataMgr.IsRemoveAd && curReward is not null);
+        ShowVideoWhileAllowed();
     }
 }

@@ -7,12 +7,13 @@ public static class ExtraBees
 {
     public static bool CanWatch => OfferTerms.Current is { } terms && ADMgr.CanShow(AdType.Reward, terms.BeeVideo);
 
-    /// <summary>Plays the advert. Only one that is watched to its end grants the bees and calls back.</summary>
-    public static void Watch(int count, Action? then = null)
+    /// <summary>Plays the advert while its rules allow. Only one watched to its end grants the bees and calls back.</summary>
+    /// <param name="refused">Runs when the rules refuse the advert, or none appears.</param>
+    public static void Watch(int count, Action? then = null, Action? refused = null)
     {
         if (OfferTerms.Current is not { } terms)
             return;
-        ADMgr.Show(AdType.Reward, terms.BeeVideo, Grant);
+        ADMgr.ShowIfAllowed(AdType.Reward, terms.BeeVideo, Grant, failCallback: refused);
 
         void Grant()
         {

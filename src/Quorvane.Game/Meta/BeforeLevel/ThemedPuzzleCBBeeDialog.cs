@@ -13,10 +13,17 @@ public sealed class ThemedPuzzleCBBeeDialog : BaseWindow
     public override void OnCreatedAsync(object?[] objs)
     {
         currentLevel = SystemManager.ThemedPuzzleSystem.currentLevelID;
-        OnClick($"{AdOption}/BtnPlay/BtnPress", () => ExtraBees.Watch(beeExtraCount, OnTaken));
+        OnClick($"{AdOption}/BtnPlay/BtnPress", () => ExtraBees.Watch(beeExtraCount, OnTaken, ShowOptions));
         OnClick($"{CoinOption}/BtnPlay/BtnPress", Buy);
         OnClick("Content/CloseBtn/BtnPress", Leave);
+        ShowOptions();
+    }
 
+    /// <summary>The advert stays on offer after one that was cut short, until a press finds its rules refusing.</summary>
+    void ShowOptions()
+    {
+        if (!HasView)
+            return;
         var offersAdvert = ThemedPuzzleGameManager.AdOpenLevel() && ExtraBees.CanWatch;
         SetActive(AdOption, offersAdvert);
         SetActive(CoinOption, !offersAdvert || ThemedPuzzleGameManager.CoinOpenLevel());
