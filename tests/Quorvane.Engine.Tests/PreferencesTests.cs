@@ -59,14 +59,18 @@ public class PreferencesTests : EngineTest
 
         Preferences.DeleteKey("pending");
         Preferences.SetInt("coins", 100);
+        var told = 0;
+        Preferences.WhenStored(() => told++);
         Wait(1);
 
         Assert.Contains("save.db", Assert.Single(Host.TakeExceptions()));
         using (var keys = disk.Command("SELECT group_concat(key) FROM preferences"))
             Assert.Equal("pending", keys.ExecuteScalar());
+        Assert.Equal(0, told);
 
         disk.Execute("DROP TRIGGER no_room");
         Wait(2);
+        Assert.Equal(1, told);
         KillAndRestart();
 
         Assert.Equal([new("coins", 100)], Preferences.All.ToList());

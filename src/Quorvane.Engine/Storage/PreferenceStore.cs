@@ -11,6 +11,7 @@ sealed class PreferenceStore : IDisposable
     readonly Dictionary<string, object> values = [];
     readonly HashSet<string> changed = [];
     readonly HashSet<string> misread = [];
+    readonly List<Action> whenStored = [];
     readonly SqliteConnection connection;
     double nextTry;
 
@@ -38,17 +39,33 @@ sealed class PreferenceStore : IDisposable
             changed.Add(key);
     }
 
+    /// <summary>Runs the action after the commit that stores every change made so far, which may be some frames away.</summary>
+    public void WhenStored(Action action) => whenStored.Add(action);
+
     /// <summary>The commit at a frame's end, which leaves a failing disk alone for a while.</summary>
     public void CommitFrame()
     {
-        if (changed.Count > 0 && Clock.RealTime >= nextTry)
+        if (changed.Count == 0 || Clock.RealTime >= nextTry)
             Commit();
     }
 
     public void Commit()
     {
-        if (changed.Count == 0)
+        if (changed.Count > 0 && !TryWrite())
             return;
+        // Nothing is stored once the store is sealed, so what waits for it waits for good.
+        if (IsSealed || whenStored.Count == 0)
+            return;
+        List<Action> waiting = [.. whenStored];
+        whenStored.Clear();
+        foreach (var action in waiting)
+            Log.Guard(action);
+    }
+
+    public void Dispose() => connection.Dispose();
+
+    bool TryWrite()
+    {
         try
         {
             using var transaction = connection.BeginTransaction();
@@ -59,15 +76,15 @@ sealed class PreferenceStore : IDisposable
                     connection.Execute("DELETE FROM preferences WHERE key = $1", key);
             transaction.Commit();
             changed.Clear();
+            return true;
         }
         catch (SqliteException cause)
         {
             nextTry = Clock.RealTime + RetrySeconds;
             Log.Exception(new IOException($"Saving to {connection.DataSource} failed and will be tried again.", cause));
+            return false;
         }
     }
-
-    public void Dispose() => connection.Dispose();
 
     void Load(SqliteConnection file)
     {

@@ -39,6 +39,12 @@ public static class Preferences
     /// <summary>Stores the changes now, without waiting for the frame's end.</summary>
     public static void Commit() => Store.Commit();
 
+    /// <summary>
+    /// Runs <paramref name="action"/> once every change made so far is on the disk: after this frame's commit, or a later
+    /// one if the disk fails. A kill before then drops it, with the changes.
+    /// </summary>
+    public static void WhenStored(Action action) => Store.WhenStored(action);
+
     static T Get<T>(string key, T fallback)
     {
         if (!All.TryGetValue(key, out var stored))

@@ -12,6 +12,13 @@ public interface IStoreService
 
     /// <summary>Delivers again everything that the player owns for good.</summary>
     void Restore();
+
+    /// <summary>
+    /// Tells the store that the delivery of a sale is stored, so that it can forget the sale. Until then the sale is
+    /// pending, and the next start delivers it again. True once the store has heard; a restored sale is no longer
+    /// pending, and is heard at once.
+    /// </summary>
+    Task<bool> Acknowledge(string transactionId);
 }
 
 /// <summary>Hears from the store.</summary>
@@ -21,7 +28,10 @@ public interface IStoreListener
 
     void OnInitializeFailed(StoreFailure reason);
 
-    /// <summary>Takes a bought or restored product. The purchase is complete when this returns.</summary>
+    /// <summary>
+    /// Takes a bought or restored product, or a sale that was pending when the game last ended, just after
+    /// <see cref="OnInitialized"/>. A sale with a receipt stays pending until it is acknowledged.
+    /// </summary>
     void ProcessPurchase(string productId, Receipt? receipt);
 
     void OnPurchaseFailed(string productId, StoreFailure reason);

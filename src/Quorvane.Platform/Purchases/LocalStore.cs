@@ -1,16 +1,23 @@
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 
 namespace Quorvane.Platform;
 
 /// <summary>
 /// Sells for nothing, after a sheet has asked. What is owned for good is kept in the document file, so another device
-/// that shares the file can restore it.
+/// that shares the file can restore it. So is each sale that the game has not yet acknowledged, which the next start
+/// delivers again.
 /// </summary>
 public sealed class LocalStore(DocumentFile documents) : IStoreService
 {
     const string Collection = "Store";
     const string Owned = "Owned";
+    const string Orders = "Orders";
     const string Confirm = "Confirm";
+    const string TransactionPrefix = "transaction-";
+
+    // A member of the orders, so that a sale is counted and left pending in one write. Older files lack it.
+    const string Pending = "pending";
 
     readonly Dictionary<string, ProductDefinition> products = [];
     IStoreListener? listener;
@@ -32,12 +39,36 @@ public sealed class LocalStore(DocumentFile documents) : IStoreService
 
     public void Restore() => DeliverOwned().Forget();
 
-    static async Task Connect(IStoreListener listener)
+    public async Task<bool> Acknowledge(string transactionId)
     {
-        if (await ServiceHealth.TryReach(Service.Store))
-            listener.OnInitialized();
-        else
+        if (!await ServiceHealth.TryReach(Service.Store))
+            return false;
+        try
+        {
+            documents.Update(
+                Collection,
+                Orders,
+                orders => PendingIn(orders).Property(OrderOf(transactionId), StringComparison.Ordinal)?.Remove()
+            );
+            return true;
+        }
+        catch (IOException cause)
+        {
+            Log.Exception(cause);
+            return false;
+        }
+    }
+
+    async Task Connect(IStoreListener listener)
+    {
+        if (!await ServiceHealth.TryReach(Service.Store))
+        {
             listener.OnInitializeFailed(StoreFailure.PurchasingUnavailable);
+            return;
+        }
+        listener.OnInitialized();
+        foreach (var (orderId, productId) in PendingSales())
+            listener.ProcessPurchase(productId, ReceiptFor(orderId));
     }
 
     async Task Sell(ProductDefinition product)
@@ -80,9 +111,18 @@ public sealed class LocalStore(DocumentFile documents) : IStoreService
     {
         try
         {
-            var number = 0L;
-            documents.Update(Collection, "Orders", orders => orders["count"] = number = orders.CountOf("count") + 1);
-            var orderId = $"order-{number:D6}";
+            var orderId = "";
+            documents.Update(
+                Collection,
+                Orders,
+                orders =>
+                {
+                    var number = orders.CountOf("count") + 1;
+                    orders["count"] = number;
+                    orderId = $"order-{number:D6}";
+                    PendingIn(orders)[orderId] = product.Id;
+                }
+            );
             if (!product.IsConsumable)
                 documents.Update(Collection, Owned, owned => owned[product.Id] = orderId);
             return orderId;
@@ -94,9 +134,43 @@ public sealed class LocalStore(DocumentFile documents) : IStoreService
         }
     }
 
+    /// <summary>The sales still pending, by order id. A damaged entry is no sale.</summary>
+    List<(string OrderId, string ProductId)> PendingSales()
+    {
+        try
+        {
+            return documents.Get(Collection, Orders)?[Pending] is JObject pending
+                ?
+                [
+                    .. pending
+                        .Properties()
+                        .Where(sale => sale.Value.Type == JTokenType.String)
+                        .Select(sale => (sale.Name, (string)sale.Value!)),
+                ]
+                : [];
+        }
+        catch (IOException)
+        {
+            // The file has said why already, or is out of reach for now.
+            return [];
+        }
+    }
+
+    static JObject PendingIn(JObject orders)
+    {
+        if (orders[Pending] is not JObject pending)
+            orders[Pending] = pending = [];
+        return pending;
+    }
+
+    static string OrderOf(string transactionId) =>
+        transactionId.StartsWith(TransactionPrefix, StringComparison.Ordinal)
+            ? transactionId[TransactionPrefix.Length..]
+            : transactionId;
+
     static Receipt ReceiptFor(string orderId) =>
         new(
-            $"transaction-{orderId}",
+            $"{TransactionPrefix}{orderId}",
             JsonConvert.SerializeObject(new { json = JsonConvert.SerializeObject(new { orderId }) })
         );
 }

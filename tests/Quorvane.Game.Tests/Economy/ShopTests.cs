@@ -109,22 +109,41 @@ public class ShopTests
         Assert.True(game.CanTap(Back));
     }
 
-    [Fact]
-    public void A_purchase_survives_a_kill_in_the_frame_of_its_delivery_and_is_paid_once()
+    // Before: the frame that took the purchase never reaches the disk. After: it does, but the store has not heard so.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_purchase_is_paid_once_when_the_game_is_killed_before_or_after_its_delivery_is_stored(bool isStored)
     {
-        using var game = InShop();
+        // A store file from before sales were kept pending.
+        using var game = InShop(new() { Documents = { ["Store/Orders"] = new { count = 3 } } });
         var before = Coins;
+        using var disk = isStored ? null : new RefusedWrite(game, Local.PendingRewards.Key);
         Buy(game, BuyStarter);
         game.WaitUntil(() => DataMgr.PlayerPay);
+        if (isStored)
+            game.SetService(Service.Store, ServiceState.Stalled);
+        game.Wait(1);
 
-        game.KillAndRestart();
+        game.Kill();
+        if (disk is not null)
+        {
+            Assert.Contains("save.db", Assert.Single(game.TakeExceptions()));
+            disk.Dispose();
+        }
+        game.Restart();
         game.AtHome();
         Claim(game);
         game.KillAndRestart();
         game.Started();
 
         Assert.Equal((before + 500, 1), (Coins, DataMgr.ChainBuyData.Count));
+        Assert.Equal(
+            "\"order-000004\" \"InShopBuy\"",
+            Assert.Single(game.Rows("GetReward")).Show("order_id get_source")
+        );
         Assert.Empty(Local.PendingRewards.Value);
+        Assert.Empty(Local.DeliveredSales.Value);
     }
 
     [Fact]

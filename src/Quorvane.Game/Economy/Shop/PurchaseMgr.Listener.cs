@@ -26,25 +26,39 @@ public sealed partial class PurchaseMgr : IStoreListener
 
     public void ProcessPurchase(string productId, Receipt? receipt)
     {
+        var sale = receipt?.TransactionId;
+        // The game was killed after the delivery was stored and before the store heard so: it is paid already.
+        if (sale is not null && DeliveredSales.Value.Contains(sale))
+        {
+            AcknowledgeWhenStored(sale);
+            return;
+        }
         if (Products.Find(row => row.ProductID == productId) is not { } row)
         {
             Logger.LogException(new InvalidOperationException($"支付项 {productId} 未配置!"));
             // A product that an older table sold may come back with a restore; the purchase in progress goes on.
-            if (productId == productBeingBought)
+            if (productId == ProductBeingBought.Value)
                 Answer(false);
+            AcknowledgeWhenStored(sale);
             return;
         }
 
         orderId = receipt is null ? null : OrderIdOf(receipt);
         var source = ItemSource.None;
-        if (productId == productBeingBought)
+        if (productId == ProductBeingBought.Value)
         {
-            source = itemSource;
+            source = (ItemSource)SourceOfPurchase.Value;
             Answer(true);
         }
         AwardPrize(row, source);
         if (source != ItemSource.None)
             RecordPayment(row);
+        if (sale is not null)
+        {
+            DeliveredSales.Value.Add(sale);
+            DeliveredSales.Save();
+            AcknowledgeWhenStored(sale);
+        }
         EventDispatcher.TriggerEvent(GlobalEvents.PurchaseSuccessful, row);
         orderId = null;
     }
@@ -71,6 +85,22 @@ public sealed partial class PurchaseMgr : IStoreListener
         {
             return receipt.TransactionId;
         }
+    }
+
+    static ObjectPrefData<List<string>> DeliveredSales => DataMgr.localData.DeliveredSales;
+
+    /// <summary>The store forgets a sale only once the frame that stored its delivery is on the disk.</summary>
+    static void AcknowledgeWhenStored(string? sale)
+    {
+        if (sale is not null)
+            Preferences.WhenStored(() => Acknowledge(sale).Forget());
+    }
+
+    static async Task Acknowledge(string sale)
+    {
+        // A store that has not heard delivers the sale again at the next start, where the record stops a second payment.
+        if (await Store.Acknowledge(sale) && DeliveredSales.Value.Remove(sale))
+            DeliveredSales.Save();
     }
 
     void RecordPayment(IAPProductConfig row)

@@ -7,14 +7,15 @@ public sealed partial class PurchaseMgr
     bool isReady;
     string? orderId;
 
-    // The purchase in progress. Any other product that the store delivers is a restored one.
-    string? productBeingBought;
-    ItemSource itemSource;
     Action<bool>? buyAction;
 
     static PurchaseMgr Now => Run.State<PurchaseMgr>();
     static IStoreService Store => Run.Get<IStoreService>();
     static List<IAPProductConfig> Products => ConfigMgr.GetAll<IAPProductConfig>() ?? [];
+
+    // The purchase in progress. Any other product that the store delivers is a restored one.
+    static StringPrefData ProductBeingBought => DataMgr.localData.ProductBeingBought;
+    static IntPrefData SourceOfPurchase => DataMgr.localData.ProductBeingBoughtSource;
 
     /// <summary>The store has started. One that fails to start stays closed for the run.</summary>
     public static bool IsInited => Now.isReady;
@@ -41,7 +42,7 @@ public sealed partial class PurchaseMgr
     /// <param name="callback">Runs once: with true when the product is being granted, else with false.</param>
     public static void BuyProduct(int id, ItemSource source, Action<bool>? callback)
     {
-        (Now.itemSource, Now.buyAction) = (source, callback);
+        Now.buyAction = callback;
         ReportMgr.PurchaseItemClicked(id.ToString());
         if (!IsInited)
         {
@@ -51,7 +52,7 @@ public sealed partial class PurchaseMgr
         }
         else if (Products.Find(row => row.ID == id) is { } row && Store.Find(row.ProductID) is { IsAvailable: true })
         {
-            Now.productBeingBought = row.ProductID;
+            (ProductBeingBought.Value, SourceOfPurchase.Value) = (row.ProductID, (int)source);
             Store.Buy(row.ProductID);
             ReportMgr.PurchaseItemStartProcess(row.ProductID);
         }
@@ -83,7 +84,7 @@ public sealed partial class PurchaseMgr
     void Answer(bool succeeded)
     {
         var callback = buyAction;
-        (buyAction, productBeingBought) = (null, null);
+        (buyAction, ProductBeingBought.Value) = (null, "");
         Log.Guard(() => callback?.Invoke(succeeded));
     }
 }

@@ -52,6 +52,12 @@ public sealed class LocalData
     public readonly IntPrefData IngameRewardVideo = new("IngameRewardVideo");
     public readonly DatePrefData GetBackGiftTime = new("GetBackGiftTime");
 
+    // Purchases. The one in progress is kept, so that a sale that the store delivers again after a kill is paid as
+    // bought; a delivered sale is kept until the store has heard that it is stored, so that it is never paid twice.
+    public readonly StringPrefData ProductBeingBought = new("LocalData.ProductBeingBought", "");
+    public readonly IntPrefData ProductBeingBoughtSource = new("LocalData.ProductBeingBoughtSource");
+    public readonly ObjectPrefData<List<string>> DeliveredSales = new("LocalData.DeliveredSales", []);
+
     /// <summary>The returning player's gift: 0 none, 1 offered, 2 claimed and its bee time running.</summary>
     public readonly IntPrefData BackGiftState = new("LocalData.BackGiftState");
 
