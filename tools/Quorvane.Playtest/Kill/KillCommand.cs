@@ -21,6 +21,7 @@ static class KillCommand
         Aim.StartUp,
         Aim.RewardWindow,
         Aim.Anywhere,
+        Aim.Purchase,
     ];
 
     public static Command Create(PlaytestCommandLine options)

@@ -10,6 +10,9 @@ enum Moment
     Win,
     RewardWindow,
     Elsewhere,
+
+    /// <summary>A purchase has arrived, and the store has not yet heard that its delivery is stored.</summary>
+    Purchase,
 }
 
 /// <summary>A reward as its window shows it.</summary>

@@ -12,6 +12,7 @@ enum Aim
     Win,
     RewardWindow,
     Claim,
+    Purchase,
 }
 
 /// <summary>The process that gets killed: it plays on, and prints a <see cref="Sighting"/> whenever one differs.</summary>
@@ -23,6 +24,7 @@ sealed class Victim(GameDriver game, Aim aim)
     readonly Random chance = new(game.Setup.Seed);
     string? printed;
     bool isInSights;
+    bool isPurchaseStored;
 
     static ThemedPuzzleSystem Puzzles => SystemManager.ThemedPuzzleSystem;
 
@@ -43,6 +45,8 @@ sealed class Victim(GameDriver game, Aim aim)
     {
         game.Ticked += AfterFrame;
         game.Tapped += _ => isInSights |= aim == Aim.Claim && game.Windows.Contains(nameof(CommonRewardDialog));
+        if (aim == Aim.Purchase)
+            EventDispatcher.AddEventListener<IAPProductConfig>(GlobalEvents.PurchaseSuccessful, _ => OnPurchase());
         player.GoHome();
         Print(Look() with { IsSettled = true });
         isInSights |= aim == Aim.Anywhere;
@@ -56,6 +60,11 @@ sealed class Victim(GameDriver game, Aim aim)
 
     void RunAnErrand()
     {
+        if (aim == Aim.Purchase)
+        {
+            player.Shop();
+            return;
+        }
         switch (chance.Next(8))
         {
             case 0:
@@ -73,9 +82,30 @@ sealed class Victim(GameDriver game, Aim aim)
         }
     }
 
+    /// <summary>
+    /// Waits for the kill inside the frame in which the purchase arrived, before its delivery is stored, or just after
+    /// that frame, before the store has heard that it is stored.
+    /// </summary>
+    void OnPurchase()
+    {
+        if (game.Scene is null)
+            return;
+        if (chance.Next(2) == 0)
+            AwaitKill();
+        isPurchaseStored = true;
+    }
+
+    void AwaitKill()
+    {
+        Print(Look() with { Moment = Moment.Purchase, IsInSights = true });
+        Thread.Sleep(Timeout.Infinite);
+    }
+
     void AfterFrame()
     {
         game.ThrowIfFaulty();
+        if (isPurchaseStored)
+            AwaitKill();
         if (game.Scene is null)
             return;
         var seen = Look();
