@@ -1,5 +1,6 @@
 #!/usr/bin/env bash
-# Checks everything: format, build, tests, shipped content and the real window. Installs what it lacks first.
+# Checks everything: format, build, tests, shipped content, the real window, and on x64 the Windows build under Wine.
+# Installs what it lacks first.
 set -uo pipefail
 cd "$(dirname "$0")/.."
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
@@ -25,8 +26,10 @@ check() {
 
 install_packages() {
   command -v dpkg-query >/dev/null || return 0
-  local package missing=() as_root=()
-  for package in libfontconfig1 libx11-6 libxext6 imagemagick xauth xdotool xvfb wamerican-large wbritish-large; do
+  local package missing=() as_root=() wanted=(libfontconfig1 libx11-6 libxext6 imagemagick xauth xdotool xvfb)
+  wanted+=(wamerican-large wbritish-large)
+  [[ $(uname -m) == x86_64 ]] && wanted+=(wine64)
+  for package in "${wanted[@]}"; do
     [[ $(dpkg-query -W -f='${Status}' "$package" 2>/dev/null) == *"ok installed" ]] || missing+=("$package")
   done
   ((${#missing[@]})) || return 0
@@ -51,6 +54,19 @@ tool() { dotnet run -c Release --no-build --project "tools/Quorvane.$1" -- "${@:
 # Without a display the playtest tool starts its own, and leaves the developer's mouse alone.
 in_own_display() { (unset DISPLAY WAYLAND_DISPLAY && "$@"); }
 
+# In a fresh Wine prefix, so that nothing of an earlier run stays in its registry or on its drive C:.
+smoke_under_wine() {
+  local loader=/usr/lib/wine/wine64 prefix=$PWD/artifacts/wine status
+  [[ -x $loader ]] || loader=wine64
+  rm -rf "$prefix"
+  (export WINEPREFIX=$prefix && in_own_display tool Playtest smoke --program "$1" --wine "$loader")
+  status=$?
+  # Wine's server stays a moment after the last program, and writes the prefix as it leaves.
+  WINEPREFIX=$prefix "${loader%wine64}wineserver" -w
+  rm -rf "$prefix"
+  return $status
+}
+
 install_packages && dotnet tool restore >/dev/null || { failed=1; finish; }
 
 check "format" dotnet csharpier check .
@@ -74,5 +90,9 @@ if [[ $(uname) == Linux ]]; then
   runtime=linux-$(uname -m | sed 's/x86_64/x64/; s/aarch64/arm64/')
   check "publish" scripts/publish.sh "$runtime" &&
     check "real window" in_own_display tool Playtest smoke --program "artifacts/dist/quorvane-$runtime/Quorvane"
+  if [[ $runtime == linux-x64 ]]; then
+    check "publish for Windows" scripts/publish.sh win-x64 &&
+      check "Windows build under Wine" smoke_under_wine artifacts/dist/quorvane-win-x64/Quorvane.exe
+  fi
 fi
 finish

@@ -9,7 +9,7 @@ static class BenchCommand
     public static Command Create(PlaytestCommandLine options)
     {
         var only = new Argument<string[]>("FIGURE") { Description = "Only these figures" };
-        only.AcceptOnlyFromAmong([.. Figures(new(), "").Select(it => it.Name)]);
+        only.AcceptOnlyFromAmong([.. Figures(new(), new("")).Select(it => it.Name)]);
         var command = WindowCommand.Create(
             "bench",
             "Print the performance figures as JSON",
@@ -20,7 +20,7 @@ static class BenchCommand
     }
 
     // The journey's memory is this process's own, so it comes before anything else has swollen that.
-    static (string Name, Func<object?> Measure)[] Figures(GameSetup setup, string program) =>
+    static (string Name, Func<object?> Measure)[] Figures(GameSetup setup, GameProgram program) =>
         [
             ("journey", () => JourneyBench.Measure(setup)),
             ("startUp", () => ProgramBench.StartUp(program)),

@@ -10,7 +10,7 @@ static class ProgramBench
 
     static readonly TimeSpan Rest = TimeSpan.FromSeconds(5);
 
-    public static object StartUp(string program)
+    public static object StartUp(GameProgram program)
     {
         var (bare, frame, picture) = (new Timings(), new Timings(), new Timings());
         for (var i = 0; i < Starts; i++)
@@ -26,7 +26,7 @@ static class ProgramBench
         };
     }
 
-    static void Time(string program, Probe probe, params Timings[] lines)
+    static void Time(GameProgram program, Probe probe, params Timings[] lines)
     {
         using var data = new ScratchFolder();
         var start = Stopwatch.GetTimestamp();
@@ -39,7 +39,7 @@ static class ProgramBench
     }
 
     /// <summary>The load and the memory of a returning player's game, left alone on the home screen and in a level.</summary>
-    public static object AtRest(string program, GameSetup setup)
+    public static object AtRest(GameProgram program, GameSetup setup)
     {
         using var mirror = new MirroredGame(program, setup, prepare: MakeReturningPlayer);
         var twin = mirror.Twin;

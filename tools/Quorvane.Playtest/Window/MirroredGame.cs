@@ -24,7 +24,12 @@ sealed class MirroredGame : IDisposable
 
     /// <param name="prepare">Makes the save that both start from; without it they are fresh installs.</param>
     /// <param name="captureMix">Whether the real program's mix is written to <see cref="MixFile"/>.</param>
-    public MirroredGame(string program, GameSetup setup, Action<GameDriver>? prepare = null, bool captureMix = false)
+    public MirroredGame(
+        GameProgram program,
+        GameSetup setup,
+        Action<GameDriver>? prepare = null,
+        bool captureMix = false
+    )
     {
         setup = new()
         {

@@ -16,21 +16,18 @@ sealed class RealGame : IDisposable
 
     /// <param name="mixFile">Where the mix is written; without it the sounds are mixed as usual, and go nowhere.</param>
     public RealGame(
-        string program,
+        GameProgram program,
         string dataFolder,
         Probe probe,
         IEnumerable<string>? options = null,
         string? mixFile = null
     )
     {
-        var start = new ProcessStartInfo(program, ["--data", dataFolder, "--probe", $"{probe}", .. options ?? []])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
+        var start = program.Start(["--data", program.PathOf(dataFolder), "--probe", $"{probe}", .. options ?? []]);
+        start.RedirectStandardOutput = start.RedirectStandardError = true;
         start.Environment["SDL_AUDIO_DRIVER"] = mixFile is null ? "dummy" : "disk";
         if (mixFile is not null)
-            start.Environment["SDL_AUDIO_DISK_OUTPUT_FILE"] = mixFile;
+            start.Environment["SDL_AUDIO_DISK_OUTPUT_FILE"] = program.PathOf(mixFile);
         Process = Shell.Start(start);
         Process.ErrorDataReceived += (_, line) => errors.Enqueue(line.Data ?? "");
         Process.BeginErrorReadLine();
@@ -47,22 +44,30 @@ sealed class RealGame : IDisposable
     /// <summary>The audio driver's account of the format in which it writes the mix.</summary>
     public string MixFormat => errors.FirstOrDefault(line => line.StartsWith(DiskDriverFormat)) ?? "";
 
-    string Window =>
-        field ??= Encoding
-            .ASCII.GetString(
-                Shell.Run(
-                    "xdotool",
-                    "search",
-                    "--sync",
-                    "--all",
-                    "--onlyvisible",
-                    "--pid",
-                    $"{Process.Id}",
-                    "--name",
-                    "^Quorvane$"
+    /// <summary>The window, while the game runs: X11's tools wait in vain on a window that has gone.</summary>
+    string Window
+    {
+        get
+        {
+            if (Process.HasExited)
+                throw new PlaytestException($"The game ended with code {Process.ExitCode}. {Errors}");
+            return field ??= Encoding
+                .ASCII.GetString(
+                    Shell.Run(
+                        "xdotool",
+                        "search",
+                        "--sync",
+                        "--all",
+                        "--onlyvisible",
+                        "--pid",
+                        $"{Process.Id}",
+                        "--name",
+                        "^Quorvane$"
+                    )
                 )
-            )
-            .Trim();
+                .Trim();
+        }
+    }
 
     /// <summary>Waits for the next line of the <see cref="Probe"/>.</summary>
     public void AwaitLine()
@@ -95,9 +100,14 @@ sealed class RealGame : IDisposable
     public byte[] Screenshot() => Shell.Run("import", "-silent", "-window", Window, "png24:-");
 
     /// <summary>Sends SIGTERM and returns the exit code.</summary>
-    public int Terminate()
+    public int Terminate() => AwaitExit(() => Shell.Run("sh", "-c", $"kill -TERM {Process.Id}"));
+
+    /// <summary>Closes the window from the keyboard, as Windows does on Alt+F4, and returns the exit code.</summary>
+    public int Close() => AwaitExit(() => Shell.Run("xdotool", "windowfocus", "--sync", Window, "key", "alt+F4"));
+
+    int AwaitExit(Action ending)
     {
-        Shell.Run("sh", "-c", $"kill -TERM {Process.Id}");
+        ending();
         Shell.AwaitExit(Process);
         // Waiting without a limit also waits for the last lines of output.
         Process.WaitForExit();

@@ -8,7 +8,7 @@ static class WindowCommand
     static bool LacksDisplay =>
         OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
 
-    public static Command Create(string name, string description, Action<ParseResult, string> action)
+    public static Command Create(string name, string description, Action<ParseResult, GameProgram> action)
     {
         var program = new Option<string>("--program")
         {
@@ -22,7 +22,7 @@ static class WindowCommand
                 return RunAgainUnderXvfb();
             try
             {
-                action(parsed, parsed.GetValue(program) ?? BuiltProgram());
+                action(parsed, new(parsed.GetValue(program) ?? BuiltProgram()));
                 return 0;
             }
             catch (PlaytestException failure)
