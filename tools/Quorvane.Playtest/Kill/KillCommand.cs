@@ -15,13 +15,13 @@ static class KillCommand
         Aim.RewardWindow,
         Aim.Claim,
         Aim.Anywhere,
+        Aim.Purchase,
         Aim.LastWord,
         Aim.Win,
         Aim.Claim,
         Aim.StartUp,
         Aim.RewardWindow,
         Aim.Anywhere,
-        Aim.Purchase,
     ];
 
     public static Command Create(PlaytestCommandLine options)
