@@ -99,15 +99,7 @@ public class RewardDialogTests
         CommonRewardDialog.Show(row, ItemSource.SignReward, ADLocation.SignVideo);
         game.WaitFor(Bonus);
 
-        for (var presses = 0; presses < 4 && game.Sees(Bonus); presses++)
-        {
-            game.WaitUntil(ADMgr.HasRewardAd);
-            game.TapWhenReady(Bonus);
-            game.Wait(0.5);
-            if (game.Sees("Platform/Advert"))
-                game.Tap("Platform/Advert/Close");
-            game.Wait(1);
-        }
+        game.CutAdvertsShort(Bonus, presses: 4);
 
         Assert.Equal((false, 2), (game.Sees(Bonus), Preferences.GetInt("ADTodayShowCount3")));
         game.TapWhenReady(Claim);

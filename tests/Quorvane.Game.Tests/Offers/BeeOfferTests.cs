@@ -63,15 +63,7 @@ public class BeeOfferTests
     public void An_advert_cut_short_can_be_tried_again_only_while_its_placement_allows()
     {
         using var game = AtOffer(most: 2);
-        for (var presses = 0; presses < 4 && game.Sees(AdButton); presses++)
-        {
-            game.WaitUntil(ADMgr.HasRewardAd);
-            game.TapWhenReady(AdButton);
-            game.Wait(0.5);
-            if (game.Sees("Platform/Advert"))
-                game.Tap("Platform/Advert/Close");
-            game.Wait(1);
-        }
+        game.CutAdvertsShort(AdButton, presses: 4);
 
         Assert.Equal((false, true), (game.Sees(AdButton), game.Sees(CoinButton)));
         Assert.Equal(("", 2), (game.Paid(), Preferences.GetInt("ADTodayShowCount4")));
