@@ -265,6 +265,35 @@ public class ShopTests
     }
 
     [Fact]
+    public void A_video_on_offer_plays_when_pressed_though_its_chance_is_drawn_at_every_offer()
+    {
+        var placement = new ADConfig
+        {
+            ID = (int)ADLocation.InShopVideo,
+            IsOpen = true,
+            DayMaxCount = 99,
+            CDGroup = 1,
+            Probability = 50,
+            RewardID = 9001,
+        };
+        using var game = InShop(new GameSetup().WithTable("adconfig", placement));
+
+        for (var (offers, visits) = (0, 0); offers < 6; visits++)
+        {
+            Assert.True(visits < 60, "Half of the visits to the shop offer the video.");
+            if (!game.Sees(WatchVideo))
+            {
+                Reopen(game);
+                continue;
+            }
+            game.Tap(WatchVideo);
+            game.Wait(0.5);
+            Assert.True(game.Sees("Platform/Advert"), $"Offer {++offers} did not play when pressed.");
+            Claim(game);
+        }
+    }
+
+    [Fact]
     public void An_unwatched_video_is_offered_on_leaving_and_reported_under_its_own_name()
     {
         using var game = InShop();

@@ -48,8 +48,9 @@ public static partial class ADMgr
     }
 
     /// <summary>
-    /// Plays an advert only while the placement's rules allow one. A button that stays on screen after its advert
-    /// plays through this, so that pressing it again cannot pass the placement's day count or cool-down.
+    /// Plays an advert only while the placement's limits allow one. A button that stays on screen after its advert
+    /// plays through this, so that pressing it again cannot pass the placement's day count or cool-down. Its chance
+    /// was drawn when the button was offered, and a press does not draw it again.
     /// </summary>
     /// <param name="failCallback">Runs, in place of the others, when the rules refuse or no advert appears.</param>
     public static void ShowIfAllowed(
@@ -60,7 +61,7 @@ public static partial class ADMgr
         Action? failCallback = null
     )
     {
-        if (CanShow(adType, location))
+        if (LimitsAllow(adType, location) is not null)
             Show(adType, location, rewardCallback, closeCallback, failCallback);
         else
             failCallback?.Invoke();

@@ -59,6 +59,13 @@ public static partial class ADMgr
 
     /// <summary>Whether the placement's rules allow an advert now. Each call draws the placement's chance anew.</summary>
     public static bool CanShow(AdType adType, ADLocation location, bool ignoreReady = false) =>
+        LimitsAllow(adType, location, ignoreReady) is { } row && Rng.Range(0, 100) < row.Probability;
+
+    /// <summary>
+    /// The placement's row while its limits allow an advert now, leaving its chance aside: that decides whether an
+    /// advert is offered, and one already on offer keeps to the limits alone.
+    /// </summary>
+    static ADConfig? LimitsAllow(AdType adType, ADLocation location, bool ignoreReady = false) =>
         location != ADLocation.None
         && !DataMgr.IsRemoveAd
         && (ignoreReady || adAdapter.IsReady(adType))
@@ -66,7 +73,8 @@ public static partial class ADMgr
         && SystemManager.ThemedPuzzleSystem.GetCompleteLevelsCount() >= row.BeginLevel
         && placement.TodayShowCount.Value < row.DayMaxCount
         && Clock.UnixSeconds - Now.cdGroupDic.Value.GetValueOrDefault(row.CDGroup) > row.CD
-        && Rng.Range(0, 100) < row.Probability;
+            ? row
+            : null;
 
     /// <summary>Whether a rewarded advert could play, whatever the placements' rules say.</summary>
     public static bool HasRewardAd() => !DataMgr.IsRemoveAd && adAdapter.IsReady(AdType.Reward);
