@@ -186,6 +186,11 @@ public class VideoOfferTests
 
         Assert.Equal([false, false, false, true, true], gotCoins);
         Assert.Equal(3, Preferences.GetInt("IngameRewardVideo"));
+
+        // The window has four slots, and a prize that it could not show is never drawn.
+        var (prizes, drawn) = VideoPrizes.Draw(Rows(1, 1, 1, 1, 1, 1_000_000));
+        Assert.Equal([1, 2, 3, 4], prizes.Select(prize => prize.ID));
+        Assert.Contains(drawn, prizes);
     }
 
     [Theory]

@@ -6,7 +6,7 @@ namespace Quorvane.Game.Economy;
 /// </summary>
 public sealed class RandomFreeRewardDialog : ChimingWindow
 {
-    const int Slots = 4;
+    const int Slots = VideoPrizes.Shown;
     const float SlotSpacing = 196;
     const string AcceptButton = "Content/OKBtn/BtnPress";
 
@@ -27,11 +27,10 @@ public sealed class RandomFreeRewardDialog : ChimingWindow
         OnButton("Content/CloseBtn/BtnPress", Close + noWatchAdCallBack);
 
         (var prizes, item) = VideoPrizes.Draw(ConfigMgr.GetAll<IngameVideoRewardConfig>() ?? []);
-        var shown = prizes.Take(Slots).ToList();
-        foreach (var (i, prize) in shown.Index())
+        foreach (var (i, prize) in prizes.Index())
         {
             var slot = Find($"Content/Coin_{i}");
-            (slot.Active, slot.AnchoredPosition) = (true, new(SlotX(i, shown.Count), slot.AnchoredPosition.Y));
+            (slot.Active, slot.AnchoredPosition) = (true, new(SlotX(i, prizes.Count), slot.AnchoredPosition.Y));
             VideoPrizes.Show(slot, (EItemType)prize.RewardType, prize.RewardCount);
         }
     }

@@ -3,12 +3,15 @@ namespace Quorvane.Game.Economy;
 /// <summary>The prizes of a video inside a level: how one is drawn, and how it is pictured.</summary>
 public static class VideoPrizes
 {
+    /// <summary>The window has room for this many prizes, so an offer draws from no more than it can show.</summary>
+    public const int Shown = 4;
+
     static (string Name, EItemType Type)[] Kinds =>
         [("Coin", EItemType.Coin), ("Bee", EItemType.Bee), ("Hint", EItemType.HintLetter)];
 
     /// <summary>
     /// Makes a new offer: the prizes that it can draw, which are what the window shows, and the one that it drew. The
-    /// player's first three leave out rows 1 and 4, which are coins.
+    /// player's first three leave out rows 1 and 4, which are coins, and a longer table offers its first four prizes.
     /// </summary>
     public static (List<IngameVideoRewardConfig> Prizes, IngameVideoRewardConfig? Drawn) Draw(
         List<IngameVideoRewardConfig> rows
@@ -18,7 +21,10 @@ public static class VideoPrizes
         var isEarly = offersMade < Const.IngameRewardVideoFrequency;
         if (isEarly)
             offersMade.Value++;
-        var prizes = rows.FindAll(row => row.Weight > 0 && !(isEarly && row.ID is 1 or 4));
+        List<IngameVideoRewardConfig> prizes =
+        [
+            .. rows.Where(row => row.Weight > 0 && !(isEarly && row.ID is 1 or 4)).Take(Shown),
+        ];
         return (prizes, Pick(prizes, Rng.Range(0, prizes.Sum(row => row.Weight))));
     }
 
