@@ -164,6 +164,51 @@ public class ShopTests
     }
 
     [Fact]
+    public void A_sale_that_comes_back_is_paid_as_bought_though_a_buy_was_refused_before_it_came()
+    {
+        using var game = InShop();
+        var before = Coins;
+        using (new RefusedWrite(game, Local.PendingRewards.Key))
+        {
+            Buy(game, BuyStarter);
+            game.WaitUntil(() => DataMgr.PlayerPay);
+            game.Wait(1);
+            game.Kill();
+            game.TakeExceptions();
+        }
+        game.Restart();
+        game.SetService(Service.Store, ServiceState.Down);
+        game.Quiet();
+        UIMgr.Open<ShopDialog>();
+        game.TapWhenReady(BuyStarter);
+        game.Wait(1);
+        game.SetService(Service.Store, ServiceState.Up);
+        game.KillAndRestart();
+        game.AtHome();
+        Claim(game);
+
+        Assert.Equal((before + 500, true), (Coins, DataMgr.PlayerPay));
+        Assert.Equal("\"InShopBuy\"", Assert.Single(game.Rows("GetReward")).Show("get_source"));
+    }
+
+    [Fact]
+    public void A_purchase_that_a_kill_left_unanswered_is_not_paid_by_a_later_restore()
+    {
+        var owned = new Dictionary<string, string> { ["quorvane.remove_ads"] = "earlier" };
+        using var game = InShop(new() { Documents = { ["Store/Owned"] = owned } });
+        game.Tap(BuyRemoveAds);
+        game.WaitFor("Platform/Purchase/Confirm");
+
+        game.KillAndRestart();
+        game.Quiet();
+        PurchaseMgr.Restore();
+        Claim(game);
+
+        Assert.Equal((true, false), (DataMgr.IsRemoveAd, DataMgr.PlayerPay));
+        Assert.Empty(game.Rows("UserBuy"));
+    }
+
+    [Fact]
     public void A_purchases_callback_does_not_run_again_on_a_restore()
     {
         using var game = GameDriver.Start().Quiet();

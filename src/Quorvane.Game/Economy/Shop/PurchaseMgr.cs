@@ -9,6 +9,9 @@ public sealed partial class PurchaseMgr
 
     Action<bool>? buyAction;
 
+    /// <summary>This run has a purchase under way, and is waiting for the store to answer it.</summary>
+    bool isBuying;
+
     static PurchaseMgr Now => Run.State<PurchaseMgr>();
     static IStoreService Store => Run.Get<IStoreService>();
     static List<IAPProductConfig> Products => ConfigMgr.GetAll<IAPProductConfig>() ?? [];
@@ -48,25 +51,30 @@ public sealed partial class PurchaseMgr
         {
             UITips.Show("The store is not ready, Please try it later.", TipsPosition.Center, 3);
             ReportMgr.ShopNotReady();
-            Now.Answer(false);
+            Now.Reply(false);
         }
         else if (Products.Find(row => row.ID == id) is { } row && Store.Find(row.ProductID) is { IsAvailable: true })
         {
             (ProductBeingBought.Value, SourceOfPurchase.Value) = (row.ProductID, (int)source);
+            Now.isBuying = true;
             Store.Buy(row.ProductID);
             ReportMgr.PurchaseItemStartProcess(row.ProductID);
         }
         else
         {
             ReportMgr.PurchaseItemNotFound(id.ToString());
-            Now.Answer(false);
+            Now.Reply(false);
         }
     }
 
     public static void Restore()
     {
-        if (IsInited)
-            Store.Restore();
+        if (!IsInited)
+            return;
+        // A purchase that an earlier run began and never heard back about was not made: what comes back is restored.
+        if (!Now.isBuying)
+            ProductBeingBought.Value = "";
+        Store.Restore();
     }
 
     public static void AwardPrize(IAPProductConfig? row, ItemSource source = ItemSource.None)
@@ -81,10 +89,18 @@ public sealed partial class PurchaseMgr
         CommonRewardDialog.Show(lines, row.TitleName, source);
     }
 
+    /// <summary>Ends the purchase that the store has been asked for, here or in an earlier run.</summary>
     void Answer(bool succeeded)
     {
+        (isBuying, ProductBeingBought.Value) = (false, "");
+        Reply(succeeded);
+    }
+
+    /// <summary>Tells the buyer. One refused before the store was asked leaves an earlier run's purchase standing.</summary>
+    void Reply(bool succeeded)
+    {
         var callback = buyAction;
-        (buyAction, ProductBeingBought.Value) = (null, "");
+        buyAction = null;
         Log.Guard(() => callback?.Invoke(succeeded));
     }
 }
