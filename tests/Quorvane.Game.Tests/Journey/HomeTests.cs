@@ -74,6 +74,21 @@ public class HomeTests
         Assert.Equal((offers, false), (UIMgr.Count<SubsidyDialog>(), HomeScene.TakeSubsidyTurn()));
     }
 
+    [Fact]
+    public void A_greeting_that_opened_as_the_map_did_is_reached_by_leaving_the_map()
+    {
+        using var game = GameDriver.Start().AtHome(3);
+        Local.DailySignRefreshed.Value = true;
+        UIMgr.Open<DailySevenDaysRewardsUI>();
+        UIMgr.Open<ThemedPuzzleCityUI>();
+        game.Wait(1);
+        Assert.Equal([nameof(DailySevenDaysRewardsUI), nameof(ThemedPuzzleCityUI)], game.Windows);
+
+        var closed = new List<Type>();
+        UIMgr.EventOnUIClosed += closed.Add;
+        new Player(game).GetPastUntil(() => closed.Contains(typeof(DailySevenDaysRewardsUI)));
+    }
+
     [Theory]
     [InlineData(SignInFlow.NewPlayer, nameof(CommonRewardDialog))]
     [InlineData(2, nameof(LoginSuccessDialog))]

@@ -27,8 +27,21 @@ public sealed partial class Player
         if (game.Enter().Stage.Root.TryFind("Platform") is { } sheets && TakeWayOut(sheets))
             return true;
         return !IsWaiting
-            && (InTheWay().Reverse().ToList().Exists(Leave) || CloseDrawer() || AimHint() || ResumeHint());
+            && (
+                InTheWay().Reverse().ToList().Exists(Leave)
+                || UncoverFromMap()
+                || CloseDrawer()
+                || AimHint()
+                || ResumeHint()
+            );
     }
+
+    /// <summary>
+    /// A window that greeted the player in the frame in which a tap opened the map lies under the map, out of reach:
+    /// the map is closed to come back to it.
+    /// </summary>
+    bool UncoverFromMap() =>
+        InTheWay().Any() && UIMgr.Get<ThemedPuzzleCityUI>() is { HasView: true } map && TakeWayOut(map.gameObject);
 
     static IEnumerable<BaseWindow> InTheWay() =>
         UIMgr
