@@ -10,6 +10,21 @@ public class RewardDialogTests
     static void ShowCoins(int count, string title = "Gift") =>
         CommonRewardDialog.Show([new(EItemType.Coin, count)], title, ItemSource.Mail);
 
+    /// <summary>A game at home showing 60 coins, with 40 more for watching a video at the placement.</summary>
+    static GameDriver WithBonusOffered(ItemSource source, ADLocation location)
+    {
+        var game = GameDriver.Start().AtHome();
+        game.Wait(2);
+        var row = new RewardConfig
+        {
+            CoinCount = 60,
+            ADItem = (int)EItemType.Coin,
+            ADItemCount = 40,
+        };
+        CommonRewardDialog.Show(row, source, location);
+        return game;
+    }
+
     static void ReturnHome(GameDriver game)
     {
         game.KillAndRestart();
@@ -51,15 +66,7 @@ public class RewardDialogTests
     [Fact]
     public void An_unclaimed_reward_comes_back_after_a_restart_with_its_earned_bonus_and_is_paid_once()
     {
-        using var game = GameDriver.Start().AtHome();
-        game.Wait(2);
-        var row = new RewardConfig
-        {
-            CoinCount = 60,
-            ADItem = (int)EItemType.Coin,
-            ADItemCount = 40,
-        };
-        CommonRewardDialog.Show(row, ItemSource.LevelReward, ADLocation.LevelRewardVideo);
+        using var game = WithBonusOffered(ItemSource.LevelReward, ADLocation.LevelRewardVideo);
         game.TapWhenReady(Bonus);
         game.TapWhenReady("Platform/Advert/Close");
         game.Wait(2);
@@ -88,15 +95,7 @@ public class RewardDialogTests
     [Fact]
     public void A_bonus_cut_short_can_be_tried_again_only_while_its_placement_allows()
     {
-        using var game = GameDriver.Start().AtHome();
-        game.Wait(2);
-        var row = new RewardConfig
-        {
-            CoinCount = 60,
-            ADItem = (int)EItemType.Coin,
-            ADItemCount = 40,
-        };
-        CommonRewardDialog.Show(row, ItemSource.SignReward, ADLocation.SignVideo);
+        using var game = WithBonusOffered(ItemSource.SignReward, ADLocation.SignVideo);
         game.WaitFor(Bonus);
 
         game.CutAdvertsShort(Bonus, presses: 4);
