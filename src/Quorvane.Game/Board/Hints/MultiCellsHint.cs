@@ -57,14 +57,12 @@ public sealed partial class MultiCellsHint : BaseHint
 
         cells.ForEach(cell => cell.SetFilled());
         OnHintWorkEnd();
-        // The hint is over, but the storm keeps input until the words that it solved are done.
-        skillManager.GameManager.BanClick(this, true);
+        // The hint is over; each word that it solved holds input for as long as it celebrates.
         Board.CheckMultiWord(null, playAni: true, null, OnWordsChecked);
     }
 
     void OnWordsChecked()
     {
-        skillManager.GameManager.BanClick(this, false);
         (var callBack, workEndCallBack) = (workEndCallBack, null);
         callBack?.Invoke();
     }
