@@ -31,6 +31,42 @@ public class GameDriverTests
     }
 
     [Fact]
+    public void A_device_changes_its_zone_and_clock_between_starts_and_while_it_runs()
+    {
+        var (london, newYork) = (Zones.London, Zones.NewYork);
+        using var game = GameDriver.Start(new() { Now = new(2027, 3, 28, 0, 50, 0), TimeZone = london });
+        var start = Clock.UtcNow;
+
+        game.Wait(600);
+        Assert.Equal("2027-03-28 02:00", $"{Clock.Now:yyyy-MM-dd HH:mm}");
+        game.MoveTo(newYork);
+        Assert.Equal("2027-03-27 21:00", $"{Clock.Now:yyyy-MM-dd HH:mm}");
+        game.SetClock(TimeSpan.FromHours(-1));
+        Assert.Equal($"{start.AddMinutes(-50):yyyy-MM-dd HH:mm}", $"{Clock.UtcNow:yyyy-MM-dd HH:mm}");
+        Assert.InRange(Clock.RealTime, 600, 601);
+
+        game.Restart(TimeSpan.FromHours(1), setup => setup with { TimeZone = Zones.Tokyo });
+        Assert.Equal("2027-03-28 10:00", $"{Clock.Now:yyyy-MM-dd HH:mm}");
+    }
+
+    [Fact]
+    public void A_second_device_keeps_its_own_clock_over_the_shared_time()
+    {
+        using var phone = GameDriver.Start();
+        using var tablet = phone.SecondDevice(
+            phone.Setup with
+            {
+                DataFolder = null,
+                ClockOffset = TimeSpan.FromDays(1),
+            }
+        );
+        var ahead = Clock.UtcNow;
+
+        phone.Wait(1);
+        Assert.Equal(24, Math.Round((ahead - Clock.UtcNow).TotalHours, 2));
+    }
+
+    [Fact]
     public void An_exception_that_nobody_took_fails_the_test()
     {
         var game = GameDriver.Start();

@@ -25,11 +25,29 @@ public sealed partial class GameDriver
     {
         if (run.IsDisposed)
             return;
-        time.Advance(length);
+        time.World.Advance(length);
         run.Tick();
         Ticked?.Invoke();
         if (run.Exit is not null)
             run.End();
+    }
+
+    /// <summary>The device's own clock: its zone, and how far it stands from the true time.</summary>
+    public DeviceClock DeviceTime => time;
+
+    /// <summary>Sets the device's clock forward, or back when negative, with no time passing; a frame then runs.</summary>
+    public void SetClock(TimeSpan by)
+    {
+        time.Offset += by;
+        Tick();
+    }
+
+    /// <summary>Takes the device into another zone while the game runs, as a flight does; a frame then runs.</summary>
+    public void MoveTo(TimeZoneInfo zone)
+    {
+        time.Zone = zone;
+        Setup = Setup with { TimeZone = zone };
+        Tick();
     }
 
     public void Wait(double seconds) => Tick((int)Math.Ceiling(seconds * FramesPerSecond - 1e-6));
@@ -37,7 +55,7 @@ public sealed partial class GameDriver
     /// <summary>Moves the clock on in one frame. Dates and real-time delays jump; tweens and routines do not.</summary>
     public void Skip(TimeSpan span)
     {
-        time.Advance(span);
+        time.World.Advance(span);
         Tick();
     }
 

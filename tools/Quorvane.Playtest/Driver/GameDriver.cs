@@ -9,14 +9,14 @@ namespace Quorvane.Playtest;
 public sealed partial class GameDriver : IDisposable
 {
     readonly ScratchFolder scratch = new();
-    readonly FakeTimeProvider time;
+    readonly DeviceClock time;
     Run run = null!;
     int starts;
     int otherDevices;
 
-    GameDriver(GameSetup setup, FakeTimeProvider time)
+    GameDriver(GameSetup setup, FakeTimeProvider world)
     {
-        this.time = time;
+        time = new(world, setup.TimeZone, setup.ClockOffset);
         Setup = setup with { DataFolder = setup.DataFolder ?? scratch["data"] };
         Host = new(setup.Region) { InstalledFonts = setup.InstalledFonts ?? MachineFonts.Find };
         try
@@ -55,17 +55,17 @@ public sealed partial class GameDriver : IDisposable
     public static GameDriver Start(GameSetup? setup = null)
     {
         setup ??= new();
-        var now = DateTime.SpecifyKind(setup.Now, DateTimeKind.Unspecified);
-        var time = new FakeTimeProvider(new DateTimeOffset(now, setup.TimeZone.GetUtcOffset(now)).ToUniversalTime());
-        time.SetLocalTimeZone(setup.TimeZone);
-        return new(setup, time);
+        return new(setup, new FakeTimeProvider(DeviceClock.TrueTimeOf(setup.Now, setup.TimeZone) - setup.ClockOffset));
     }
 
-    /// <summary>Another device of the same player: its own data folder, with this one's cloud file and clock.</summary>
+    /// <summary>
+    /// Another device of the same player: its own data folder and clock, with this one's cloud file and true time. Its
+    /// zone and how far its clock is off come from its setup; by default they are this one's.
+    /// </summary>
     public GameDriver SecondDevice(GameSetup? setup = null)
     {
-        setup ??= Setup with { DataFolder = null, Prefs = [], Documents = [] };
-        return new(setup with { CloudFile = CloudFile, Seed = Setup.Seed + 1000 * ++otherDevices }, time);
+        setup ??= Setup with { DataFolder = null, Prefs = [], Documents = [], ClockOffset = time.Offset };
+        return new(setup with { CloudFile = CloudFile, Seed = Setup.Seed + 1000 * ++otherDevices }, time.World);
     }
 
     /// <summary>Makes static faces speak for this game, as every action does, and returns its run.</summary>
@@ -96,13 +96,19 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Ends the game with no notice: only what has been committed survives.</summary>
     public void Kill() => run.Dispose();
 
-    /// <summary>Quits, lets time pass and starts again over the same data folder, with other options if asked.</summary>
+    /// <summary>
+    /// Quits, lets time pass and starts again over the same data folder, with other options if asked: a new
+    /// <see cref="GameSetup.TimeZone"/> is where the device is now. A negative time sets the device's clock back.
+    /// </summary>
     public void Restart(TimeSpan after = default, Func<GameSetup, GameSetup>? change = null)
     {
         Quit();
-        // The clock may also have been set back meanwhile.
-        time.AdjustTime(time.GetUtcNow() + after);
+        if (after < TimeSpan.Zero)
+            time.Offset += after;
+        else
+            time.World.AdjustTime(time.World.GetUtcNow() + after);
         Setup = change?.Invoke(Setup) ?? Setup;
+        time.Zone = Setup.TimeZone;
         Launch();
     }
 

@@ -12,6 +12,9 @@ public sealed record GameSetup : GameOptions
     public DateTime Now { get; init; } = new(2027, 3, 5, 10, 0, 0);
 
     public TimeZoneInfo TimeZone { get; init; } = TimeZoneInfo.Utc;
+
+    /// <summary>How far the device's clock stands ahead of the true time at the start, or behind it when negative.</summary>
+    public TimeSpan ClockOffset { get; init; }
     public string Region { get; init; } = "US";
 
     /// <summary>The device's typefaces for the characters that the shipped fonts lack; null for this machine's own.</summary>
