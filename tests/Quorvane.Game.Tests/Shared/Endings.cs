@@ -1,0 +1,34 @@
+namespace Quorvane.Game.Tests;
+
+/// <summary>The two ways a game ends without warning: a kill runs no shutdown code, a close runs all of it.</summary>
+public enum Ending
+{
+    Kill,
+    Close,
+}
+
+/// <summary>
+/// Rows for a table that ends the game at every frame of a window, by a kill and by a close, and the step that ends it
+/// and starts it again over the same folder.
+/// </summary>
+public static class Endings
+{
+    /// <summary>Frames 0 to <paramref name="frames"/> after the step that starts the window, each ended both ways.</summary>
+    public static TheoryData<int, Ending> Within(int frames)
+    {
+        var rows = new TheoryData<int, Ending>();
+        for (var frame = 0; frame <= frames; frame++)
+        {
+            rows.Add(frame, Ending.Kill);
+            rows.Add(frame, Ending.Close);
+        }
+        return rows;
+    }
+
+    public static void EndAndRestart(this GameDriver game, Ending how, TimeSpan after = default)
+    {
+        if (how == Ending.Kill)
+            game.Kill();
+        game.Restart(after);
+    }
+}
