@@ -50,6 +50,21 @@ public static class Database
         return command.ExecuteNonQuery();
     }
 
+    /// <summary>
+    /// Makes the table unless the file has one of that name, and says whether the file's is the one made here. Another
+    /// program's table may admit NULLs, lack the key or refuse every write, so the caller treats it as damage.
+    /// </summary>
+    public static bool MakeTable(this SqliteConnection connection, string name, string columns)
+    {
+        connection.Execute($"CREATE TABLE IF NOT EXISTS {name} ({columns})");
+        using var made = connection.Command("SELECT sql FROM sqlite_schema WHERE name = $1 AND type = 'table'", name);
+        return made.ExecuteScalar() as string == $"CREATE TABLE {name} ({columns})";
+    }
+
+    /// <summary>What a caller of <see cref="Open"/> throws when the file's table is not its own.</summary>
+    public static SqliteException ForeignTable(string name) =>
+        new($"The table {name} is not the one that the game makes.", Corrupt);
+
     static SqliteConnection Connect(string file, Action<SqliteConnection> prepare)
     {
         var address = new SqliteConnectionStringBuilder

@@ -90,15 +90,19 @@ sealed class PreferenceStore : IDisposable
     {
         // What could still be read of a damaged file goes into the one that takes its place.
         changed.UnionWith(values.Keys);
-        file.Execute("CREATE TABLE IF NOT EXISTS preferences (key TEXT PRIMARY KEY NOT NULL, value NOT NULL)");
+        var isOurs = file.MakeTable("preferences", "key TEXT PRIMARY KEY NOT NULL, value NOT NULL");
         using var query = file.Command("SELECT key, value FROM preferences");
         using var rows = query.ExecuteReader();
         while (rows.Read())
-            values[rows.GetString(0)] = rows.GetValue(1) switch
-            {
-                long whole => (int)Math.Clamp(whole, int.MinValue, int.MaxValue),
-                double number => (float)number,
-                var other => other as string ?? "",
-            };
+            // Only a table that is not ours holds a row without a key or a value, and it is moved aside below.
+            if (!rows.IsDBNull(0) && !rows.IsDBNull(1))
+                values[rows.GetString(0)] = rows.GetValue(1) switch
+                {
+                    long whole => (int)Math.Clamp(whole, int.MinValue, int.MaxValue),
+                    double number => (float)number,
+                    var other => other as string ?? "",
+                };
+        if (!isOurs)
+            throw Database.ForeignTable("preferences");
     }
 }

@@ -18,17 +18,29 @@ public sealed class DocumentFile : IDisposable
     readonly SqliteConnection connection;
 
     /// <exception cref="StartupException">The file cannot be opened.</exception>
-    public DocumentFile(string path) =>
+    public DocumentFile(string path)
+    {
+        // The documents that a table of another program's making still holds go into the one that takes its place.
+        List<string[]> salvaged = [];
         connection = Database.Open(
             path,
             opened =>
             {
                 opened.DefaultTimeout = SecondsToWaitForOthers;
-                opened.Execute(
-                    "CREATE TABLE IF NOT EXISTS documents (collection TEXT NOT NULL, id TEXT NOT NULL, body TEXT NOT NULL, PRIMARY KEY (collection, id))"
+                var isOurs = opened.MakeTable(
+                    "documents",
+                    "collection TEXT NOT NULL, id TEXT NOT NULL, body TEXT NOT NULL, PRIMARY KEY (collection, id)"
                 );
+                if (!isOurs)
+                {
+                    salvaged = Readable(opened, "SELECT collection, id, body FROM documents", 3);
+                    throw Database.ForeignTable("documents");
+                }
+                foreach (var row in salvaged)
+                    opened.Execute($"INSERT OR REPLACE INTO {Row}", row[0], row[1], row[2]);
             }
         );
+    }
 
     /// <summary>Computes, from its id, any document of the collection that the file does not hold.</summary>
     public void Serve(string collection, Func<string, JObject?> compute) => served[collection] = compute;
@@ -103,12 +115,27 @@ public sealed class DocumentFile : IDisposable
     {
         List<(string, string)> rows = [];
         Guarded(() =>
-        {
-            using var command = connection.Command($"SELECT id, body FROM documents WHERE {condition}", values);
-            using var reader = command.ExecuteReader();
-            while (reader.Read())
-                rows.Add((reader.GetString(0), reader.GetString(1)));
-        });
+            rows = [
+                .. Readable(connection, $"SELECT id, body FROM documents WHERE {condition}", 2, values)
+                    .Select(row => (row[0], row[1])),
+            ]
+        );
+        return rows;
+    }
+
+    /// <summary>The rows whose every column is there; one with a NULL is logged and left out.</summary>
+    static List<string[]> Readable(SqliteConnection connection, string sql, int columns, params object?[] values)
+    {
+        List<string[]> rows = [];
+        using var command = connection.Command(sql, values);
+        using var reader = command.ExecuteReader();
+        while (reader.Read())
+            if (Enumerable.Range(0, columns).Any(reader.IsDBNull))
+                Log.Exception(
+                    new InvalidDataException($"A row of {connection.DataSource} lacks a value and is left out.")
+                );
+            else
+                rows.Add([.. Enumerable.Range(0, columns).Select(reader.GetString)]);
         return rows;
     }
 

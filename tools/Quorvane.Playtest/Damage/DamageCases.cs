@@ -18,6 +18,7 @@ sealed partial class DamageCases(WellPlayedSave save)
             .. LevelFile(),
             .. Replies(),
             .. Files(),
+            .. Schemas(),
         ];
 
     /// <param name="logName">What the log calls the text when it is cut short, if the game has a use for it.</param>
