@@ -1,8 +1,8 @@
 namespace Quorvane.Game.Daily;
 
 /// <summary>
-/// The daily challenge's memory: the state of each day, and the stars collected toward the next box. Changes to a day
-/// are stored with the profile's next save.
+/// The daily challenge's memory, all of it in the profile: the state of each day, and the stars collected toward the
+/// next box. Changes to a day are stored with the profile's next save.
 /// </summary>
 public sealed partial class DailySystem
 {
@@ -24,8 +24,6 @@ public sealed partial class DailySystem
 
     /// <summary>The local date of the game's clock, which the developer options can shift.</summary>
     public static DateTime Today => Clock.ToLocal(DateMgr.UtcNow).Date;
-
-    static LocalData Local => DataMgr.localData;
 
     List<DailyRewardConfig> Boxes => rewards ??= ConfigMgr.GetAll<DailyRewardConfig>() ?? [];
 
@@ -55,25 +53,25 @@ public sealed partial class DailySystem
 
     public void SetSelectedThemeId(int levelId, int themeId) => Day(levelId).SelectedThemeId = themeId;
 
-    public RewardConfig? GetRewardConfig() => RewardOfBox(Local.DailyRewardIndex);
+    public RewardConfig? GetRewardConfig() => RewardOfBox(DataMgr.DailyBoxIndex);
 
     public RewardConfig? GetLastRewardConfig() =>
-        Local.DailyRewardIndex < Boxes.Count ? RewardOfBox(Local.DailyRewardIndex - 1) : null;
+        DataMgr.DailyBoxIndex < Boxes.Count ? RewardOfBox(DataMgr.DailyBoxIndex - 1) : null;
 
     /// <summary>The stars that open the current box, or 0 when there is no such box.</summary>
-    public int GetRewardStarCount() => Boxes.ElementAtOrDefault(Local.DailyRewardIndex)?.StarCount ?? 0;
+    public int GetRewardStarCount() => Boxes.ElementAtOrDefault(DataMgr.DailyBoxIndex)?.StarCount ?? 0;
 
-    public int LoadStarProcess() => Local.StarProcess;
+    public int LoadStarProcess() => DataMgr.DailyStars;
 
-    public void SaveStarProcess(int curStar) => Local.StarProcess.Value = curStar;
+    public void SaveStarProcess(int curStar) => DataMgr.DailyStars = curStar;
 
     /// <summary>Moves on to the next box; after the last comes the first again.</summary>
-    public void AddLocalDailyRewardIndex() => SetBoxIndex(Local.DailyRewardIndex + 1);
+    public void AddLocalDailyRewardIndex() => SetBoxIndex(DataMgr.DailyBoxIndex + 1);
 
     /// <summary>Brings back a box index that a shorter table has left without a row.</summary>
-    public void WrapBoxIndex() => SetBoxIndex(Local.DailyRewardIndex);
+    public void WrapBoxIndex() => SetBoxIndex(DataMgr.DailyBoxIndex);
 
-    void SetBoxIndex(int index) => Local.DailyRewardIndex.Value = Boxes.Count > 0 ? index % Boxes.Count : index;
+    void SetBoxIndex(int index) => DataMgr.DailyBoxIndex = Boxes.Count > 0 ? index % Boxes.Count : index;
 
     RewardConfig? RewardOfBox(int index) =>
         Boxes.ElementAtOrDefault(index) is { } box ? SystemManager.ShopSystem.GetRewardConfigByID(box.RewardID) : null;

@@ -21,7 +21,7 @@ public sealed class SignInTests
         game.KillAndRestart();
         game.Started();
         Assert.DoesNotContain(nameof(NewPlayerLoginSuccessDialog), game.Windows);
-        Local.DailySignRefreshed.Value = false;
+        DataMgr.TakeSignGift(DataMgr.SignDays);
         game.WaitForWindow(nameof(FirstShowHomeGui));
         GuideSystem.End(EGuideType.GuideFirstHome);
         game.TapWhenReady("CommonBtn/BtnPress");

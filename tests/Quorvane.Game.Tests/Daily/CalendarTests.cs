@@ -127,7 +127,7 @@ public class CalendarTests
         game.KillAndRestart();
         game.Started();
 
-        Assert.Equal((nextBox, 0), (Local.DailyRewardIndex.Value, Days.LoadStarProcess()));
+        Assert.Equal((nextBox, 0), (DataMgr.DailyBoxIndex, Days.LoadStarProcess()));
         Assert.Equal(ItemSource.DailyReward, Assert.Single(Local.PendingRewards.Value).itemSource);
     }
 

@@ -13,7 +13,7 @@ public class HomeTests
         game.Drag("LevelItem", new Vector2(-150, 0));
         Assert.Equal("Lisbon", game.Text("CityName"));
 
-        Local.DailySignRefreshed.Value = false;
+        DataMgr.TakeSignGift(DataMgr.SignDays);
         game.Restart();
         game.Started().TapWhenReady("PlayButton/BtnPress");
         game.WaitFor(nameof(HomeUI));
@@ -28,7 +28,8 @@ public class HomeTests
     {
         using var game = GameDriver.Start().AtHome(3);
         var local = Local;
-        (local.BackGiftState.Value, local.DailySignRefreshed.Value) = (1, true);
+        local.BackGiftState.Value = 1;
+        DataMgr.OnlineData.SignDaysGifted = DataMgr.SignDays - 1;
         local.PendingRewards.Value.Add(new() { items = [new(EItemType.Coin, 5)] });
         HomeScene.GameToHome();
         game.Wait(5);
@@ -78,7 +79,7 @@ public class HomeTests
     public void A_greeting_that_opened_as_the_map_did_is_reached_by_leaving_the_map()
     {
         using var game = GameDriver.Start().AtHome(3);
-        Local.DailySignRefreshed.Value = true;
+        DataMgr.OnlineData.SignDaysGifted = DataMgr.SignDays - 1;
         UIMgr.Open<DailySevenDaysRewardsUI>();
         UIMgr.Open<ThemedPuzzleCityUI>();
         game.Wait(1);

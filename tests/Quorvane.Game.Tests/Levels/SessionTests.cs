@@ -110,7 +110,7 @@ public class SessionTests
 
         game.SolveLevel();
         game.Session!.WinGame();
-        Assert.Equal((1, 1), (Local.StarProcess.Value, DataMgr.DailyStreak));
+        Assert.Equal((1, 1), (DataMgr.DailyStars, DataMgr.DailyStreak));
         Assert.True(DailySystem.Instance.IsWon(20270305));
         Assert.Empty(DataMgr.CurrentCityLevelList);
     }

@@ -127,12 +127,12 @@ public class InboxTests
     }
 
     [Fact]
-    public void Stored_system_mail_that_is_no_longer_served_is_forgotten()
+    public void System_mail_stored_by_an_earlier_build_is_read_and_what_is_no_longer_served_is_forgotten()
     {
         var stored = new { gone = Note("gone"), welcome = new Email { status = EmailStatus.Read } };
         using var game = GameDriver.Start(new() { Prefs = { ["LocalData.localSysEmail"] = stored } }).Started();
 
-        Assert.Equal(["welcome"], Local.localSysEmail.Value.Keys);
+        Assert.Equal(["welcome"], DataMgr.SystemMail.Keys);
         Assert.False(EmailSystem.Instance.HasNewEmail());
     }
 

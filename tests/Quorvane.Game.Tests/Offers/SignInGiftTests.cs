@@ -7,7 +7,7 @@ public class SignInGiftTests
     static GameDriver OnDay(int day, GameSetup? setup = null)
     {
         var game = GameDriver.Start(setup).AtHome(1).Forgetting();
-        (DataMgr.SignDays, Local.DailySignRefreshed.Value) = (day, true);
+        (DataMgr.SignDays, DataMgr.OnlineData.SignDaysGifted) = (day, day - 1);
         game.Await(SceneMgr.ChangeScene<HomeScene>(LoadingType.None));
         game.Wait(1.5);
         return game;

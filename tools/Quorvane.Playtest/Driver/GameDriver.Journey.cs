@@ -16,7 +16,7 @@ public sealed partial class GameDriver
 
         var (local, standing) = (DataMgr.localData, CityStanding.Of(city));
         local.MiddleChest.Value = standing.LevelFinished >= standing.LevelsFor(ChestToOpen.Chest1);
-        local.DailySignRefreshed.Value = false;
+        DataMgr.TakeSignGift(DataMgr.SignDays);
         WithoutBeeOffer();
         foreach (var guide in typeof(LocalData).GetFields().Where(field => field.Name.StartsWith("Guide")))
             ((BoolPrefData)guide.GetValue(local)!).Value = true;

@@ -76,7 +76,7 @@ public sealed class Watchdog
         foreach (var (item, count) in DataMgr.ItemDic)
             if (count < 0)
                 throw game.Failure($"The count of {item} is {count}.");
-        var (streak, stars) = (DataMgr.DailyStreak, DataMgr.localData.StarProcess.Value);
+        var (streak, stars) = (DataMgr.DailyStreak, DataMgr.DailyStars);
         if (streak < 0 || stars < 0)
             throw game.Failure($"The streak is {streak}, with {stars} stars.");
     }

@@ -79,18 +79,20 @@ public static class EmailDataMgr
         return [.. emails.DistinctBy(email => email.emailId)];
     }
 
-    /// <summary>System mail is shared by everybody, so its status is the one that this device has stored.</summary>
+    /// <summary>
+    /// System mail is shared by everybody, so its status is the one that the player's profile holds. The profile forgets
+    /// a mail that is no longer served, unless it was claimed or put away: another version may serve it again.
+    /// </summary>
     static void MergeStoredStatus(List<Email> publics)
     {
         if (publics.Count == 0)
             return;
-        var local = DataMgr.localData.localSysEmail;
-        var stored = local.Value;
-        foreach (var email in publics)
-            email.status = stored.GetValueOrDefault(email.emailId)?.status ?? EmailStatus.Unread;
-        local.Value =
-            stored.Count == 0
-                ? publics.ToDictionary(email => email.emailId)
-                : stored.IntersectBy(publics.Select(email => email.emailId), entry => entry.Key).ToDictionary();
+        var stored = DataMgr.SystemMail;
+        var served = publics.Select(email => email.emailId).ToHashSet();
+        foreach (var (id, _) in stored.Where(entry => !served.Contains(entry.Key) && !IsSettled(entry.Value)).ToList())
+            stored.Remove(id);
+        DataMgr.Save();
     }
+
+    static bool IsSettled(EmailStatus status) => status is EmailStatus.Received or EmailStatus.Delete;
 }

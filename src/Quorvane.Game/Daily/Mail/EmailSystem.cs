@@ -13,11 +13,18 @@ public sealed partial class EmailSystem
     public void InitSystem() => LoadEmailInfo();
 
     /// <summary>Null until the fetch has completed, and for the whole run when it failed.</summary>
-    public EmailList? GetEmails() => emailList;
+    public EmailList? GetEmails()
+    {
+        // The profile may have been replaced by the cloud's since the fetch.
+        foreach (var email in emailList?.publics ?? [])
+            email.status = DataMgr.SystemMail.GetValueOrDefault(email.emailId, EmailStatus.Unread);
+        return emailList;
+    }
 
     public void SetEmails(EmailList emails) => emailList = emails;
 
-    public bool HasNewEmail() => emailList?.GetAllEmails().Exists(email => email.status == EmailStatus.Unread) ?? false;
+    public bool HasNewEmail() =>
+        GetEmails()?.GetAllEmails().Exists(email => email.status == EmailStatus.Unread) ?? false;
 
     public List<Email> GetCanClaimPlayerEmail() => emailList?.GetAllPlayerEmails().FindAll(EmailRules.CanClaim) ?? [];
 
@@ -81,17 +88,13 @@ public sealed partial class EmailSystem
             emailList.my.Remove(email);
     }
 
+    /// <summary>The profile keeps the status, so that a claim travels with it to the player's other devices.</summary>
     void ChangeSystemStatus(EmailStatus status, string emailId, Action<bool>? callback)
     {
-        var local = DataMgr.localData.localSysEmail;
         var email = emailList?.publics.Find(email => email.emailId == emailId);
         email?.status = status;
-        if ((local.Value.GetValueOrDefault(emailId) ?? email) is { } entry)
-        {
-            entry.status = status;
-            local.Value[emailId] = entry;
-        }
-        local.Save();
+        DataMgr.SystemMail[emailId] = status;
+        DataMgr.Save();
         callback?.Invoke(true);
         if (status == EmailStatus.Delete && email is not null)
             emailList?.publics.Remove(email);

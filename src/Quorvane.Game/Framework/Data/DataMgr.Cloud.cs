@@ -36,6 +36,7 @@ public static partial class DataMgr
         if (!await Upload())
             return false;
         Now.UnresolvedCloudCopy = null;
+        RunSettledSteps();
         return true;
     }
 
@@ -72,6 +73,7 @@ public static partial class DataMgr
     static async Task Sync(SyncCallback? action)
     {
         var account = PlatformId;
+        BeginComparing();
         OnlineData? copy;
         try
         {
@@ -79,6 +81,9 @@ public static partial class DataMgr
         }
         catch (Exception e)
         {
+            // What could not be compared is settled in favour of the device, which stays offline.
+            if (account == PlatformId)
+                EndComparing();
             action?.Invoke(false, false, false, null);
             Logger.LogException(e);
             return;
@@ -92,9 +97,13 @@ public static partial class DataMgr
         if (copy is null)
         {
             var saved = isSameAccount && await TrySave();
+            if (isSameAccount)
+                EndComparing();
             action?.Invoke(saved, true, false, null);
             return;
         }
+        if (isSameAccount)
+            EndComparing();
         action?.Invoke(true, false, sameTime, copy);
     }
 

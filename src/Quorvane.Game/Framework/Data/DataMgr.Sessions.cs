@@ -16,15 +16,19 @@ public static partial class DataMgr
     /// <summary>Stores the changes that were waiting for the next save, in case the game is not resumed.</summary>
     public static void SessionEnd() => Save();
 
-    /// <summary>Counts today and announces it, unless it has been counted already.</summary>
-    public static void CheckDayChange()
+    /// <summary>
+    /// Counts today and announces it, unless it has been counted already. It is counted on the profile that stays, so a
+    /// copy from another device that played today brings its day, and its gift, as they stand.
+    /// </summary>
+    public static void CheckDayChange() => OnSettledProfile(CountToday);
+
+    static void CountToday()
     {
         var today = Clock.Now.Date;
         if (LastSignDate >= today)
             return;
         SignDays++;
         LastSignDate = today;
-        localData.DailySignRefreshed.Value = true;
         EventDispatcher.TriggerEvent(GlobalEvents.OnDayChange);
     }
 

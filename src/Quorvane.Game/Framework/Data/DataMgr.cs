@@ -15,6 +15,8 @@ public static partial class DataMgr
         public bool IsFetchingData;
         public bool IsOffline;
         public OnlineData? UnresolvedCloudCopy;
+        public bool IsComparing;
+        public readonly List<Action> WaitingForSettledProfile = [];
     }
 
     static State Now => Run.State<State>();
@@ -35,10 +37,12 @@ public static partial class DataMgr
             if (value is null)
                 return;
             var old = Now.Profile;
+            AdoptDeviceRecords(value);
             Now.Profile = value;
             Now.UnresolvedCloudCopy = null;
             OnlineToItemDic();
             Save();
+            RunSettledSteps();
             if (old is { IsRemoveAd: false } && value.IsRemoveAd)
                 TakeBannerDown();
             if (old is not null && old.GameCityId != value.GameCityId)
@@ -59,6 +63,9 @@ public static partial class DataMgr
         OnlineData.UserCountryId = PlatformUtil.GetNativeCountry();
         if (AppVersionQueue.LastOrDefault() != Const.Version)
             AppVersionQueue.Add(Const.Version);
+        // A signed-in player's start-up compares the profile with the cloud's before anything counts on it.
+        if (IsLogin)
+            BeginComparing();
     }
 
     public static void Save()
@@ -79,6 +86,7 @@ public static partial class DataMgr
         profile.DataVersion = 0;
         Now.UnresolvedCloudCopy = null;
         Save();
+        EndComparing();
     }
 
     /// <summary>Leaves the device as a fresh install. Nothing is stored afterwards, so the caller quits.</summary>

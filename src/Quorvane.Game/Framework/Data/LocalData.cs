@@ -48,7 +48,6 @@ public sealed class LocalData
     // Rewards and offers.
     public readonly ObjectPrefData<List<PendingReward>> PendingRewards = new("LocalData.PendingRewards", []);
     public readonly BoolPrefData FirstLoginRewardOwed = new("LocalData.FirstLoginRewardOwed");
-    public readonly BoolPrefData DailySignRefreshed = new("LocalData.DailySignRefreshed");
     public readonly IntPrefData IngameRewardVideo = new("IngameRewardVideo");
     public readonly DatePrefData GetBackGiftTime = new("GetBackGiftTime");
 
@@ -67,17 +66,20 @@ public sealed class LocalData
     /// <summary>The levels whose bee offer has been used.</summary>
     public readonly ObjectPrefData<Dictionary<int, bool>> CBBeeUsed = new("LocalData.CBBeeUsed", []);
 
-    // The daily star box.
-    public readonly IntPrefData StarProcess = new("StarProcess");
+    /// <summary>A full star box is opening.</summary>
     public readonly BoolPrefData DailyReissue = new("DailyReissue");
-    public readonly IntPrefData DailyRewardIndex = new("DailyRewardIndex");
 
     // Keeping in touch.
     public readonly BoolPrefData ShowFanPageFollow = new("LocalData.ShowFanPageFollow");
     public readonly BoolPrefData FanPageFollowClick = new("LocalData.FanPageFollowClick");
     public readonly BoolPrefData IsRateComplete = new("IsRateComplete");
     public readonly StringPrefData PlayerPushNotification = new("LocalData.PlayerPushNotification", "");
+
+    // What earlier builds kept here, and the profile now holds. A profile that lacks them reads them from here.
+    public readonly BoolPrefData DailySignRefreshed = new("LocalData.DailySignRefreshed");
     public readonly ObjectPrefData<Dictionary<string, Email>> localSysEmail = new("LocalData.localSysEmail", []);
+    public readonly IntPrefData DailyRewardIndex = new("DailyRewardIndex");
+    public readonly IntPrefData StarProcess = new("StarProcess");
 
     public LocalData()
     {

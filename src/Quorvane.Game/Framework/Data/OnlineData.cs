@@ -52,6 +52,21 @@ public sealed class OnlineData
     public bool NewPlayerExtraRewardClaimed { get; set; }
     public DateTime NewPlayerRewardCountDownStartTime { get; set; }
 
+    // What the player has taken, which earlier builds kept on the device. Their profiles lack these members, which are
+    // then read from the device that opens them.
+
+    /// <summary>The sign-in days whose gift has been taken.</summary>
+    public int? SignDaysGifted { get; set; }
+
+    /// <summary>The status of each system mail, by its id.</summary>
+    public Dictionary<string, EmailStatus>? SystemMail { get; set; }
+
+    /// <summary>The daily star box being filled, from 0.</summary>
+    public int? DailyBoxIndex { get; set; }
+
+    /// <summary>The stars collected toward that box.</summary>
+    public int? DailyStars { get; set; }
+
     /// <summary>A shallow copy: the lists and the dictionary are shared.</summary>
     public OnlineData Clone() => (OnlineData)MemberwiseClone();
 

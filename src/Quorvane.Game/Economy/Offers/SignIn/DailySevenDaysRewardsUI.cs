@@ -14,12 +14,12 @@ public sealed partial class DailySevenDaysRewardsUI : BaseWindow
         "Bottom/Week",
     ];
 
-    public static bool IsDue => DataMgr.localData.DailySignRefreshed && SignInWeek.Current.TodaysReward is not null;
+    public static bool IsDue => DataMgr.SignGiftDue && SignInWeek.Current.TodaysReward is not null;
 
     public override void OnCreatedAsync(object?[] objs)
     {
-        var (week, date) = (SignInWeek.Current, DataMgr.LastSignDate);
-        OnClick("Content/ClickArea", () => Take(week.TodaysReward, date));
+        var week = SignInWeek.Current;
+        OnClick("Content/ClickArea", () => Take(week));
         if (week.SignDays <= 0)
             return;
         foreach (var (i, path) in Cards.Index())
@@ -46,12 +46,12 @@ public sealed partial class DailySevenDaysRewardsUI : BaseWindow
         }
     }
 
-    void Take(RewardConfig? reward, DateTime date)
+    void Take(SignInWeek week)
     {
         Close();
         // If the window was left open overnight, the new day's gift is still to come.
-        DataMgr.localData.DailySignRefreshed.Value = DataMgr.LastSignDate > date;
-        if (reward is not null)
+        DataMgr.TakeSignGift(week.SignDays);
+        if (week.TodaysReward is { } reward)
             CommonRewardDialog.Show(reward, ItemSource.SignReward, ADLocation.SignVideo);
     }
 }

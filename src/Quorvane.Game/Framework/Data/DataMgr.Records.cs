@@ -1,0 +1,43 @@
+namespace Quorvane.Game.Framework;
+
+// Records of what the player has taken. They travel with the profile, so that no device or reinstall pays them again.
+public static partial class DataMgr
+{
+    /// <summary>Today's sign-in gift is counted and not yet taken.</summary>
+    public static bool SignGiftDue => SignDays > (OnlineData.SignDaysGifted ?? SignDays);
+
+    /// <summary>Marks the gifts of that many sign-in days as taken.</summary>
+    public static void TakeSignGift(int signDays) =>
+        Change(profile => profile.SignDaysGifted = Math.Max(signDays, profile.SignDaysGifted ?? 0));
+
+    public static Dictionary<string, EmailStatus> SystemMail => OnlineData.SystemMail ??= [];
+
+    public static int DailyBoxIndex
+    {
+        get => OnlineData.DailyBoxIndex ?? 0;
+        set => Change(profile => profile.DailyBoxIndex = value);
+    }
+
+    public static int DailyStars
+    {
+        get => OnlineData.DailyStars ?? 0;
+        set => Change(profile => profile.DailyStars = value);
+    }
+
+    /// <summary>
+    /// Fills what a profile of an earlier build lacks from this device's own records. A gift that the device still owed
+    /// goes to one profile only.
+    /// </summary>
+    static void AdoptDeviceRecords(OnlineData profile)
+    {
+        var device = localData;
+        if (profile.SignDaysGifted is null)
+        {
+            profile.SignDaysGifted = device.DailySignRefreshed ? profile.SignDays - 1 : profile.SignDays;
+            device.DailySignRefreshed.Value = false;
+        }
+        profile.SystemMail ??= device.localSysEmail.Value.ToDictionary(mail => mail.Key, mail => mail.Value.status);
+        profile.DailyBoxIndex ??= device.DailyRewardIndex;
+        profile.DailyStars ??= device.StarProcess;
+    }
+}

@@ -1,0 +1,35 @@
+namespace Quorvane.Game.Framework;
+
+// Steps that belong to the profile that stays. A signed-in device may be about to take the cloud's copy, so counting a
+// new day or paying a sale again waits until the comparison has answered and any difference is settled.
+public static partial class DataMgr
+{
+    /// <summary>Runs the step now, or once the profile is settled: with no account, after the comparison, or after the choice.</summary>
+    public static void OnSettledProfile(Action step)
+    {
+        if (IsSettled)
+            step();
+        else
+            Now.WaitingForSettledProfile.Add(step);
+    }
+
+    static bool IsSettled => !Now.IsComparing && Now.UnresolvedCloudCopy is null;
+
+    /// <summary>A comparison with the cloud is on its way, or due at start-up.</summary>
+    static void BeginComparing() => Now.IsComparing = true;
+
+    static void EndComparing()
+    {
+        Now.IsComparing = false;
+        RunSettledSteps();
+    }
+
+    static void RunSettledSteps()
+    {
+        while (IsSettled && Now.WaitingForSettledProfile is [var step, ..])
+        {
+            Now.WaitingForSettledProfile.RemoveAt(0);
+            Log.Guard(step);
+        }
+    }
+}
