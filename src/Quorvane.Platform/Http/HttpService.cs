@@ -3,14 +3,18 @@ namespace Quorvane.Platform;
 /// <summary>Sends requests over the network, or to the <see cref="LocalServer"/> while no address is set.</summary>
 public sealed class HttpService(LocalServer server) : IHttpService, IDisposable
 {
-    // Made on first use, so that a game with default settings never touches the network stack.
-    readonly Lazy<HttpClient> client = new(() => new HttpClient());
+    /// <summary>The game's servers answer in a few hundred bytes; a longer reply is refused as a failed request.</summary>
+    public const int MostBytesRead = 256 * 1024;
+
+    // Made on first use, so that a game with default settings never touches the network stack. A reply that says it is
+    // longer than the limit is refused before its body is read, and one that does not is cut off at the limit.
+    readonly Lazy<HttpClient> client = new(() => new HttpClient { MaxResponseContentBufferSize = MostBytesRead });
     readonly CancellationTokenSource quitting = new();
 
     /// <summary>Tells of the body of every request as it is handed over, whether or not it arrives.</summary>
     public event Action<string>? Posting;
 
-    public async Task<HttpReply> Send(HttpRequestMessage request, TimeSpan? timeout = null)
+    public async Task<HttpReply> Send(HttpRequestMessage request, TimeSpan? timeout = null, bool readsBody = true)
     {
         var body = request.Content is ByteArrayContent content ? await content.ReadAsStringAsync() : "";
         if (body.Length > 0)
@@ -21,11 +25,11 @@ public sealed class HttpService(LocalServer server) : IHttpService, IDisposable
             using var deadline = new CancellationTokenSource(timeout ?? Timeout.InfiniteTimeSpan, Clock.Provider);
             await ServiceHealth.Reach(Service.Http).WaitAsync(deadline.Token);
             if (request.RequestUri is null)
-                return server.Answer(body);
+                return server.Answer(body) is var answer && readsBody ? answer : answer with { Data = [] };
 
             using var either = CancellationTokenSource.CreateLinkedTokenSource(deadline.Token, quitting.Token);
             // Finding a proxy or a host can block, so not even the start of a request runs on the main thread.
-            return await Task.Run(() => Exchange(request, either.Token));
+            return await Task.Run(() => Exchange(request, readsBody, either.Token));
         }
         catch (Exception cause) when (IsFailedRequest(cause))
         {
@@ -40,10 +44,15 @@ public sealed class HttpService(LocalServer server) : IHttpService, IDisposable
             client.Value.Dispose();
     }
 
-    async Task<HttpReply> Exchange(HttpRequestMessage request, CancellationToken cancellation)
+    async Task<HttpReply> Exchange(HttpRequestMessage request, bool readsBody, CancellationToken cancellation)
     {
-        using var response = await client.Value.SendAsync(request, cancellation);
-        return new((int)response.StatusCode, await response.Content.ReadAsByteArrayAsync(cancellation));
+        // A body that nobody reads is left on the wire, and the connection closed under it.
+        var reading = readsBody ? HttpCompletionOption.ResponseContentRead : HttpCompletionOption.ResponseHeadersRead;
+        using var response = await client.Value.SendAsync(request, reading, cancellation);
+        return new(
+            (int)response.StatusCode,
+            readsBody ? await response.Content.ReadAsByteArrayAsync(cancellation) : []
+        );
     }
 
     /// <summary>The last two are how the client refuses an address that is not http or https.</summary>

@@ -6,7 +6,8 @@ namespace Quorvane.Platform;
 public interface IHttpService
 {
     /// <summary>Answers on a later frame, whatever happens. A request without an address stays in this process.</summary>
-    Task<HttpReply> Send(HttpRequestMessage request, TimeSpan? timeout = null);
+    /// <param name="readsBody">Whether the caller reads the reply's body, or only its status.</param>
+    Task<HttpReply> Send(HttpRequestMessage request, TimeSpan? timeout = null, bool readsBody = true);
 }
 
 /// <summary>A server's answer. The status is 0 when there was none.</summary>

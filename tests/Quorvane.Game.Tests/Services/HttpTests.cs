@@ -2,6 +2,7 @@ using System.Net;
 using System.Net.Security;
 using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
+using PostUtility = Quorvane.Game.Services.WebRequestPostUtility;
 
 namespace Quorvane.Game.Tests.Services;
 
@@ -46,11 +47,32 @@ public class HttpTests
 
         var reply = Post(game);
 
-        Assert.Equal((succeeds, "hi"), (reply.Succeeded, reply.Text));
+        // Nothing reads what the server says to a row.
+        Assert.Equal((succeeds, ""), (reply.Succeeded, reply.Text));
         var (head, body) = Assert.Single(server.Requests);
         Assert.StartsWith("POST /rows ", head);
         Assert.Contains("Content-Type: application/json\r\n", head);
         Assert.Equal("{\n  \"word\": \"Café\",\n  \"table\": \"Test\"\n}", body.ReplaceLineEndings("\n"));
+    }
+
+    [Theory]
+    // A row's reply is left unread; a reply that is read ends at a small limit, whether or not its head gave its length.
+    [InlineData(true, true, true)]
+    [InlineData(false, true, false)]
+    [InlineData(false, false, false)]
+    public void A_reply_of_hundreds_of_megabytes_is_not_taken_in(bool isRow, bool announced, bool succeeds)
+    {
+        const long Length = 256L << 20;
+        using var server = new LoopbackServer(200) { Flood = (Length, announced) };
+        using var game = StartWith(server.Url);
+
+        var reply = isRow
+            ? Answer(game, BQReport.PostTable("Test", []))
+            : Answer(game, PostUtility.Instance.PostJson(server.Url, json: "{}"))!;
+        RunUntil(game, () => server.FloodSent is not null);
+
+        Assert.Equal((succeeds, 0), (reply.Succeeded, reply.Data.Length));
+        Assert.InRange(server.FloodSent!.Value, 0, Length / 8);
     }
 
     [Theory]

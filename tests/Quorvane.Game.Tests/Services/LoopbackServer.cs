@@ -28,6 +28,12 @@ sealed class LoopbackServer : IDisposable
     public string Reply { get; init; } = "hi";
     public ConcurrentQueue<(string Head, string Body)> Requests { get; } = [];
 
+    /// <summary>With a length, the reply's body is that many bytes, which the head announces or not.</summary>
+    public (long Length, bool Announced)? Flood { get; init; }
+
+    /// <summary>How much of the flood went out before the client closed the connection, once it has.</summary>
+    public long? FloodSent { get; private set; }
+
     public void Dispose()
     {
         listener.Dispose();
@@ -63,11 +69,31 @@ sealed class LoopbackServer : IDisposable
         stream.ReadExactly(body);
         var status = Status;
         Requests.Enqueue((head, Encoding.UTF8.GetString(body)));
-        if (status is not null)
+        if (status is not null && Flood is var (length, announced))
+            FloodSent = Pour(
+                stream,
+                $"HTTP/1.1 {status} X\r\n{(announced ? $"Content-Length: {length}\r\n" : "")}",
+                length
+            );
+        else if (status is not null)
             stream.Write(
                 Encoding.ASCII.GetBytes(
                     $"HTTP/1.1 {status} X\r\nContent-Length: {Reply.Length}\r\nConnection: close\r\n\r\n{Reply}"
                 )
             );
+    }
+
+    static long Pour(Stream stream, string head, long length)
+    {
+        var sent = 0L;
+        var chunk = new byte[64 * 1024];
+        try
+        {
+            stream.Write(Encoding.ASCII.GetBytes($"{head}Connection: close\r\n\r\n"));
+            for (; sent < length; sent += chunk.Length)
+                stream.Write(chunk);
+        }
+        catch (IOException) { }
+        return sent;
     }
 }

@@ -164,10 +164,10 @@ sealed partial class DamageCases(WellPlayedSave save)
     /// <summary>A server with one reply to everything.</summary>
     sealed class Parrot(HttpReply reply) : IHttpService
     {
-        public async Task<HttpReply> Send(HttpRequestMessage request, TimeSpan? timeout = null)
+        public async Task<HttpReply> Send(HttpRequestMessage request, TimeSpan? timeout = null, bool readsBody = true)
         {
             await Clock.NextFrame();
-            return reply;
+            return readsBody ? reply : reply with { Data = [] };
         }
     }
 }

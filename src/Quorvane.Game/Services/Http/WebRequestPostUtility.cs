@@ -39,11 +39,12 @@ public sealed class WebRequestPostUtility
         IReadOnlyDictionary<string, string>? headers = null
     ) => Request(url, callback, RequestType.POST_JSON, headers, new PostContent(json));
 
+    /// <summary>Posts a row or a report, whose reply says only whether it was taken: its body is never read.</summary>
     public async Task<HttpReply> PostJsonAsync(
         string url,
         string json,
         IReadOnlyDictionary<string, string>? headers = null
-    ) => (await PostJson(url, null, json, headers))!;
+    ) => (await Request(url, null, RequestType.POST_JSON, headers, new PostContent(json), readsBody: false))!;
 
     /// <summary>Answers on the main thread, or with null, sending nothing, for an unknown type.</summary>
     public async Task<HttpReply?> Request(
@@ -52,7 +53,8 @@ public sealed class WebRequestPostUtility
         RequestType type = RequestType.POST_JSON,
         IReadOnlyDictionary<string, string>? headers = null,
         PostContent? content = null,
-        IReadOnlyDictionary<string, string>? formFields = null
+        IReadOnlyDictionary<string, string>? formFields = null,
+        bool readsBody = true
     )
     {
         if (!Enum.IsDefined(type))
@@ -72,7 +74,7 @@ public sealed class WebRequestPostUtility
         foreach (var (name, value) in headers ?? new Dictionary<string, string>())
             SetHeader(request, name, value);
 
-        var reply = await Run.Get<IHttpService>().Send(request);
+        var reply = await Run.Get<IHttpService>().Send(request, readsBody: readsBody);
         callback?.Invoke(reply);
         return reply;
     }
