@@ -37,6 +37,19 @@ public static class Clock
     public static DateTime ToLocal(DateTime utc) =>
         Unspecified(TimeZoneInfo.ConvertTimeFromUtc(Unspecified(utc), Provider.LocalTimeZone));
 
+    /// <summary>
+    /// The UTC instant at which the run's zone reads that local time. An hour that a change of clocks skips is read
+    /// with the zone's standard offset; the earliest and latest dates stay as they are.
+    /// </summary>
+    public static DateTime ToUtc(DateTime local)
+    {
+        if (local.Kind == DateTimeKind.Utc || local == DateTime.MinValue || local == DateTime.MaxValue)
+            return DateTime.SpecifyKind(local, DateTimeKind.Utc);
+        var time = Unspecified(local);
+        var ticks = time.Ticks - Provider.LocalTimeZone.GetUtcOffset(time).Ticks;
+        return new(Math.Clamp(ticks, 0, DateTime.MaxValue.Ticks), DateTimeKind.Utc);
+    }
+
     /// <summary>Completes in the first later frame by which that much real time has passed.</summary>
     public static Task Delay(int milliseconds) => Frames.Delay(milliseconds / 1000.0);
 

@@ -23,7 +23,7 @@ public sealed partial class DailySystem
     public static DailySystem Instance => Run.State<DailySystem>();
 
     /// <summary>The local date of the game's clock, which the developer options can shift.</summary>
-    public static DateTime Today => Clock.ToLocal(DateMgr.UtcNow).Date;
+    public static DateTime Today => DateMgr.Today;
 
     List<DailyRewardConfig> Boxes => rewards ??= ConfigMgr.GetAll<DailyRewardConfig>() ?? [];
 

@@ -3,7 +3,7 @@ namespace Quorvane.Platform;
 /// <summary>A kind of notification, which the player can silence on its own. An importance of 4 is high.</summary>
 public sealed record NotificationChannel(string Id, string Name, string Description, int Importance);
 
-/// <summary>A message that the device shows at a local time, whether or not the game is running.</summary>
+/// <summary>A message that the device shows at an instant, given in UTC, whether or not the game is running.</summary>
 public sealed record Notification(string Title, string Text, DateTime FireTime);
 
 /// <summary>The device's own notifications.</summary>

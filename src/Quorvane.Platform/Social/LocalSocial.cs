@@ -53,7 +53,7 @@ public sealed class LocalSocial : ISocialService
     public void LogPurchase(float amount) => Keep("purchase", new { amount });
 
     AccessToken? IssueToken() =>
-        CurrentToken = account is null ? null : new(account.Id, $"{Rng.NewGuid():N}", Clock.Now.AddDays(60));
+        CurrentToken = account is null ? null : new(account.Id, $"{Rng.NewGuid():N}", Clock.UtcNow.AddDays(60));
 
     static void Keep(string name, object? details)
     {

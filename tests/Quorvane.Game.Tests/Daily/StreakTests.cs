@@ -33,6 +33,41 @@ public class StreakTests
         }
     }
 
+    public static TheoryData<string, string, string, string, int> Flights =>
+        new()
+        {
+            // Early on the 5th in London, which is still the 4th in New York.
+            { "Europe/London", "2027-03-05 01:00", "America/New_York", "2027-03-06 10:00", 2 },
+            // Late on the 5th in New York, already the 6th in London.
+            { "America/New_York", "2027-03-05 22:00", "Europe/London", "2027-03-06 20:00", 2 },
+            // The 5th in Tokyo, and the 5th again after the flight west: one day, counted once.
+            { "Asia/Tokyo", "2027-03-05 20:00", "America/New_York", "2027-03-05 20:00", 1 },
+        };
+
+    [Theory]
+    [MemberData(nameof(Flights))]
+    public void A_win_counts_on_the_local_date_it_was_won_on_wherever_the_next_one_is(
+        string fromZone,
+        string wonAt,
+        string toZone,
+        string nextWinAt,
+        int streak
+    )
+    {
+        var (from, to) = (TimeZoneInfo.FindSystemTimeZoneById(fromZone), TimeZoneInfo.FindSystemTimeZoneById(toZone));
+        using var game = GameDriver.Start(new() { Now = DateTime.Parse(wonAt), TimeZone = from }).Started();
+        Streak.RecordWin();
+        var later = DeviceClock.TrueTimeOf(DateTime.Parse(nextWinAt), to) - game.DeviceTime.World.GetUtcNow();
+
+        game.Restart(later, setup => setup with { TimeZone = to });
+        game.Started();
+        Streak.EndIfLapsed();
+        Assert.Equal(1, DataMgr.DailyStreak);
+        Streak.RecordWin();
+
+        Assert.Equal((streak, streak), (DataMgr.DailyStreak, DataMgr.MaxDailyStreak));
+    }
+
     [Theory]
     [InlineData(1, "4")]
     [InlineData(2, "0")]

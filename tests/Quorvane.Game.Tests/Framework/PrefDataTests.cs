@@ -20,12 +20,29 @@ public class PrefDataTests
         Assert.Equal(1234.000001, new DoublePrefData("double").Value);
         Assert.Equal(new DateTime(2027, 3, 4, 15, 6, 7), new DatePrefData("date").Value);
         Assert.Equal(
-            ("1234.000001", "03/04/2027 15:06:07"),
+            ("1234.000001", "2027-03-04T15:06:07Z"),
             (PrefUtil.GetString("double"), PrefUtil.GetString("date"))
         );
         Assert.Equal([1, 0, 0, 3], new StringArrayPrefData("array").IntArray);
         Assert.Equal("""{"Level":1}""", PrefUtil.GetString("LocalData.TagDic"));
         Assert.Equal(TagGroup.B, TagMgr.GetGroup(TagKey.Level));
+    }
+
+    [Fact]
+    public void An_instant_is_kept_in_utc_and_a_time_of_an_earlier_build_is_read_once_in_the_zone_of_its_device()
+    {
+        var setup = new GameSetup { TimeZone = Zones.Tokyo, Prefs = { ["old"] = "03/04/2027 15:06:07" } };
+        using var game = FrameworkGame.Start(setup);
+        new DatePrefData("new").Value = Clock.UtcNow;
+
+        Assert.Equal(new DateTime(2027, 3, 4, 6, 6, 7), new DatePrefData("old").Value);
+        game.Restart(change: setup => setup with { TimeZone = Zones.NewYork });
+
+        Assert.Equal(new DateTime(2027, 3, 4, 6, 6, 7), new DatePrefData("old").Value);
+        Assert.Equal(
+            ("2027-03-04T06:06:07Z", "2027-03-05T01:00:00Z"),
+            (PrefUtil.GetString("old"), PrefUtil.GetString("new"))
+        );
     }
 
     [Fact]
@@ -91,7 +108,7 @@ public class PrefDataTests
             new DoublePrefData("double").Value = 0.25;
             new DatePrefData("date").Value = new DateTime(2027, 3, 4, 15, 6, 7);
 
-            Assert.Equal(("0.25", "03/04/2027 15:06:07"), (PrefUtil.GetString("double"), PrefUtil.GetString("date")));
+            Assert.Equal(("0.25", "2027-03-04T15:06:07Z"), (PrefUtil.GetString("double"), PrefUtil.GetString("date")));
             Assert.Equal(0.25, new ConfigValue("0.25").DoubleValue);
         }
         finally

@@ -36,7 +36,7 @@ public sealed partial class GameDriver
     public GameDriver WithoutBeeOffer()
     {
         Enter();
-        DataMgr.localData.GetCBBDisableTime.Value = Clock.Now;
+        DataMgr.localData.GetCBBDisableTime.Value = Elapsed.Now;
         return this;
     }
 
@@ -45,7 +45,7 @@ public sealed partial class GameDriver
     {
         Enter();
         DataMgr.localData.BackGiftState.Value = BackGiftDialog.Claimed;
-        DataMgr.localData.GetBackGiftTime.Value = Clock.Now;
+        DataMgr.localData.GetBackGiftTime.Value = Elapsed.Now;
     }
 
     /// <summary>Collects the reward window's items, and waits until it has gone and input is free.</summary>

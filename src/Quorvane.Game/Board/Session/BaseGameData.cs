@@ -6,7 +6,7 @@ public class BaseGameData
     public BaseGameRoundData RoundData { get; set; } = new();
     public BaseGameProgressData ProgressData { get; set; } = new();
 
-    public virtual void Init() => RoundData.startTime = Clock.Now;
+    public virtual void Init() => RoundData.startTime = Elapsed.Now;
 
     public void GameOnApplicationFocus(bool focus) => RoundData.GameOnApplicationFocus(focus);
 }

@@ -12,8 +12,8 @@ public class BaseGameRoundData
     public void GameOnApplicationFocus(bool focus)
     {
         if (focus && LoseFocusTime is { } lost)
-            uselessTime += Clock.Now - lost;
-        LoseFocusTime = focus ? null : Clock.Now;
+            uselessTime += Elapsed.Now - lost;
+        LoseFocusTime = focus ? null : Elapsed.Now;
     }
 
     /// <summary>Never negative, even if the device's clock was set back meanwhile.</summary>

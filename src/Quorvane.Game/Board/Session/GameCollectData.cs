@@ -28,12 +28,12 @@ public class GameCollectData : BaseGameRoundData
     /// <summary>Seconds of play since the player last moved on or was helped.</summary>
     public float StayTime { get; set; }
 
-    public void Init() => startTime = Clock.Now;
+    public void Init() => startTime = Elapsed.Now;
 
     public void ResetStruggle() => (WrongCount, StayTime) = (0, 0);
 
-    public void GameWin() => (isLevelFinish, endTime) = (true, Clock.Now);
+    public void GameWin() => (isLevelFinish, endTime) = (true, Elapsed.Now);
 
     /// <summary>Ends the sitting without a win.</summary>
-    public void ReportOutLevel() => endTime = Clock.Now;
+    public void ReportOutLevel() => endTime = Elapsed.Now;
 }

@@ -13,8 +13,17 @@ public static class EmailRules
 
     public static List<EmailInfo> Attachments(this Email email) => [.. email.enclosure?.OfType<EmailInfo>() ?? []];
 
-    public static bool CanClaim(this Email email) =>
-        email.status is EmailStatus.Unread or EmailStatus.Read && email.Attachments().Count > 0;
+    /// <summary>Whether the mail has a gift still to take: one that has expired pays nothing, however it is claimed.</summary>
+    public static bool CanClaim(this Email email) => email.CanClaim(Clock.UtcNow);
+
+    public static bool CanClaim(this Email email, DateTime utcNow) =>
+        email.status is EmailStatus.Unread or EmailStatus.Read
+        && email.Attachments().Count > 0
+        && !email.HasExpired(utcNow);
+
+    /// <summary>A mail with no expiry time never expires.</summary>
+    public static bool HasExpired(this Email email, DateTime utcNow) =>
+        email.etime > 0 && ToSeconds(email.etime) <= (utcNow - DateTime.UnixEpoch).TotalSeconds;
 
     /// <summary>A line for each attachment that pays, with a single one for removing adverts at the end.</summary>
     public static List<ItemData> RewardLines(IEnumerable<EmailInfo> attachments)

@@ -3,11 +3,15 @@ namespace Quorvane.Game.Daily;
 /// <summary>The run of consecutive days on which some daily level was won, whichever day's it was.</summary>
 public static class Streak
 {
-    /// <summary>Counts a daily win by the device's own clock. Only the first win of a day lengthens the streak.</summary>
+    /// <summary>
+    /// Counts a daily win on the local date it is won on, wherever the device is then. Only the first win of a day
+    /// lengthens the streak.
+    /// </summary>
     public static void RecordWin()
     {
-        var days = DaysSinceLastWin(Clock.Now);
-        DataMgr.LastWinDailyDate = Clock.UtcNow;
+        var today = DateMgr.Today;
+        var days = DaysSinceLastWin(today);
+        DataMgr.LastWinDailyDate = today;
         if (days <= 0)
             return;
         SystemManager.ThemedPuzzleSystem.AddStreak = true;
@@ -22,10 +26,11 @@ public static class Streak
             DataMgr.DailyStreak = 0;
     }
 
-    static int DaysSinceLastWin(DateTime now)
+    static int DaysSinceLastWin(DateTime today)
     {
-        // A win stores UTC, while the developer options store local time.
+        // A win is kept as its local date. Earlier builds kept the UTC instant, which can only be read in the zone that
+        // the device is in now.
         var last = DataMgr.LastWinDailyDate;
-        return (now.Date - (last.Kind == DateTimeKind.Utc ? Clock.ToLocal(last) : last).Date).Days;
+        return (today - (last.Kind == DateTimeKind.Utc ? Clock.ToLocal(last) : last).Date).Days;
     }
 }

@@ -89,11 +89,11 @@ public static partial class ADMgr
     {
         if (pause)
         {
-            Now.lastFocusTime = Clock.UtcNow;
+            Now.lastFocusTime = Elapsed.Now;
             return;
         }
 
-        var absence = Clock.UtcNow - Now.lastFocusTime;
+        var absence = Elapsed.Now - Now.lastFocusTime;
         if (
             CanShow(AdType.Interstitial, ADLocation.BackAppAD)
             && absence?.TotalSeconds > Now.configDic[ADLocation.BackAppAD].Config.BackAppProtectCD

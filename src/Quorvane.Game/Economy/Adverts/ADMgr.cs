@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quorvane.Game.Economy;
 
 /// <summary>
@@ -21,6 +23,9 @@ public static partial class ADMgr
 
         /// <summary>The Unix time of the last advert of each cool-down group.</summary>
         public readonly ObjectPrefData<Dictionary<int, long>> cdGroupDic = new("ADCDGroupDic", []);
+
+        /// <summary>The device's own date that the day counts belong to, as yyyy-MM-dd.</summary>
+        public readonly StringPrefData countDay = new("ADCountDay");
         public Showing? Showing;
         public bool CloseShopVideo;
         public DateTime? lastFocusTime;
@@ -33,7 +38,7 @@ public static partial class ADMgr
     /// <summary>The inset that screens keep free while the banner is up.</summary>
     public static int BannerHeight => adAdapter.GetBannerHeight() + BannerMargin;
 
-    /// <summary>Call before the run's first session starts, so that a cold start on a new day resets the day counts.</summary>
+    /// <summary>Call before the run's first session starts, while the profile still holds the last day played.</summary>
     public static void Init()
     {
         if (Now._inited)
@@ -44,6 +49,7 @@ public static partial class ADMgr
 
         foreach (var row in ConfigMgr.GetAll<ADConfig>() ?? [])
             Now.configDic.TryAdd((ADLocation)row.ID, new(row));
+        TurnDay();
 
         var mainThread = ThreadMgr.UIThread;
         adAdapter.OnAdFailedLoaded += (type, _, _) => adAdapter.LoadAd(type);
@@ -54,7 +60,6 @@ public static partial class ADMgr
         adAdapter.Init();
 
         Main.OnApplicationPauseEvent += OnApplicationPause;
-        EventDispatcher.AddEventListener(GlobalEvents.OnDayChange, ResetDayCounts);
     }
 
     /// <summary>Whether the placement's rules allow an advert now. Each call draws the placement's chance anew.</summary>
@@ -71,8 +76,8 @@ public static partial class ADMgr
         && (ignoreReady || adAdapter.IsReady(adType))
         && Now.configDic.GetValueOrDefault(location) is { Config: { IsOpen: true } row } placement
         && SystemManager.ThemedPuzzleSystem.GetCompleteLevelsCount() >= row.BeginLevel
-        && placement.TodayShowCount.Value < row.DayMaxCount
-        && Clock.UnixSeconds - Now.cdGroupDic.Value.GetValueOrDefault(row.CDGroup) > row.CD
+        && ShownToday(placement) < row.DayMaxCount
+        && SecondsSinceLast(row.CDGroup) > row.CD
             ? row
             : null;
 
@@ -96,14 +101,49 @@ public static partial class ADMgr
     {
         if (!Now.configDic.TryGetValue(location, out var placement))
             return;
-        placement.TodayShowCount.Value++;
-        Now.cdGroupDic.Value[placement.Config.CDGroup] = Clock.UnixSeconds;
+        placement.TodayShowCount.Value = ShownToday(placement) + 1;
+        Now.cdGroupDic.Value[placement.Config.CDGroup] = UnixSeconds(Elapsed.Now);
         Now.cdGroupDic.Save();
     }
 
-    static void ResetDayCounts()
+    static int ShownToday(ADConfigWrapper placement)
     {
+        TurnDay();
+        return placement.TodayShowCount.Value;
+    }
+
+    /// <summary>
+    /// Starts the day counts afresh when the device's date is no longer theirs. They go by the device's own date, so
+    /// that a copy of the profile from another day leaves them as they are.
+    /// </summary>
+    static void TurnDay()
+    {
+        var today = DateMgr.Today.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
+        var counted = Now.countDay.Value;
+        if (counted == today)
+            return;
+        Now.countDay.Value = today;
+        // Earlier builds counted from the profile's last day of play.
+        if (counted is null && !DateMgr.IsNewDay(DataMgr.LastSignDate))
+            return;
         foreach (var placement in Now.configDic.Values)
             placement.TodayShowCount.Value = 0;
     }
+
+    /// <summary>
+    /// The time since the group's last advert. A clock set back behind it starts the cool-down from now, so that it
+    /// lasts no longer than its own length.
+    /// </summary>
+    static long SecondsSinceLast(int group)
+    {
+        var (now, last) = (UnixSeconds(Elapsed.Now), Now.cdGroupDic.Value.GetValueOrDefault(group));
+        if (last > now)
+        {
+            Now.cdGroupDic.Value[group] = last = now;
+            Now.cdGroupDic.Save();
+        }
+        return now - last;
+    }
+
+    static long UnixSeconds(DateTime utc) => (long)(utc - DateTime.UnixEpoch).TotalSeconds;
 }

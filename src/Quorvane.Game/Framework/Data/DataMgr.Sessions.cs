@@ -5,7 +5,7 @@ public static partial class DataMgr
 {
     public static void SessionStart()
     {
-        Now.SessionStartTime = Clock.Now;
+        Now.SessionStartTime = Elapsed.Now;
         // Coming back to an advert is no new session.
         if (!HasProfile || ADMgr.curLocation != ADLocation.None)
             return;
@@ -24,8 +24,8 @@ public static partial class DataMgr
 
     static void CountToday()
     {
-        var today = Clock.Now.Date;
-        if (LastSignDate >= today)
+        var today = DateMgr.Today;
+        if (!DateMgr.IsNewDay(LastSignDate))
             return;
         SignDays++;
         LastSignDate = today;
@@ -34,8 +34,8 @@ public static partial class DataMgr
 
     public static void CalculatePlayingTime()
     {
-        var now = Clock.Now;
-        var played = AtLeastZero(now - Now.SessionStartTime);
+        var now = Elapsed.Now;
+        var played = Elapsed.Between(Now.SessionStartTime, now);
         Now.SessionStartTime = now;
         var total = localData.playingTimeForSeconds;
         var previous = total.Value;
@@ -44,10 +44,7 @@ public static partial class DataMgr
         ReportMgr.OnlineTime7d(previous, total);
     }
 
-    public static TimeSpan UserInstallTime() => AtLeastZero(Clock.Now - localData.FirstOpenTime.Value);
+    public static TimeSpan UserInstallTime() => Elapsed.Between(localData.FirstOpenTime.Value, Elapsed.Now);
 
     public static TimeSpan UserPlayingTime() => TimeSpan.FromSeconds(localData.playingTimeForSeconds.Value);
-
-    // The local clock can be set back.
-    static TimeSpan AtLeastZero(TimeSpan span) => span < TimeSpan.Zero ? TimeSpan.Zero : span;
 }

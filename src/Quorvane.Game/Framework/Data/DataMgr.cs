@@ -57,7 +57,7 @@ public static partial class DataMgr
         if (HasProfile)
             return;
         Now.LocalData = new LocalData();
-        Now.SessionStartTime = Clock.Now;
+        Now.SessionStartTime = Elapsed.Now;
         OnlineData = LoadProfile();
         OnlineData.UserId = PlatformUtil.UserID;
         OnlineData.UserCountryId = PlatformUtil.GetNativeCountry();

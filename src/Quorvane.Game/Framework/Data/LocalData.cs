@@ -6,7 +6,7 @@ public sealed class LocalData
     public readonly BoolPrefData Music = new("LocalData.Music", true);
     public readonly BoolPrefData SFX = new("LocalData.SFX", true);
 
-    // Times, all by the local clock.
+    // Instants, kept in UTC.
     public readonly FloatPrefData playingTimeForSeconds = new("PlayingTimeForSeconds");
     public readonly DatePrefData FirstOpenTime = new("LocalData.FirstOpenTime");
     public readonly DatePrefData LastLoginTime = new("lastLoginTimeKey");
@@ -84,6 +84,6 @@ public sealed class LocalData
     public LocalData()
     {
         if (FirstOpenTime.Value == DateTime.MinValue)
-            FirstOpenTime.Value = Clock.Now;
+            FirstOpenTime.Value = Elapsed.Now;
     }
 }

@@ -42,7 +42,7 @@ public sealed class DoublePrefData(string key, double defVal = 0) : PrefData<dou
     protected override void Set(string key, double val) => PrefUtil.SetDouble(key, val);
 }
 
-/// <summary>A stored wall-clock time, kept as text to the whole second.</summary>
+/// <summary>A stored instant, kept in UTC as text to the whole second.</summary>
 public sealed class DatePrefData(string key, DateTime defVal = default) : PrefData<DateTime>(key, defVal)
 {
     protected override DateTime Get(string key, DateTime defVal) => PrefUtil.GetDate(key, defVal);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Newtonsoft.Json;
 
 namespace Quorvane.Game.Framework;
@@ -5,6 +6,8 @@ namespace Quorvane.Game.Framework;
 /// <summary>Typed access to the preference store.</summary>
 public static class PrefUtil
 {
+    const string InstantForm = "yyyy-MM-dd'T'HH:mm:ss'Z'";
+
     public static bool HasKey(string key) => Preferences.HasKey(key);
 
     public static void DeleteKey(string key) => Preferences.DeleteKey(key);
@@ -64,13 +67,25 @@ public static class PrefUtil
 
     public static void SetDouble(string key, double val) => SetString(key, val.ToString());
 
+    /// <summary>
+    /// Reads an instant in UTC. Earlier builds kept the local clock's reading with no zone: that is read once, in the
+    /// device's zone now, and kept in UTC from then on.
+    /// </summary>
     public static DateTime GetDate(string key, DateTime? defVal = null)
     {
         var text = GetString(key);
-        return DateTime.TryParse(text, out var value) ? value : Unreadable(key, text, defVal ?? DateTime.MinValue);
+        if (!DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out var value))
+            return Unreadable(key, text, defVal ?? DateTime.MinValue);
+        if (value.Kind == DateTimeKind.Utc)
+            return value;
+        value = Clock.ToUtc(value);
+        SetDate(key, value);
+        return value;
     }
 
-    public static void SetDate(string key, DateTime val) => SetString(key, val.ToString());
+    /// <summary>Stores an instant in UTC, to the whole second. A time with no zone is the device's local clock.</summary>
+    public static void SetDate(string key, DateTime val) =>
+        SetString(key, Clock.ToUtc(val).ToString(InstantForm, CultureInfo.InvariantCulture));
 
     // Only damage leaves a text here that is no number or date; the default stands in for it.
     static T Unreadable<T>(string key, string? text, T defVal)

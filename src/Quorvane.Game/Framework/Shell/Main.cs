@@ -118,6 +118,7 @@ public sealed class Main : Component, IApplicationListener
         // The adverts' day counts reset on the day change that the first session may announce, so they listen first.
         ADMgr.Init();
         DataMgr.SessionStart();
+        DayWatcher.Start();
         countsSessions = true;
         DeveloperPanel.Install();
     }

@@ -1,6 +1,6 @@
 namespace Quorvane.Game.Framework;
 
-// The two timed bee periods. Each resets itself on the first check after its end.
+// The two timed bee periods, counted in real time from their start. Each resets itself on the first check after its end.
 public static partial class CommonUtil
 {
     /// <summary>Whether the returning player's free bees are running.</summary>
@@ -14,7 +14,7 @@ public static partial class CommonUtil
         var since = DataMgr.localData.GetCBBDisableTime;
         if (since.Value == DateTime.MinValue)
             return false;
-        if (Clock.Now - since.Value < TimeSpan.FromHours(Const.TimeCBBee))
+        if (Elapsed.Since(since) < TimeSpan.FromHours(Const.TimeCBBee))
             return true;
         since.Value = DateTime.MinValue;
         DataMgr.Save();
@@ -30,7 +30,7 @@ public static partial class CommonUtil
         var local = DataMgr.localData;
         if (local.BackGiftState != BackGiftDialog.Claimed)
             return null;
-        var minutes = (Clock.Now - local.GetBackGiftTime.Value).TotalMinutes;
+        var minutes = Elapsed.Since(local.GetBackGiftTime).TotalMinutes;
         if (minutes <= Const.Timelimit8bee)
             return Const.Timelimit8bee - Math.Max(0, (int)Math.Ceiling(minutes));
         local.BackGiftState.Value = 0;

@@ -56,7 +56,7 @@ public sealed class ThemedPuzzleCBBeeDialog : BaseWindow
     void Leave()
     {
         if (Get<Toggle>("Content/PictureQustion/Toggle").IsOn)
-            DataMgr.localData.GetCBBDisableTime.Value = Clock.Now;
+            DataMgr.localData.GetCBBDisableTime.Value = Elapsed.Now;
         Close();
     }
 

@@ -11,7 +11,11 @@ public static class PopupChecker
         public readonly Dictionary<PopupCheckScene, Queue<Func<bool>>> checkDic = [];
         public PopupCheckScene curScene;
 
-        public State() => TimeMgr.AddScheduler(Check, delay: 0, count: -1, interval: 1);
+        public State()
+        {
+            TimeMgr.AddScheduler(Check, delay: 0, count: -1, interval: 1);
+            EventDispatcher.AddEventListener(GlobalEvents.OnDayChange, OfferTodaysGift);
+        }
     }
 
     static State Now => Run.State<State>();
@@ -50,6 +54,13 @@ public static class PopupChecker
     static bool PendingRewardChecker() => When(Local.PendingRewards.Value.Count > 0, ReopenRewards);
 
     static bool DailySign() => When(DailySevenDaysRewardsUI.IsDue, () => UIMgr.Open<DailySevenDaysRewardsUI>());
+
+    // A day that begins while the home page is up brings its gift, as coming home would.
+    static void OfferTodaysGift()
+    {
+        if (Now.curScene == PopupCheckScene.Home && !QueueOf(PopupCheckScene.Home).Contains(DailySign))
+            AddChecker(PopupCheckScene.Home, DailySign);
+    }
 
     static bool DailyGuide() =>
         When(

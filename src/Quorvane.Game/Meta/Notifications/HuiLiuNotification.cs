@@ -6,7 +6,7 @@ public sealed class HuiLiuNotification : BaseNotification
     const int Morning = 9;
     const int Evening = 20;
 
-    /// <summary>The first civil hour, morning or evening, after the absence has become long enough.</summary>
+    /// <summary>The first civil hour, morning or evening, after a local time.</summary>
     public static DateTime FireTime(DateTime due) =>
         due.Date.AddHours(
             due.Hour switch
@@ -22,7 +22,8 @@ public sealed class HuiLiuNotification : BaseNotification
         var invitation = new Notification(
             "👋 Hello, long time to see!",
             "Suprising gifts🎁 are waiting for you in game! Come and get it!",
-            FireTime(Clock.Now.AddHours(NotificationSystem.BackGiftHours))
+            // The absence is counted in real hours, and its end read on the clock of the zone the device is in now.
+            Clock.ToUtc(FireTime(Clock.ToLocal(Clock.UtcNow.AddHours(NotificationSystem.BackGiftHours))))
         );
         return [Run.Get<INotificationService>().Schedule(invitation, NotificationSystem.AndroidChannel_1)];
     }

@@ -25,7 +25,7 @@ public sealed class NotificationSystem
     {
         Attempt(() => RegisterAndroidCahnnel(AndroidChannel_1));
         CheckPlayerClickNotifi().Forget();
-        DataMgr.localData.LastLoginTime.Value = Clock.Now;
+        DataMgr.localData.LastLoginTime.Value = Elapsed.Now;
         DataMgr.Save();
         SendNotification();
     }
@@ -41,7 +41,7 @@ public sealed class NotificationSystem
 
         // Asking ends the last gift's bee time if it has run out, which makes room for a new gift.
         CommonUtil.GetTimeLimitBeeLeftTime();
-        var away = (Clock.Now - local.LastLoginTime.Value).TotalHours;
+        var away = Elapsed.Between(local.LastLoginTime.Value, Elapsed.Now).TotalHours;
         if (BackGiftIsOpen && away > BackGiftHours && local.BackGiftState == 0)
             local.BackGiftState.Value = BackGiftDialog.Waiting;
 

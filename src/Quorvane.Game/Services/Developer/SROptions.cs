@@ -141,7 +141,7 @@ public sealed class SROptions
     [Category(Data), DisplayName("玩家首次进入游戏时间")]
     public string FirstOpenTime
     {
-        get => DataMgr.localData.FirstOpenTime.Value.ToString();
+        get => Clock.ToLocal(DataMgr.localData.FirstOpenTime.Value).ToString();
         set
         {
             if (DateTime.TryParse(value, out var time))
@@ -150,7 +150,7 @@ public sealed class SROptions
     }
 
     [Category(Daily), DisplayName("重新设置最后一次完成每日挑战的时间")]
-    public void ResetLastComepleteTime() => DataMgr.LastWinDailyDate = Clock.ToLocal(DateMgr.UtcNow.AddDays(-1));
+    public void ResetLastComepleteTime() => DataMgr.LastWinDailyDate = DateMgr.Today.AddDays(-1);
 
     [Category(Daily), DisplayName("Daily 偏移天数")]
     public int DailyOffsetDays

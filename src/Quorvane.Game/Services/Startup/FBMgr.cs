@@ -25,7 +25,7 @@ public static class FBMgr
     public static async Task GetPlayerInfo()
     {
         var token = Social.CurrentToken;
-        if (token?.Expires <= Clock.Now)
+        if (token?.Expires <= Clock.UtcNow)
             token = await Social.RefreshToken();
         if (token is null)
             return;

@@ -25,7 +25,7 @@ public sealed class BackGiftDialog : BaseWindow
 
     void Claim(RewardConfig gift)
     {
-        DataMgr.localData.GetBackGiftTime.Value = Clock.Now;
+        DataMgr.localData.GetBackGiftTime.Value = Elapsed.Now;
         DataMgr.localData.BackGiftState.Value = Claimed;
         DataMgr.Save();
         List<ItemData> lines = [new(EItemType.Timelimit8Bee, 1), new(EItemType.Coin, gift.CoinCount)];

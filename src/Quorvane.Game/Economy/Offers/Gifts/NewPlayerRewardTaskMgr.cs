@@ -21,6 +21,9 @@ public sealed class NewPlayerRewardTaskMgr
 
     public bool IsCountDown { get; private set; }
 
+    // The game's clock, with the developer options' shift, counting real time.
+    static DateTime Now => Elapsed.Now + DateMgr.Offset;
+
     // The profile is asked each time, because the copy from another device may have had the gift already.
     bool IsOver => DataMgr.NewPlayerExtraRewardClaimed || GetRemainingTime() <= TimeSpan.Zero;
 
@@ -41,7 +44,7 @@ public sealed class NewPlayerRewardTaskMgr
             return;
         IsCountDown = true;
         if (StartTime == DateTime.MinValue)
-            StartTime = DateMgr.UtcNow;
+            StartTime = Now;
         ticking = CoroutineManager.Instance.StartCoroutine(Tick());
         if (IsCountDown)
             OnCountDownStart?.Invoke();
@@ -55,7 +58,14 @@ public sealed class NewPlayerRewardTaskMgr
         OnCountDownEnd?.Invoke();
     }
 
-    public TimeSpan GetRemainingTime() => LastTime - (DateMgr.UtcNow - StartTime);
+    public TimeSpan GetRemainingTime()
+    {
+        var now = Now;
+        // A clock set back behind the start starts the offer from now, so that it never shows more than its own length.
+        if (StartTime > now)
+            StartTime = now;
+        return LastTime - (now - StartTime);
+    }
 
     IEnumerator Tick()
     {
