@@ -89,6 +89,30 @@ public sealed class DocumentFile : IDisposable
             Put(collection, id, document);
         });
 
+    /// <summary>
+    /// Changes a document as <see cref="Update"/> does, only while it is still at the revision <paramref name="seen"/>
+    /// (null: while there is none), and counts the write as the next revision, by <paramref name="writer"/>. The answer
+    /// is that revision, or null when the document has moved on and nothing was written.
+    /// </summary>
+    public Revision? UpdateIf(string collection, string id, Revision? seen, string writer, Action<JObject> change)
+    {
+        Revision? written = null;
+        Atomically(() =>
+        {
+            var rows = Select(ById, collection, id);
+            var stored = rows is [var row] ? Parse(collection, id, row.Body) : null;
+            Revision? now = rows is [] ? null : Revision.Of(stored);
+            if (now != seen)
+                return;
+            var document = stored ?? [];
+            change(document);
+            written = Revision.After(now, writer);
+            written.Value.WriteTo(document);
+            Put(collection, id, document);
+        });
+        return written;
+    }
+
     /// <summary>Adds a document under the next number, and keeps only the newest <paramref name="keep"/>.</summary>
     public void Append(string collection, JObject document, int keep) =>
         Atomically(() =>

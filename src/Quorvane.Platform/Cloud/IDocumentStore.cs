@@ -22,5 +22,13 @@ public interface IDocumentStore
     /// <summary>Replaces each of the given members whole, and keeps the document's other members.</summary>
     Task MergeAsync(string collection, string id, JObject members);
 
+    /// <summary>
+    /// Merges as <see cref="MergeAsync"/> does, as long as the document is still at the revision
+    /// <paramref name="seen"/> (null: as long as there is none), and stamps it with the next revision, by
+    /// <paramref name="writer"/>. The answer is that revision, or null when the document has moved on (or gone), which
+    /// is then left as it is.
+    /// </summary>
+    Task<Revision?> MergeIfAsync(string collection, string id, JObject members, Revision? seen, string writer);
+
     Task DeleteAsync(string collection, string id);
 }

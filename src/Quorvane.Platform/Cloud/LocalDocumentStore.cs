@@ -22,15 +22,32 @@ sealed class LocalDocumentStore(DocumentFile file) : IDocumentStore
     public async Task MergeAsync(string collection, string id, JObject members)
     {
         await ReachToWrite();
-        file.Update(
-            collection,
-            id,
-            document =>
-            {
-                foreach (var (name, value) in members)
-                    document[name] = value;
-            }
-        );
+        file.Update(collection, id, document => Merge(document, members));
+    }
+
+    static void Merge(JObject document, JObject members)
+    {
+        foreach (var (name, value) in members)
+            document[name] = value;
+    }
+
+    /// <summary>
+    /// A cloud that is up takes the write as it is sent, and answers on a later frame, so that a write sent as the game
+    /// closes still lands. Landing late is harmless here: a write over a document that has moved on is refused.
+    /// </summary>
+    public async Task<Revision?> MergeIfAsync(
+        string collection,
+        string id,
+        JObject members,
+        Revision? seen,
+        string writer
+    )
+    {
+        if (!ServiceHealth.IsUp(Service.Cloud))
+            await ReachToWrite();
+        var written = file.UpdateIf(collection, id, seen, writer, document => Merge(document, members));
+        await Clock.NextFrame();
+        return written;
     }
 
     public async Task DeleteAsync(string collection, string id)

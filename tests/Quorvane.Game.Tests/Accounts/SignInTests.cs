@@ -67,8 +67,18 @@ public sealed class SignInTests
     [Fact]
     public void A_copy_with_the_same_stamp_is_welcomed_back_without_a_choice_or_a_reward()
     {
-        var copy = new OnlineData { PlatformId = AccountSteps.Account };
-        using var game = GameDriver.Start(new() { Documents = { [$"Users/{AccountSteps.Account}"] = copy } }).Quiet();
+        var copy = new OnlineData
+        {
+            PlatformId = AccountSteps.Account,
+            DataVersion = 5,
+            DataWriter = "tablet",
+        };
+        var setup = new GameSetup
+        {
+            Documents = { [$"Users/{AccountSteps.Account}"] = copy },
+            Prefs = { ["OnlineDataSaveKey"] = new { DataVersion = 5, DataWriter = "tablet" } },
+        };
+        using var game = GameDriver.Start(setup).Quiet();
         game.SignIn();
         game.Settle();
         Assert.Equal([nameof(LoginSuccessDialog)], game.Windows);

@@ -85,6 +85,24 @@ public class CloudProfileTests
         Assert.Equal(900, (int?)Cloud.Get("Users", "bob")?["Coin"]);
     }
 
+    [Fact]
+    public void A_copy_stamped_by_an_earlier_build_is_still_seen_and_the_next_write_counts_on_from_it()
+    {
+        const long second = 1_800_000_000;
+        using var game = Start(
+            new()
+            {
+                Documents = { ["Users/ann"] = new { Coin = 5, DataVersion = second } },
+                Prefs = { ["OnlineDataSaveKey"] = new { PlatformId = "ann", DataVersion = second } },
+            }
+        );
+        Assert.Equal((true, false, true), Sync(game));
+        Assert.True(game.Await(DataMgr.SaveAsync()));
+
+        Assert.Equal(second + 1, (long?)Cloud.Get("Users", "ann")?["DataVersion"]);
+        Assert.Equal((true, false, true), Sync(game));
+    }
+
     static (bool Succ, bool NewUser, bool SameTime) Sync(GameDriver game)
     {
         (bool, bool, bool)? outcome = null;

@@ -1,8 +1,10 @@
+using System.Security.Cryptography;
 using Newtonsoft.Json.Linq;
 
 namespace Quorvane.Game.Framework;
 
-// The cloud copy of a signed-in player's profile.
+// The cloud copy of a signed-in player's profile. A write lands only over the copy that the profile last matched, so
+// it never overwrites what another device uploaded meanwhile.
 public static partial class DataMgr
 {
     const string _dbName = "Users";
@@ -12,7 +14,7 @@ public static partial class DataMgr
 
     static IDocumentStore db => Run.Get<IDocumentStore>();
 
-    /// <summary>Set when start-up could not reach the cloud: nothing is written there for the rest of the run.</summary>
+    /// <summary>Set when start-up could not reach the cloud, until a later comparison succeeds.</summary>
     public static bool IsOffline
     {
         get => Now.IsOffline;
@@ -27,13 +29,35 @@ public static partial class DataMgr
 
     static bool CanWriteCloud => IsLogin && !Now.IsFetchingData && !IsOffline;
 
-    /// <summary>Uploads the profile. False when that is not allowed now; a failed write throws.</summary>
-    public static async Task<bool> SaveAsync() => UnresolvedCloudCopy is null && await Upload();
+    /// <summary>The revision of the cloud copy that the profile last matched, or null when it matched none.</summary>
+    static Revision? Matched
+    {
+        get => RevisionOf(OnlineData);
+        set => Change(profile => (profile.DataVersion, profile.DataWriter) = (value?.Number ?? 0, value?.Writer));
+    }
 
-    /// <summary>Settles a difference in favour of the device, by uploading its profile.</summary>
+    /// <summary>
+    /// Names this install as a writer. It comes from the system's random source, not the game's seeded one, which a
+    /// reinstall would replay.
+    /// </summary>
+    static string Writer
+    {
+        get
+        {
+            var stored = localData.CloudWriter;
+            if (string.IsNullOrEmpty(stored.Value))
+                stored.Value = Convert.ToHexString(RandomNumberGenerator.GetBytes(8));
+            return stored.Value;
+        }
+    }
+
+    /// <summary>Uploads the profile. False when that is not allowed now or the cloud has moved on; a failed write throws.</summary>
+    public static async Task<bool> SaveAsync() => UnresolvedCloudCopy is null && await Upload(Matched);
+
+    /// <summary>Settles a difference in favour of the device, by uploading its profile over the copy that it was shown.</summary>
     public static async Task<bool> KeepDeviceCopyAsync()
     {
-        if (!await Upload())
+        if (UnresolvedCloudCopy is not { } shown || !await Upload(CopyRevision(shown)))
             return false;
         Now.UnresolvedCloudCopy = null;
         RunSettledSteps();
@@ -70,7 +94,11 @@ public static partial class DataMgr
 
     public static void SyncPlayerData(SyncCallback? action) => Sync(action).Forget();
 
-    static async Task Sync(SyncCallback? action)
+    /// <summary>
+    /// Reads the cloud's copy and says how it stands to the profile, keeping a copy that differs for the player to
+    /// choose. A read that fails throws.
+    /// </summary>
+    public static async Task<(CloudStanding Standing, OnlineData? Copy)> CompareAsync()
     {
         var account = PlatformId;
         BeginComparing();
@@ -79,33 +107,74 @@ public static partial class DataMgr
         {
             copy = await GetOnlineDataFromServer();
         }
-        catch (Exception e)
+        catch
         {
             // What could not be compared is settled in favour of the device, which stays offline.
             if (account == PlatformId)
                 EndComparing();
+            throw;
+        }
+        var standing = StandingOf(copy);
+        // The answer says nothing about an account that was signed in while it was on its way.
+        if (account == PlatformId)
+        {
+            Now.UnresolvedCloudCopy = standing == CloudStanding.Differs ? copy : null;
+            if (standing == CloudStanding.Seen && CopyRevision(copy!) != Matched)
+                Matched = CopyRevision(copy!);
+            EndComparing();
+        }
+        return (standing, copy);
+    }
+
+    static async Task Sync(SyncCallback? action)
+    {
+        var account = PlatformId;
+        (CloudStanding Standing, OnlineData? Copy) compared;
+        try
+        {
+            compared = await CompareAsync();
+        }
+        catch (Exception e)
+        {
             action?.Invoke(false, false, false, null);
             Logger.LogException(e);
             return;
         }
 
-        // The answer says nothing about an account that was signed in while it was on its way.
-        var isSameAccount = account == PlatformId;
-        var sameTime = copy?.DataVersion == DataVersion;
-        if (isSameAccount)
-            Now.UnresolvedCloudCopy = sameTime ? null : copy;
-        if (copy is null)
+        switch (compared.Standing)
         {
-            var saved = isSameAccount && await TrySave();
-            if (isSameAccount)
-                EndComparing();
-            action?.Invoke(saved, true, false, null);
-            return;
+            case CloudStanding.Missing:
+                var saved = account == PlatformId && await TrySave();
+                action?.Invoke(saved, true, false, null);
+                break;
+            case CloudStanding.Gone:
+                action?.Invoke(false, false, false, null);
+                break;
+            default:
+                action?.Invoke(true, false, compared.Standing == CloudStanding.Seen, compared.Copy);
+                break;
         }
-        if (isSameAccount)
-            EndComparing();
-        action?.Invoke(true, false, sameTime, copy);
     }
+
+    static CloudStanding StandingOf(OnlineData? copy)
+    {
+        if (copy is null)
+            return Matched is null ? CloudStanding.Missing : CloudStanding.Gone;
+        return IsSeen(CopyRevision(copy)) ? CloudStanding.Seen : CloudStanding.Differs;
+    }
+
+    /// <summary>
+    /// Whether the profile has seen a copy: it matched that revision, or the copy is the very one that this install's
+    /// next write would make. Then it is an upload whose answer was lost, to a kill or a close, and the profile has only
+    /// gone on from it.
+    /// </summary>
+    static bool IsSeen(Revision copy) => copy == Matched || copy == Revision.After(Matched, Writer);
+
+    static Revision? RevisionOf(OnlineData profile) =>
+        profile.DataVersion == 0 && profile.DataWriter is null ? null : CopyRevision(profile);
+
+    /// <summary>A copy that the cloud holds has a revision, even one that no write of the store has stamped.</summary>
+    static Revision CopyRevision(OnlineData copy) => new(copy.DataVersion, copy.DataWriter);
 
     static async Task<bool> TrySave()
     {
@@ -120,19 +189,42 @@ public static partial class DataMgr
         }
     }
 
-    static async Task<bool> Upload()
+    static async Task<bool> Upload(Revision? over)
     {
         if (!CanWriteCloud)
             return false;
         ItemDicToOnline();
         var profile = OnlineData;
         var copy = profile.Clone();
-        copy.DataVersion = Clock.UnixSeconds;
-        await db.MergeAsync(_dbName, copy.PlatformId!, JObject.FromObject(copy));
+        var written = await db.MergeIfAsync(_dbName, copy.PlatformId!, JObject.FromObject(copy), over, Writer);
 
-        // The stamp vouches for this profile and account only, and either may have been replaced meanwhile.
-        if (profile == OnlineData && PlatformId == copy.PlatformId)
-            DataVersion = copy.DataVersion;
+        // The revision vouches for this profile and account only, and either may have been replaced meanwhile.
+        var isCurrent = profile == OnlineData && PlatformId == copy.PlatformId;
+        if (written is null)
+        {
+            // Another device has written since: the player chooses between the two copies.
+            if (isCurrent)
+                ProfileChoice.Check();
+            return false;
+        }
+        if (isCurrent)
+            Matched = written;
         return true;
     }
+}
+
+/// <summary>How the cloud's copy of the profile stands to the device's.</summary>
+public enum CloudStanding
+{
+    /// <summary>There is none, and the profile has matched none.</summary>
+    Missing,
+
+    /// <summary>The profile has seen the copy, and has only gone on from it.</summary>
+    Seen,
+
+    /// <summary>The copy holds what the profile has not seen, and the player has to choose.</summary>
+    Differs,
+
+    /// <summary>The profile matched a copy that has since been deleted: the account was deleted elsewhere.</summary>
+    Gone,
 }

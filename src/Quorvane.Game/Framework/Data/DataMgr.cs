@@ -83,7 +83,7 @@ public static partial class DataMgr
             return;
         profile.PlatformType = LoginPlatform.None;
         profile.PlatformId = profile.PlayerName = profile.PlayerImageUrl = null;
-        profile.DataVersion = 0;
+        (profile.DataVersion, profile.DataWriter) = (0, null);
         Now.UnresolvedCloudCopy = null;
         Save();
         EndComparing();

@@ -30,6 +30,9 @@ public sealed class LocalData
     public readonly BoolPrefData BulbUnlock = new("LocalData.BulbUnlock");
     public readonly BoolPrefData NoFreeCBLightning = new("NoFreeCBLightning");
 
+    /// <summary>Names this install as the writer of the cloud copies that it uploads.</summary>
+    public readonly StringPrefData CloudWriter = new("LocalData.CloudWriter", "");
+
     // The journey.
     public readonly IntPrefData LastEnterLevelID = new("LocalData.LastEnterLevelID", 1);
 

@@ -45,8 +45,14 @@ public sealed class OnlineData
     public string? PlayerName { get; set; }
     public string? PlayerImageUrl { get; set; }
 
-    /// <summary>When the last completed cloud save began, in Unix seconds.</summary>
+    /// <summary>
+    /// The revision of the cloud copy that this profile last matched: the store's count of its writes (which began, in
+    /// earlier builds, as the writer's clock in seconds) and the device that made the last. 0 when it matched none.
+    /// </summary>
     public long DataVersion { get; set; }
+
+    /// <inheritdoc cref="DataVersion"/>
+    public string? DataWriter { get; set; }
 
     public Dictionary<string, DailyConfig> DailyLevelState { get; set; } = [];
     public bool NewPlayerExtraRewardClaimed { get; set; }

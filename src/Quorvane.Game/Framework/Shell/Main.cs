@@ -41,7 +41,12 @@ public sealed class Main : Component, IApplicationListener
         if (pause)
             DataMgr.SessionEnd();
         else if (countsSessions)
+        {
             DataMgr.SessionStart();
+            // Another device may have uploaded while this one was away.
+            if (DataMgr.IsLogin)
+                ProfileChoice.Check();
+        }
     }
 
     void IApplicationListener.OnApplicationFocus(bool focus) => Now.Focused?.Invoke(focus);
@@ -127,7 +132,7 @@ public sealed class Main : Component, IApplicationListener
     {
         if (!DataMgr.IsLogin)
             return await SceneMgr.ChangeScene<LoginScene>(LoadingType.None);
-        ProfileChoice.CheckAtStartUp();
+        ProfileChoice.Check();
         return await SceneMgr.ChangeScene<HomeScene>(LoadingType.None);
     }
 }

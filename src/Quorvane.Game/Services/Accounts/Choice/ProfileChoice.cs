@@ -5,17 +5,47 @@ public sealed class ProfileChoice(OnlineData cloudData, DataUpdateType updateTyp
 {
     readonly OnlineData localData = DataMgr.OnlineData.Clone();
 
-    /// <summary>Compares the two copies in the background, while a signed-in player goes on to the home screen.</summary>
-    public static void CheckAtStartUp() =>
-        DataMgr.SyncPlayerData(
-            (succ, _, _, _) =>
-            {
-                if (succ)
-                    OfferAtHome();
-                else
-                    DataMgr.IsOffline = true;
-            }
+    /// <summary>
+    /// Compares the two copies in the background, while a signed-in player goes on: at start-up, on resume and whenever
+    /// an upload finds that the cloud has moved on. Until a comparison succeeds nothing is uploaded.
+    /// </summary>
+    public static void Check() => Compare().Forget();
+
+    static async Task Compare()
+    {
+        (CloudStanding Standing, OnlineData? Copy) compared;
+        try
+        {
+            compared = await DataMgr.CompareAsync();
+        }
+        catch (Exception e)
+        {
+            Logger.LogException(e);
+            DataMgr.IsOffline = true;
+            return;
+        }
+        DataMgr.IsOffline = false;
+        switch (compared.Standing)
+        {
+            case CloudStanding.Differs:
+                OfferAtHome();
+                break;
+            case CloudStanding.Gone:
+                ForgetDeletedAccount();
+                break;
+        }
+    }
+
+    /// <summary>The account was deleted on another device: writing the profile back would undo that.</summary>
+    static void ForgetDeletedAccount()
+    {
+        DataMgr.Logout();
+        MsgBox.Show(
+            "Account Deleted",
+            "This account was deleted on another device. Your progress stays on this device."
         );
+        SignInFlow.ReloadHome();
+    }
 
     /// <summary>
     /// Asks about an unsettled difference, if the player is on the home screen once any scene switch is over. Inside a

@@ -1,0 +1,95 @@
+namespace Quorvane.Game.Tests.Accounts;
+
+/// <summary>One player signed in on a phone and a tablet that share the cloud file.</summary>
+public sealed class TwoDeviceTests
+{
+    /// <summary>A second device that signs in and takes the first one's copy.</summary>
+    static GameDriver TakingOver(GameDriver phone)
+    {
+        var tablet = phone.SecondDevice().AtHome();
+        tablet.SignIn();
+        tablet.Keep("Cloud");
+        tablet.TapWhenReady("LoginSuccessDialog/Content/Get/BtnPress");
+        tablet.WaitUntil(() => tablet.Windows is []);
+        return tablet;
+    }
+
+    static void WinAndGoOn(GameDriver game, int level)
+    {
+        game.WinLevel(level);
+        game.TapWhenReady("ContinueBtn/BtnPress");
+        game.Settle();
+    }
+
+    static string Levels(GameDriver game, string side) => game.Text($"Item4/{side}/Text");
+
+    [Theory]
+    [InlineData(false)] // The phone stays open in a level, and its win finds the cloud moved on.
+    [InlineData(true)] // The phone waits in the background, and compares as it comes back.
+    public void A_device_that_was_away_asks_before_its_copy_replaces_newer_wins(bool paused)
+    {
+        using var phone = AccountSteps.SignedIn(levelsWon: 4);
+        if (paused)
+            phone.Pause();
+        else
+            phone.WithoutBeeOffer().EnterLevel(5);
+        using var tablet = TakingOver(phone);
+        WinAndGoOn(tablet, 5);
+        WinAndGoOn(tablet, 6);
+
+        if (paused)
+            phone.Resume();
+        else
+        {
+            phone.SolveLevel();
+            phone.TapWhenReady("ContinueBtn/BtnPress");
+        }
+        phone.WaitForWindow(nameof(DataUpdateDialog));
+        phone.Settle();
+
+        Assert.Equal(("6", paused ? "4" : "5"), (Levels(phone, "Cloud"), Levels(phone, "Local")));
+        Assert.Equal(6, phone.CloudCopy()!["CurrentCityLevelList"]!.Count());
+    }
+
+    [Fact]
+    public void Two_wins_uploaded_in_the_same_second_do_not_fork_the_profile()
+    {
+        using var phone = AccountSteps.SignedIn(levelsWon: 4);
+        using var tablet = TakingOver(phone);
+        foreach (var game in new[] { phone, tablet })
+        {
+            game.WithoutBeeOffer().EnterLevel(5);
+            TypeAllButTheLastLetter(game);
+        }
+
+        // Both last letters go in at the start of a second, and both games run side by side to their wins.
+        phone.Skip(TimeSpan.FromTicks(TimeSpan.TicksPerSecond - Clock.UtcNow.Ticks % TimeSpan.TicksPerSecond));
+        var second = Clock.UnixSeconds;
+        foreach (var game in new[] { phone, tablet })
+            game.Type(game.Board.CurCell!.Answer);
+        while (!phone.Sees(nameof(WellDone)) || !tablet.Sees(nameof(WellDone)))
+        {
+            phone.Tick();
+            tablet.Tick();
+        }
+        Assert.Equal(second, Clock.UnixSeconds);
+        tablet.TapWhenReady("ContinueBtn/BtnPress");
+
+        tablet.WaitForWindow(nameof(DataUpdateDialog));
+        phone.Restart();
+        phone.Started().Settle();
+        Assert.DoesNotContain(nameof(DataUpdateDialog), phone.Windows);
+    }
+
+    static void TypeAllButTheLastLetter(GameDriver game)
+    {
+        while (game.Board.Words.Count(word => !word.IsComplete) > 1)
+            game.SolveWord();
+        game.WaitUntilTyping();
+        while (game.Board.Words.Single(word => !word.IsComplete).ValidCells.Count(cell => cell.IsOpen) > 1)
+        {
+            game.Type(game.Board.CurCell!.Answer);
+            game.WaitUntilTyping();
+        }
+    }
+}
