@@ -32,7 +32,13 @@ public class AdvertTests
     static bool CanShow(ADLocation at = Video) => ADMgr.CanShow(AdType.Reward, at);
 
     void Show() =>
-        ADMgr.Show(AdType.Reward, Video, () => heard.Add("reward"), () => heard.Add("close"), () => heard.Add("fail"));
+        ADMgr.ShowIfAllowed(
+            AdType.Reward,
+            Video,
+            () => heard.Add("reward"),
+            () => heard.Add("close"),
+            () => heard.Add("fail")
+        );
 
     void Watch(GameDriver game)
     {
@@ -89,7 +95,7 @@ public class AdvertTests
     [InlineData("closed early", ServiceState.Up, "close")]
     [InlineData("missing", ServiceState.Down, "fail")]
     [InlineData("fails to display", ServiceState.Stalled, "fail")]
-    public void However_an_advert_ends_it_is_counted_and_the_next_one_loads(
+    public void However_an_advert_that_was_asked_for_ends_it_is_counted_and_the_next_one_loads(
         string how,
         ServiceState service,
         string callbacks
@@ -105,7 +111,8 @@ public class AdvertTests
 
         Assert.Equal(callbacks, string.Join(' ', heard));
         Assert.Equal((ADLocation.None, false), (ADMgr.curLocation, game.Sees("Platform/Advert")));
-        Assert.Equal(1, Preferences.GetInt("ADTodayShowCount3"));
+        // The rules refuse an advert that has not loaded, so it is never asked for.
+        Assert.Equal(service == ServiceState.Down ? 0 : 1, Preferences.GetInt("ADTodayShowCount3"));
         Assert.Equal(
             service == ServiceState.Up ? ["\"SignVideo\""] : [],
             game.Rows("RewardAD").Select(row => row.Show("ingame_position"))

@@ -51,6 +51,30 @@ public class GiftTests
         Assert.True(game.Sees(Icon));
     }
 
+    [Theory]
+    [MemberData(nameof(Endings.Within), 40, MemberType = typeof(Endings))]
+    public void Travel_funds_that_a_run_ended_on_are_offered_again_until_they_are_paid_once(int frame, Ending how)
+    {
+        using var game = SmallLevel.Start(SmallLevel.Make(2)).AtHome(1);
+        Local.GuideSubsidy.Value = false;
+        game.WinLevel(2);
+        var (coins, bees) = (Coins, Owned(EItemType.Bee));
+        game.TapWhenReady("ContinueBtn/BtnPress");
+        game.WaitUntil(() => Local.GuideSubsidy);
+        game.Tick(frame);
+
+        game.EndAndRestart(how);
+        game.Quiet().TapWhenReady("LoginUI/PlayButton/BtnPress");
+        game.WaitFor(nameof(SubsidyDialog));
+        Assert.True(game.Sees("AdRewardBtn/BtnPress"));
+        game.Forgetting().TapWhenReady("OKBtn/BtnPress");
+        game.Collect();
+
+        Assert.Equal("TravelFunds: 100 coin 3 bee", game.Paid());
+        Assert.Equal((coins + 100, bees + 3), (Coins, Owned(EItemType.Bee)));
+        Assert.False(HomeScene.TakeSubsidyTurn());
+    }
+
     [Fact]
     public void Without_their_rows_the_gifts_offer_no_advert()
     {
@@ -82,12 +106,17 @@ public class GiftTests
         Assert.Equal(DateTime.MinValue, DataMgr.NewPlayerRewardCountDownStartTime);
     }
 
+    /// <summary>An advert that was asked for and failed to appear has used the placement's one advert of the day.</summary>
     [Theory]
-    [InlineData(Advert.Watched, true)]
-    [InlineData(Advert.ClosedEarly, true)]
-    [InlineData(Advert.Missing, false)]
-    [InlineData(Advert.Fails, false)]
-    public void The_welcome_gift_is_paid_by_any_advert_that_plays_and_then_never_returns(Advert advert, bool isPaid)
+    [InlineData(Advert.Watched, true, false)]
+    [InlineData(Advert.ClosedEarly, true, false)]
+    [InlineData(Advert.Missing, false, true)]
+    [InlineData(Advert.Fails, false, false)]
+    public void The_welcome_gift_is_paid_by_any_advert_that_plays_and_then_never_returns(
+        Advert advert,
+        bool isPaid,
+        bool isOfferedAgain
+    )
     {
         using var game = WithWelcomeGift();
         game.TapWhenReady(Icon);
@@ -102,7 +131,7 @@ public class GiftTests
         game.ComeBack(TimeSpan.FromHours(1));
         // As the map would on a second device of the same player.
         NewPlayerRewardTaskMgr.Instance.StartCountDown();
-        Assert.Equal(!isPaid, game.Sees(Icon));
+        Assert.Equal(isOfferedAgain, game.Sees(Icon));
     }
 
     [Fact]

@@ -74,4 +74,64 @@ public class PlacementTests
         Assert.Equal(fullScreen.Order(), game.Placements().Order());
         Assert.Contains("DailyThemeBeforeBeeVideo: 2 bee; DailyThemeIngameRewardVideo: ", game.Paid());
     }
+
+    /// <summary>Opens the window of a reward video's offer inside a level, and gives the button that plays it.</summary>
+    static string OfferOf(ADLocation placement, GameDriver game)
+    {
+        switch (placement)
+        {
+            case ADLocation.NewcomerRewardDouble:
+                UIMgr.Open<SubsidyDialog>();
+                return "AdRewardBtn/BtnPress";
+            case ADLocation.HomePageIconReward:
+                NewPlayerRewardTaskMgr.Instance.StartCountDown();
+                UIMgr.Open<SubsidyDownTimeDialog>();
+                return "AdBtn/BtnPress";
+            case ADLocation.ClassicIngameRewardVideo:
+                UIMgr.Open<RandomFreeRewardDialog>(placement, null, null, game.Session);
+                return "OKBtn/BtnPress";
+            case ADLocation.InShopVideo:
+                UIMgr.Open<PromoteVideoDialog>(SystemManager.ShopSystem.GetADConfig(placement), placement);
+                return "OKBtn/BtnPress";
+            default:
+                CommonRewardDialog.Show(
+                    SystemManager.ShopSystem.GetRewardConfigByID(2001)!,
+                    ItemSource.SignReward,
+                    placement
+                );
+                return "Btn/VideoBtn/BtnPress";
+        }
+    }
+
+    [Theory]
+    [InlineData(ADLocation.NewcomerRewardDouble)]
+    [InlineData(ADLocation.HomePageIconReward)]
+    [InlineData(ADLocation.ClassicIngameRewardVideo)]
+    [InlineData(ADLocation.InShopVideo)]
+    [InlineData(ADLocation.SignVideo)]
+    [InlineData(ADLocation.LevelRewardVideo)]
+    public void A_reward_video_plays_only_while_its_placement_is_switched_on(ADLocation placement)
+    {
+        foreach (var isOpen in (bool[])[true, false])
+        {
+            var row = new ADConfig
+            {
+                ID = (int)placement,
+                IsOpen = isOpen,
+                DayMaxCount = 9,
+                Probability = 100,
+                RewardID = 9001,
+            };
+            using var game = SmallLevel.Play(SmallLevel.Make(7), new GameSetup().WithTable("adconfig", row));
+            game.WaitUntil(ADMgr.HasRewardAd);
+            var button = OfferOf(placement, game);
+            game.Wait(1);
+
+            if (game.CanTap(button))
+                game.Tap(button);
+            game.Wait(1);
+
+            Assert.Equal(isOpen, game.Sees("Platform/Advert"));
+        }
+    }
 }

@@ -125,6 +125,28 @@ public class VideoOfferTests
         Assert.False(game.IsTypingBlocked);
     }
 
+    /// <summary>A bee prize is one bee to keep and one that flies at OK, which the player holds until then.</summary>
+    [Theory]
+    [MemberData(nameof(Endings.Within), 40, MemberType = typeof(Endings))]
+    public void A_prize_is_the_players_from_the_frame_that_its_advert_closes(int frame, Ending how)
+    {
+        foreach (var (prize, coinsWon, beesWon) in new[] { (EItemType.Coin, 25, 0), (EItemType.Bee, 0, 2) })
+        {
+            using var game = InLevel(prize);
+            var (coins, bees) = (Coins, Owned(EItemType.Bee));
+            game.TapWhenReady(Button);
+            game.TapWhenReady("OKBtn/BtnPress");
+            game.TapWhenReady("Platform/Advert/Close");
+            game.WaitUntil(() => ADMgr.curLocation == ADLocation.None);
+            game.Tick(frame);
+
+            game.EndAndRestart(how);
+            game.Started();
+
+            Assert.Equal((coins + coinsWon, bees + beesWon), (Coins, Owned(EItemType.Bee)));
+        }
+    }
+
     [Fact]
     public void A_prize_of_more_letters_than_are_missing_wins_the_level()
     {

@@ -21,11 +21,14 @@ public static partial class ADMgr
         set => Now.CloseShopVideo = value;
     }
 
-    /// <summary>Plays an advert without asking the placement's rules. The request counts even if nothing plays.</summary>
+    /// <summary>
+    /// Plays an advert without asking the placement's rules. The request counts even if nothing plays. Screens go
+    /// through <see cref="ShowIfAllowed"/>, so that no placement plays past its rules.
+    /// </summary>
     /// <param name="rewardCallback">Runs when a rewarded advert has been watched to its end.</param>
     /// <param name="closeCallback">Runs when an advert that was on screen closes, early or not.</param>
     /// <param name="failCallback">Runs, in place of both, when no advert appears.</param>
-    public static void Show(
+    static void Show(
         AdType adType,
         ADLocation location,
         Action? rewardCallback = null,
@@ -48,9 +51,9 @@ public static partial class ADMgr
     }
 
     /// <summary>
-    /// Plays an advert only while the placement's limits allow one. A button that stays on screen after its advert
-    /// plays through this, so that pressing it again cannot pass the placement's day count or cool-down. Its chance
-    /// was drawn when the button was offered, and a press does not draw it again.
+    /// Plays an advert only while the placement's limits allow one: the one way in for every screen. A button that
+    /// stays on screen after its advert cannot pass the placement's day count or cool-down by being pressed again. Its
+    /// chance was drawn by <see cref="CanShow"/> when the button was offered, and a press does not draw it again.
     /// </summary>
     /// <param name="failCallback">Runs, in place of the others, when the rules refuse or no advert appears.</param>
     public static void ShowIfAllowed(

@@ -3,8 +3,8 @@ using System.Globalization;
 namespace Quorvane.Game.Economy;
 
 /// <summary>
-/// The one place that asks for adverts. Screens call <see cref="CanShow"/> before they offer one and <see cref="Show"/>
-/// to play it. Owning remove-adverts switches all of it off.
+/// The one place that asks for adverts. Screens call <see cref="CanShow"/> before they offer one and
+/// <see cref="ShowIfAllowed"/> to play it. Owning remove-adverts switches all of it off.
 /// </summary>
 public static partial class ADMgr
 {

@@ -54,6 +54,9 @@ public sealed class LocalData
     public readonly IntPrefData IngameRewardVideo = new("IngameRewardVideo");
     public readonly DatePrefData GetBackGiftTime = new("GetBackGiftTime");
 
+    /// <summary>The travel funds have fallen due and are not paid yet, so they are offered again until they are.</summary>
+    public readonly BoolPrefData SubsidyOwed = new("LocalData.SubsidyOwed");
+
     // Purchases. The one in progress is kept, so that a sale that the store delivers again after a kill is paid as
     // bought; a delivered sale is kept until the store has heard that it is stored, so that it is never paid twice.
     public readonly StringPrefData ProductBeingBought = new("LocalData.ProductBeingBought", "");

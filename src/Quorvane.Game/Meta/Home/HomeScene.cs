@@ -10,13 +10,16 @@ public sealed class HomeScene : BaseScene
     /// <summary>The one way back from a level: to the calendar after a daily one, otherwise to the map.</summary>
     public static void GameToHome() => ReturnFromLevel().Forget();
 
-    /// <summary>True once in an install, when the travel funds are due.</summary>
+    /// <summary>
+    /// True when the travel funds are to be offered: once in an install when they fall due, and again at each turn
+    /// until they are paid, so that ending the game with their window on screen cannot lose them.
+    /// </summary>
     public static bool TakeSubsidyTurn()
     {
-        var offered = DataMgr.localData.GuideSubsidy;
-        if (offered || sys.GetCompleteLevelsCount() != Const.SubsidyLevel)
-            return false;
-        return offered.Value = true;
+        var local = DataMgr.localData;
+        if (!local.GuideSubsidy && sys.GetCompleteLevelsCount() == Const.SubsidyLevel)
+            (local.GuideSubsidy.Value, local.SubsidyOwed.Value) = (true, true);
+        return local.SubsidyOwed && UIMgr.Count<SubsidyDialog>() == 0;
     }
 
     /// <summary>Offers the travel funds if they are due, without the countdown that the map starts with them.</summary>

@@ -44,7 +44,7 @@ public static class PopupChecker
     public static bool DailyReissue() => Local.DailyReissue;
 
     static Func<bool>[] PreDefine(PopupCheckScene scene) =>
-        scene == PopupCheckScene.Home ? [BackGiftCheck, PendingRewardChecker, DailySign, DailyGuide] : [];
+        scene == PopupCheckScene.Home ? [BackGiftCheck, PendingRewardChecker, SubsidyCheck, DailySign, DailyGuide] : [];
 
     static Queue<Func<bool>> QueueOf(PopupCheckScene scene) =>
         Now.checkDic.TryGetValue(scene, out var queue) ? queue : Now.checkDic[scene] = [];
@@ -52,6 +52,9 @@ public static class PopupChecker
     static bool BackGiftCheck() => When(BackGiftDialog.IsDue, () => UIMgr.Open<BackGiftDialog>());
 
     static bool PendingRewardChecker() => When(Local.PendingRewards.Value.Count > 0, ReopenRewards);
+
+    /// <summary>Travel funds that a run ended without paying.</summary>
+    static bool SubsidyCheck() => When(Local.SubsidyOwed, HomeScene.SubsidyDialog);
 
     static bool DailySign() => When(DailySevenDaysRewardsUI.IsDue, () => UIMgr.Open<DailySevenDaysRewardsUI>());
 

@@ -52,7 +52,7 @@ public sealed partial class ThemePuzzleResultDialog : Component
     {
         var advert = Puzzles.IsDaily ? ADLocation.DailyThemeLevelCompleteAD : ADLocation.ClassicLevelCompleteAD;
         if (ADMgr.CanShow(AdType.Interstitial, advert))
-            ADMgr.Show(AdType.Interstitial, advert);
+            ADMgr.ShowIfAllowed(AdType.Interstitial, advert);
         ShowUIInfo();
 
         var isShopGuide =

@@ -25,9 +25,14 @@ public abstract class FundsWindow : BaseWindow
         Pay(row, source);
     }
 
+    /// <summary>The reward window stores the gift as owed in this frame, so the gift is marked taken in it too.</summary>
     protected void Pay(RewardConfig row, ItemSource source)
     {
+        MarkTaken();
         CommonRewardDialog.Show(row, source);
         Close();
     }
+
+    /// <summary>Records that the gift has been taken, so that it is not offered again.</summary>
+    protected abstract void MarkTaken();
 }

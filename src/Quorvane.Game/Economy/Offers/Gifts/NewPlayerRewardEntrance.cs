@@ -38,7 +38,7 @@ public sealed class NewPlayerRewardEntrance : Component
     void Refresh() =>
         Node.Active =
             Offer.IsCountDown
-            && ADMgr.HasRewardAd()
+            && ADMgr.CanShow(AdType.Reward, ADLocation.HomePageIconReward)
             && SystemManager.ShopSystem.GetRewardConfigByID(SubsidyDownTimeDialog.RewardId) is not null;
 
     void HideIfAdvertsRemoved() => Node.Active &= !DataMgr.IsRemoveAd;

@@ -12,7 +12,7 @@ public sealed class SubsidyDialog : FundsWindow
         var funds = Row(RewardId) ?? new();
         ShowFunds(funds);
         OnClick("Content/Buttons/OKBtn/BtnPress", () => Pay(funds, ItemSource.TravelFunds));
-        if (ADMgr.HasRewardAd() && Row(DoubledRewardId) is { } doubled)
+        if (ADMgr.CanShow(AdType.Reward, ADLocation.NewcomerRewardDouble) && Row(DoubledRewardId) is { } doubled)
             OnClick($"{AdButton}/BtnPress", () => WatchFor(doubled));
         else
         {
@@ -23,11 +23,15 @@ public sealed class SubsidyDialog : FundsWindow
 
     public override void OnDestroy() => EventDispatcher.TriggerEvent(GlobalEvents.ShowDailyGui);
 
+    protected override void MarkTaken() => DataMgr.localData.SubsidyOwed.Value = false;
+
+    /// <summary>The plain funds stay on offer when the advert is refused or fails to appear.</summary>
     void WatchFor(RewardConfig doubled) =>
-        ADMgr.Show(
+        ADMgr.ShowIfAllowed(
             AdType.Reward,
             ADLocation.NewcomerRewardDouble,
-            closeCallback: () => PayForAdvert(doubled, ItemSource.NewcomerRewardDouble)
+            closeCallback: () => PayForAdvert(doubled, ItemSource.NewcomerRewardDouble),
+            failCallback: () => SetActive(AdButton, false)
         );
 
     [View("Basic/SubsidyDialog.prefab")]

@@ -21,19 +21,15 @@ public sealed class SubsidyDownTimeDialog : FundsWindow
 
     public override void OnDestroy() => Offer.OnCountDownEnd -= Close;
 
-    void WatchFor(RewardConfig gift)
-    {
-        if (ADMgr.HasRewardAd())
-            ADMgr.Show(AdType.Reward, ADLocation.HomePageIconReward, closeCallback: Claim);
-        else
-            Logger.LogError("Reward ad is not ready");
+    protected override void MarkTaken() => Offer.EndCountDown();
 
-        void Claim()
-        {
-            Offer.EndCountDown();
-            PayForAdvert(gift, ItemSource.HomePageIconReward);
-        }
-    }
+    void WatchFor(RewardConfig gift) =>
+        ADMgr.ShowIfAllowed(
+            AdType.Reward,
+            ADLocation.HomePageIconReward,
+            closeCallback: () => PayForAdvert(gift, ItemSource.HomePageIconReward),
+            failCallback: () => Logger.LogError("Reward ad is not ready")
+        );
 
     [View("Basic/SubsidyDownTimeDialog.prefab")]
     static Node Template() =>

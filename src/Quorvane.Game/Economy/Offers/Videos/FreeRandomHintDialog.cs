@@ -14,7 +14,7 @@ public sealed class FreeRandomHintDialog : BaseWindow
     {
         if (OfferTerms.Current is not { } terms)
             return;
-        ADMgr.Show(AdType.Reward, terms.HelpVideo, watchFinishCallBack);
+        ADMgr.ShowIfAllowed(AdType.Reward, terms.HelpVideo, watchFinishCallBack);
         Close();
     }
 

@@ -42,7 +42,7 @@ public sealed class PromoteVideoDialog : ChimingWindow
                 break;
         }
         List<ItemData> coins = [new(EItemType.Coin, config.CoinCount, showAdIcon: true)];
-        ADMgr.Show(AdType.Reward, location, () => CommonRewardDialog.Show(coins, config.Title, source));
+        ADMgr.ShowIfAllowed(AdType.Reward, location, () => CommonRewardDialog.Show(coins, config.Title, source));
         Close();
     }
 

@@ -1,48 +1,75 @@
 namespace Quorvane.Game.Economy;
 
 /// <summary>
-/// The prize of a video inside a level. It is the player's as soon as the window opens; OK only sends it on its way.
+/// The prize of a video inside a level. It is paid in the frame that its advert closes, before this window opens; OK
+/// only sends it on its way.
 /// </summary>
 public sealed class PromoteVideoRewardDialog : BaseWindow
 {
+    /// <summary>Pays the prize now, and opens the window whose OK shows it arriving.</summary>
+    public static void Grant(List<ItemData> rewards, BaseGameManager? session)
+    {
+        if (rewards is not [var prize, ..] || session is not ThemedPuzzleGameManager game)
+            return;
+        var source = OfferTerms.Current?.HelpVideoSource ?? ItemSource.None;
+        Action<Vector2>? fly = prize.itemType switch
+        {
+            EItemType.Coin => GrantCoins(prize.num, source, game.GetEntity<ThemedPuzzleTitleBar>()!),
+            EItemType.Bee => GrantBee(source, game.CellManager),
+            EItemType.HintLetter => GrantLetters(rewards, source, game.CellManager),
+            _ => null,
+        };
+        UIMgr.Open<PromoteVideoRewardDialog>(prize, fly);
+    }
+
     public override void OnCreatedAsync(object?[] objs)
     {
-        if (objs is not [List<ItemData> and [var prize, ..] rewards, ThemedPuzzleGameManager session])
+        if (objs is not [ItemData prize, var fly])
             return;
         VideoPrizes.Show(Find("Content/Reward"), prize.itemType, prize.num);
         Find("Content/Crest").AddChild(Effects.StarBurst()).SiblingIndex = 0;
-
-        var source = OfferTerms.Current?.HelpVideoSource ?? ItemSource.None;
-        var fly = prize.itemType switch
-        {
-            EItemType.Coin => GrantCoins(prize.num, source, session.GetEntity<ThemedPuzzleTitleBar>()!),
-            EItemType.Bee => GrantBee(source, session.CellManager),
-            EItemType.HintLetter => GrantLetters(rewards, source, session.CellManager),
-            _ => null,
-        };
-        OnClick("Content/OKBtn/BtnPress", fly + Close);
+        OnClick(
+            "Content/OKBtn/BtnPress",
+            () =>
+            {
+                (fly as Action<Vector2>)?.Invoke(Find($"Content/Reward/{IconOf(prize.itemType)}").Position);
+                Close();
+            }
+        );
     }
 
-    Vector2 PositionOf(string icon) => Find($"Content/Reward/{icon}").Position;
+    static string IconOf(EItemType type) =>
+        type switch
+        {
+            EItemType.Bee => "Bee",
+            EItemType.HintLetter => "Hint",
+            _ => "Coin",
+        };
 
-    Action GrantCoins(int count, ItemSource source, ThemedPuzzleTitleBar bar)
+    static Action<Vector2> GrantCoins(int count, ItemSource source, ThemedPuzzleTitleBar bar)
     {
         ItemMgr.AddItem(EItemType.Coin, count, source, triggerNumChangeEvent: false);
-        return () => bar.RubyBalance.FlyCoins(PositionOf("Coin"), bar.flyCoinPos.Position, count);
+        return start => bar.RubyBalance.FlyCoins(start, bar.flyCoinPos.Position, count);
     }
 
-    // The bee that flies now is on the house, so the player keeps the one that was granted.
-    Action GrantBee(ItemSource source, BaseCellManager board)
+    // The bee that flies at OK is on the house, so the player keeps the one that was granted. Until OK it waits in
+    // the player's stock, unreported, so that ending the game first cannot lose it.
+    static Action<Vector2> GrantBee(ItemSource source, BaseCellManager board)
     {
         ItemMgr.AddItem(EItemType.Bee, 1, source);
-        return () => board.UseOneBee(PositionOf("Bee"));
+        ItemMgr.AddItem(EItemType.Bee, 1, source, reportBQ: false, triggerNumChangeEvent: false);
+        return start =>
+        {
+            ItemMgr.SetItemCount(EItemType.Bee, ItemMgr.GetItemCountByType(EItemType.Bee) - 1);
+            board.UseOneBee(start);
+        };
     }
 
-    Action GrantLetters(List<ItemData> rewards, ItemSource source, BaseCellManager board)
+    static Action<Vector2> GrantLetters(List<ItemData> rewards, ItemSource source, BaseCellManager board)
     {
         var cells = board.GetUnFilledCells(rewards[0].num);
         BQReport.GetReward(rewards, source);
-        return () => board.RandomFlyCells(PositionOf("Hint"), cells);
+        return start => board.RandomFlyCells(start, cells);
     }
 
     [View("Basic/PromoteVideoRewardDialog.prefab")]

@@ -50,10 +50,11 @@ public sealed class RandomFreeRewardDialog : ChimingWindow
         if (location is ADLocation.ClassicIngameRewardVideo or ADLocation.DailyThemeIngameRewardVideo)
             watchAdCallBack?.Invoke();
         List<ItemData> prize = [new((EItemType)item.RewardType, item.RewardCount, showAdIcon: true)];
-        ADMgr.Show(
+        var session = _gameManager;
+        ADMgr.ShowIfAllowed(
             AdType.Reward,
             location,
-            closeCallback: () => UIMgr.Open<PromoteVideoRewardDialog>(prize, _gameManager)
+            closeCallback: () => PromoteVideoRewardDialog.Grant(prize, session)
         );
         Close();
     }

@@ -25,7 +25,7 @@ public sealed class ThemedpuzzleHelp : GameEntity
     public void OnClickBackBtn()
     {
         if (ADMgr.CanShow(AdType.Interstitial, ADLocation.InGameBackToHome, false))
-            ADMgr.Show(AdType.Interstitial, ADLocation.InGameBackToHome);
+            ADMgr.ShowIfAllowed(AdType.Interstitial, ADLocation.InGameBackToHome);
         GameManager.QuitGame();
         HomeScene.GameToHome();
     }
