@@ -9,6 +9,9 @@ sealed class DataFolder(FileStream hold) : IDisposable
         try
         {
             Directory.CreateDirectory(folder);
+            // Opening a link would make or lock its target; only the game's own file is ever held.
+            if (new FileInfo(lockFile).LinkTarget is not null)
+                File.Delete(lockFile);
             return new(new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
         }
         catch (IOException cause) when (IsHeldElsewhere(cause))

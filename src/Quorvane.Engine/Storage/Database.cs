@@ -7,6 +7,9 @@ public static class Database
 {
     const int Corrupt = 11;
 
+    /// <summary>The file and those that SQLite keeps beside it.</summary>
+    static readonly string[] Companions = ["", "-wal", "-shm", "-journal"];
+
     /// <summary>
     /// Opens <paramref name="file"/> and hands it to <paramref name="prepare"/> to create and read its tables. A damaged
     /// file is moved aside, never overwritten, and a new one takes its place.
@@ -17,6 +20,7 @@ public static class Database
         try
         {
             new FileInfo(file).Directory?.Create();
+            RemoveLinks(file);
             try
             {
                 return Connect(file, prepare);
@@ -65,6 +69,21 @@ public static class Database
     public static SqliteException ForeignTable(string name) =>
         new($"The table {name} is not the one that the game makes.", Corrupt);
 
+    /// <summary>
+    /// SQLite writes through a link, into whatever it points at. A link in the file's own place is damage; one beside
+    /// it holds nothing of the game's, whose own would be a plain file.
+    /// </summary>
+    static void RemoveLinks(string file)
+    {
+        if (IsLink(file))
+            Log.Exception(new InvalidDataException($"{file} is a link, and was moved to {MoveAside(file)}."));
+        foreach (var companion in Companions[1..].Select(suffix => file + suffix).Where(IsLink))
+        {
+            File.Delete(companion);
+            Log.Exception(new InvalidDataException($"{companion} was a link, and was removed."));
+        }
+    }
+
     static SqliteConnection Connect(string file, Action<SqliteConnection> prepare)
     {
         var address = new SqliteConnectionStringBuilder
@@ -102,10 +121,15 @@ public static class Database
 
     static string MoveAside(string file)
     {
-        var kept = Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.damaged-{n}").First(it => !Path.Exists(it));
-        foreach (var suffix in (string[])["", "-wal", "-shm"])
-            if (File.Exists(file + suffix))
+        var kept = Enumerable
+            .Range(1, int.MaxValue)
+            .Select(n => $"{file}.damaged-{n}")
+            .First(it => !Companions.Any(suffix => File.Exists(it + suffix) || IsLink(it + suffix)));
+        foreach (var suffix in Companions)
+            if (File.Exists(file + suffix) || IsLink(file + suffix))
                 File.Move(file + suffix, kept + suffix);
         return kept;
     }
+
+    static bool IsLink(string path) => new FileInfo(path).LinkTarget is not null;
 }

@@ -3,7 +3,7 @@ using Newtonsoft.Json;
 
 namespace Quorvane.Platform;
 
-/// <summary>Writes files so that a failure leaves the old content whole.</summary>
+/// <summary>Writes files so that a failure leaves the old content whole, and never through a link in the data folder.</summary>
 public static class SafeFile
 {
     public static void Write(string path, byte[] content)
@@ -11,7 +11,10 @@ public static class SafeFile
         var draft = path + ".draft";
         try
         {
-            using (var stream = File.Create(draft))
+            // What stands at the draft's name, left by a crash or planted as a link, goes: the draft is made only
+            // where nothing is. The move then replaces the file's name, and so a link there, never its target.
+            File.Delete(draft);
+            using (var stream = new FileStream(draft, FileMode.CreateNew, FileAccess.Write))
             {
                 stream.Write(content);
                 stream.Flush(flushToDisk: true);
@@ -24,6 +27,18 @@ public static class SafeFile
             throw;
         }
     }
+
+    /// <summary>Adds the text at the end of the file. A link in its place is removed first, not written through.</summary>
+    public static void Append(string path, string text)
+    {
+        if (IsLink(path))
+            File.Delete(path);
+        var mode = File.Exists(path) ? FileMode.Append : FileMode.CreateNew;
+        using var stream = new FileStream(path, mode, FileAccess.Write, FileShare.Read);
+        stream.Write(Encoding.UTF8.GetBytes(text));
+    }
+
+    public static bool IsLink(string path) => new FileInfo(path).LinkTarget is not null;
 
     public static void WriteJson(string path, object record) =>
         Write(path, Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(record, Formatting.Indented)));

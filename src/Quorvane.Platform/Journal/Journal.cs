@@ -49,8 +49,8 @@ public static class Journal
     {
         var folder = Run.Current.Options.DataFolder;
         var file = Path.Combine(folder, FileName);
-        if (new FileInfo(file) is { Exists: true, Length: >= FullBytes })
+        if (new FileInfo(file) is { Exists: true, LinkTarget: null, Length: >= FullBytes })
             File.Move(file, Path.Combine(folder, OlderFileName), overwrite: true);
-        File.AppendAllText(file, line + "\n");
+        SafeFile.Append(file, line + "\n");
     }
 }
