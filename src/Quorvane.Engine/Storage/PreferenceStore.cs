@@ -12,6 +12,7 @@ sealed class PreferenceStore : IDisposable
     readonly HashSet<string> changed = [];
     readonly HashSet<string> misread = [];
     readonly List<Action> whenStored = [];
+    readonly List<Action> beforeCommit = [];
     readonly SqliteConnection connection;
     double nextTry;
 
@@ -42,15 +43,20 @@ sealed class PreferenceStore : IDisposable
     /// <summary>Runs the action after the commit that stores every change made so far, which may be some frames away.</summary>
     public void WhenStored(Action action) => whenStored.Add(action);
 
+    /// <summary>Runs the action once, just before the next commit, so that what it sets is stored with it.</summary>
+    public void BeforeCommit(Action action) => beforeCommit.Add(action);
+
     /// <summary>The commit at a frame's end, which leaves a failing disk alone for a while.</summary>
     public void CommitFrame()
     {
+        Prepare();
         if (changed.Count == 0 || Clock.RealTime >= nextTry)
             Commit();
     }
 
     public void Commit()
     {
+        Prepare();
         if (changed.Count > 0 && !TryWrite())
             return;
         // Nothing is stored once the store is sealed, so what waits for it waits for good.
@@ -63,6 +69,16 @@ sealed class PreferenceStore : IDisposable
     }
 
     public void Dispose() => connection.Dispose();
+
+    void Prepare()
+    {
+        if (beforeCommit.Count == 0)
+            return;
+        List<Action> due = [.. beforeCommit];
+        beforeCommit.Clear();
+        foreach (var action in due)
+            Log.Guard(action);
+    }
 
     bool TryWrite()
     {

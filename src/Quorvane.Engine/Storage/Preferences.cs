@@ -40,6 +40,12 @@ public static class Preferences
     public static void Commit() => Store.Commit();
 
     /// <summary>
+    /// Runs <paramref name="action"/> once, just before the next commit: a value that changes many times in a frame is
+    /// then set once, and stored with everything else that the frame changed.
+    /// </summary>
+    public static void BeforeCommit(Action action) => Store.BeforeCommit(action);
+
+    /// <summary>
     /// Runs <paramref name="action"/> once every change made so far is on the disk: after this frame's commit, or a later
     /// one if the disk fails. A kill before then drops it, with the changes.
     /// </summary>

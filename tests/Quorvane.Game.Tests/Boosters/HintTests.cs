@@ -154,7 +154,11 @@ public class HintTests
             for (; !game.Word("TOP").IsComplete; game.Tick())
                 Assert.True(game.IsTypingBlocked);
         }
-        int Landed() => game.Board.Words.Sum(word => word.GetCellFilled()) - 3;
+        // The letters are on the board as soon as they are earned; a square shows one only once it has landed.
+        int Landed() =>
+            game.Board.Words.Sum(word =>
+                word.Cells.Count(cell => cell.State == CellState.filled && cell.ShownLetter != "")
+            ) - 3;
         var before = Landed();
 
         while (game.IsTypingBlocked)

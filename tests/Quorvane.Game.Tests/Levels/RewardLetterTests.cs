@@ -8,7 +8,9 @@ public class RewardLetterTests
     public void Letters_fly_out_of_a_solved_word_while_input_waits()
     {
         using var game = SmallLevel.Play(rewardLetters: 2);
-        int Filled() => game.Board.Words.SelectMany(word => word.Cells).Distinct().Count(cell => !cell.IsOpen);
+        // The letters are on the board from the start of their flight; a square shows one only once it has landed.
+        int Filled() =>
+            game.Board.Words.SelectMany(word => word.Cells).Distinct().Count(cell => cell.ShownLetter != "");
         game.Type("PLANET");
         game.Wait(1.5);
         Assert.Equal((2, 6, true), (game.FindAll("Content/Star").Count, Filled(), game.IsTypingBlocked));

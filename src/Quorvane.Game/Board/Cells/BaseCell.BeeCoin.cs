@@ -5,7 +5,12 @@ public abstract partial class BaseCell
 {
     public bool BeeCoin { get; private set; }
 
-    public void SetBeeCoin(bool has) => beeCoinImg.Active = BeeCoin = has;
+    public void SetBeeCoin(bool has)
+    {
+        if (BeeCoin != has)
+            CellManager.MarkChanged();
+        beeCoinImg.Active = BeeCoin = has;
+    }
 
     void PayBeeCoin()
     {

@@ -9,6 +9,15 @@ public abstract partial class BaseCell
     CheckAnswerResult _checkAnswerResult;
     Tween? rejection;
 
+    /// <summary>What a promised square shows until its letter lands.</summary>
+    (CellState State, string Letter)? veil;
+
+    /// <summary>The state that the square shows, which lags behind a promised letter.</summary>
+    protected CellState ShownState => veil?.State ?? State;
+
+    /// <summary>The letter that the square shows, which lags behind a promised letter.</summary>
+    public string ShownLetter => veil?.Letter ?? Letter;
+
     /// <summary>The words through this square, in the order in which they are checked.</summary>
     protected abstract IEnumerable<BaseWord> Words { get; }
 
@@ -43,6 +52,7 @@ public abstract partial class BaseCell
     {
         if (State == CellState.none)
             return;
+        veil = null;
         Hold(CellState.filled, "");
         if (CellManager.CurCell == this)
         {
@@ -53,11 +63,33 @@ public abstract partial class BaseCell
         PayBeeCoin();
     }
 
+    /// <summary>
+    /// Fills the square in the board's model now, for a letter that is still on its way: the board is stored with it in
+    /// this frame, with the coin that the square pays, and the square goes on looking as it did until
+    /// <see cref="SetFilled"/> shows the letter landing.
+    /// </summary>
+    public void Promise()
+    {
+        if (!IsOpen)
+            return;
+        veil = (State, Letter);
+        Hold(CellState.filled, "");
+        PayBeeCoin();
+    }
+
+    /// <summary>A reward letter is sent here, and lands later.</summary>
+    public void PromiseRewardLetter()
+    {
+        if (!IsOpen)
+            return;
+        Promise();
+        normalWord?.HintCount += 1;
+    }
+
     /// <summary>A reward letter lands here.</summary>
     public void AutoHintFill()
     {
         SetFilled();
-        normalWord?.HintCount += 1;
         PlayCorrectAni();
     }
 
@@ -128,8 +160,11 @@ public abstract partial class BaseCell
     void Hold(CellState state, string letter)
     {
         rejection?.Kill();
-        if (IsOpen)
+        if (IsOpen && (State, inputLetter) != (state, letter))
+        {
             (State, inputLetter) = (state, letter);
+            CellManager.MarkChanged();
+        }
         UpdateContent();
     }
 }

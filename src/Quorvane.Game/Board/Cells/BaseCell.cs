@@ -50,7 +50,7 @@ public abstract partial class BaseCell : Component, IPressHandler
     public virtual void Init(BaseCellManager cellManager, string answerLetter, int row, int col, float cellSize)
     {
         (CellManager, RowIndex, ColIndex, CellSize) = (cellManager, row, col, cellSize);
-        (inputLetter, normalWord, curSelectedWord, rejection) = ("", null, null, null);
+        (inputLetter, normalWord, curSelectedWord, rejection, veil) = ("", null, null, null, null);
         InitLetter(answerLetter);
         ResetView();
         SetBeeCoin(false);
@@ -72,9 +72,6 @@ public abstract partial class BaseCell : Component, IPressHandler
         UpdateContent();
         SetWordSelected(CellManager.IsCurWord(normalWord), normalWord);
     }
-
-    /// <summary>Changes the state without showing it yet.</summary>
-    public void SetState(CellState state) => State = state;
 
     public void SetWordSelected(bool sel, BaseWord? word)
     {
@@ -113,7 +110,13 @@ public abstract partial class BaseCell : Component, IPressHandler
 
     /// <summary>Takes on what another square shows.</summary>
     protected void Mirror(BaseCell other) =>
-        (inputLetter, State, bgFlag, rejection) = (other.inputLetter, other.State, other.bgFlag, other.rejection);
+        (inputLetter, State, bgFlag, rejection, veil) = (
+            other.inputLetter,
+            other.State,
+            other.bgFlag,
+            other.rejection,
+            other.veil
+        );
 
     protected bool Has(CellFlags flag) => (bgFlag & flag) != 0;
 

@@ -61,7 +61,10 @@ public abstract partial class BaseCellManager
 
     protected virtual void OnWordCompleted(List<BaseWord> words) => ReportData.OnCompleteWord();
 
-    /// <summary>The reward for solved words. Play goes on when the routine ends.</summary>
+    /// <summary>
+    /// Gives the reward for solved words to the board at once, and returns the routine that shows it arriving. Play goes
+    /// on when the routine ends.
+    /// </summary>
     protected abstract IEnumerator HintByAnswer(List<BaseWord> words);
 
     List<BaseWord> FindNewlySolved(BaseWord? keepsItsLetters) =>
@@ -75,11 +78,18 @@ public abstract partial class BaseCellManager
     {
         OnWordCompleted(words);
         GameManager.BanClick(words, true);
+        // Earned in this frame, and so stored with the words; only the letters' flight waits for the wave.
+        var reward = HintByAnswer(words);
         var waving = words.FindAll(word => playAni && word != skipAniWord);
-        Node.StartRoutine(WordCompleteProcess(words, waving, overCallback));
+        Node.StartRoutine(WordCompleteProcess(words, waving, reward, overCallback));
     }
 
-    IEnumerator WordCompleteProcess(List<BaseWord> words, List<BaseWord> waving, Action? overCallback)
+    IEnumerator WordCompleteProcess(
+        List<BaseWord> words,
+        List<BaseWord> waving,
+        IEnumerator reward,
+        Action? overCallback
+    )
     {
         foreach (var crest in waving.SelectMany(word => word.Cells.Index()).GroupBy(it => it.Index, it => it.Item))
         {
@@ -87,12 +97,12 @@ public abstract partial class BaseCellManager
                 cell.PlayCompletedAni();
             yield return WaveStep;
         }
-        yield return SpecialProcess(words, overCallback);
+        yield return SpecialProcess(words, reward, overCallback);
     }
 
-    IEnumerator SpecialProcess(List<BaseWord> words, Action? overCallback)
+    IEnumerator SpecialProcess(List<BaseWord> words, IEnumerator reward, Action? overCallback)
     {
-        yield return HintByAnswer(words);
+        yield return reward;
         CheckGame();
         CacheLevelProgress();
         GameManager.BanClick(words, false);

@@ -7,8 +7,8 @@ public abstract partial class BaseCellManager
     protected abstract IEnumerable<BaseWord> GiftWords { get; }
 
     /// <summary>
-    /// Reserves up to that many open squares, nearest the player's work first. They count as filled in the progress
-    /// record from now on, but show their letters only when <see cref="RandomFlyCells"/> reaches them.
+    /// Reserves up to that many open squares, nearest the player's work first. They are filled on the board, and stored,
+    /// from now on, but show their letters only when <see cref="RandomFlyCells"/> reaches them.
     /// </summary>
     public List<BaseCell> GetUnFilledCells(int p_flyCount)
     {
@@ -22,7 +22,7 @@ public abstract partial class BaseCellManager
         void Reserve(IEnumerable<BaseCell> cells)
         {
             var picked = Util.RandomFromList([.. cells.Where(cell => cell.IsOpen)], p_flyCount - reserved.Count);
-            picked.ForEach(cell => cell.SetState(CellState.filled));
+            picked.ForEach(cell => cell.PromiseRewardLetter());
             reserved.AddRange(picked);
         }
     }

@@ -35,7 +35,10 @@ public sealed partial class MultiCellsHint : BaseHint
         Board.HintUse(0, 0, 1, 0);
         SoundMgr.PlaySFX("Hint/lightning.wav");
         var firstOpen = Board.GetNotCompleteWord().Select(word => word.FindFirstCanInputCell());
-        Node.StartRoutine(Storm([.. firstOpen.OfType<BaseCell>().Distinct()]));
+        List<BaseCell> cells = [.. firstOpen.OfType<BaseCell>().Distinct()];
+        // Paid for in this frame, so the letters are on the board in it; the storm only shows them coming.
+        cells.ForEach(cell => cell.Promise());
+        Node.StartRoutine(Storm(cells));
     }
 
     IEnumerator Storm(List<BaseCell> cells)

@@ -39,6 +39,8 @@ public sealed class SpecificCellHint : BaseDragHint
         }
         cell.ParentWord?.Select();
         DropTarget();
+        // Paid for in this frame, so the letter is on the board in it; the finger only shows it coming.
+        cell.Promise();
         cell.PlayHint1Ani();
         Node.After(TouchAt, () => Reveal(cell));
     }
@@ -49,7 +51,6 @@ public sealed class SpecificCellHint : BaseDragHint
         cell.SetFilled();
         cell.CheckAnswer();
         cell.FocusToNextCell();
-        Board.CacheLevelProgress();
         OnHintWorkEnd();
     }
 }

@@ -118,7 +118,7 @@ public abstract partial class BaseGameManager : Component, IUpdatable, IApplicat
 
     public abstract int BeeUsedCount();
 
-    public virtual void BeeUsed(int count) => Board.CacheLevelProgress();
+    public virtual void BeeUsed(int count) => Board.MarkChanged();
 
     void IUpdatable.Update()
     {

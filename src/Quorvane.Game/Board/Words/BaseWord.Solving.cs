@@ -5,9 +5,12 @@ public abstract partial class BaseWord
 {
     const float SweepStep = 0.15f;
 
-    /// <summary>A light sweeps along the word and fills its squares as it passes.</summary>
+    /// <summary>
+    /// Fills the word on the board at once, and a light sweeps along it to show its squares as it passes.
+    /// </summary>
     public virtual void HintComplete(Action? aniOver)
     {
+        Cells.ForEach(cell => cell.Promise());
         CellManager.StopCellMove();
         var sweep = Cells[0].GetHint4EffectObj();
         var first = sweep.LocalPosition;

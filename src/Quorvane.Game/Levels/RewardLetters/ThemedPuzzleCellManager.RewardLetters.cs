@@ -5,9 +5,6 @@ namespace Quorvane.Game.Levels;
 // Solved words send letters into the unfinished ones.
 public partial class ThemedPuzzleCellManager
 {
-    /// <summary>Squares that a letter is on its way to. A second flight must not count them as free.</summary>
-    readonly HashSet<BaseCell> awaitingLetter = [];
-
     public int GetNeedFlyCountMain(List<BaseWord> words) =>
         words.Sum(word =>
             Puzzles.GetFlyLetterCount(Progress.LevelID, word.Answer.Length, Progress.level_progress, IsAcross(word))
@@ -15,25 +12,31 @@ public partial class ThemedPuzzleCellManager
 
     public static int GetNeedFlyCountDaily(List<BaseWord> words) => words.Sum(_ => Rng.Range(1, 3));
 
+    /// <remarks>
+    /// The squares are filled on the board as they are chosen, so that the letters are stored with the words that earned
+    /// them, and a second flight cannot choose them again.
+    /// </remarks>
     protected override IEnumerator HintByAnswer(List<BaseWord> words)
     {
+        // How much of the level is done decides how many letters come.
+        CacheLevelProgress();
         var freeCells = GetNotCompleteWord()
             .OrderBy(word => (!IsAcross(word), word.BaseQuestion.ID))
-            .Select(GetCanFlyCells);
+            .Select(word => word.GetNotFillCells());
         var need = Puzzles.IsDaily ? GetNeedFlyCountDaily(words) : GetNeedFlyCountMain(words);
         var targets = RewardTargets.HandleCanFlyCellListDaily(freeCells, need);
         if (targets.Count == 0)
-            yield break;
+            return Enumerable.Empty<object>().GetEnumerator();
 
         List<BaseCell> solved = [.. words.OrderBy(word => word.BaseQuestion.ID).SelectMany(word => word.Cells)];
         var sources = Util.RandomFromList(solved, targets.Count);
-        awaitingLetter.UnionWith(targets);
-        yield return LetterFlight.Fly(
-            this,
-            targets.Select((target, i) => (sources[i % sources.Count].Node.Position, target))
-        );
-        awaitingLetter.ExceptWith(targets);
+        targets.ForEach(cell => cell.PromiseRewardLetter());
+        return Fly(targets.Select((target, i) => (sources[i % sources.Count], target)).ToList());
     }
 
-    IEnumerable<BaseCell> GetCanFlyCells(BaseWord word) => word.GetNotFillCells().Except(awaitingLetter);
+    // The sources are read when the letters leave, as the board may have moved under them meanwhile.
+    IEnumerator Fly(List<(BaseCell Source, BaseCell Target)> letters)
+    {
+        yield return LetterFlight.Fly(this, letters.Select(letter => (letter.Source.Node.Position, letter.Target)));
+    }
 }

@@ -15,14 +15,16 @@ public partial class ThemedPuzzleCell
         CellMgr.ReportFirstMove();
         if (State == CellState.none)
             return;
-        var peeks = State == CellState.normal && SROptions.ShowAnswer;
+        var peeks = ShownState == CellState.normal && SROptions.ShowAnswer;
         var tone = TileTone();
         bgImage.Sprite = Tile(tone);
-        letterText.text = peeks ? Answer : Letter;
+        letterText.text = peeks ? Answer : ShownLetter;
         letterText.color = peeks ? ShownAnswerColor : LetterColor(tone);
         numText.Color = tone.Text.WithAlpha(0.7f);
         // A typed letter would be hard to read over a coin.
-        beeCoinImg.At(Letter == "" ? Anchor.Center : new(0.8f, 0.22f), 0, 0).Scaled(Letter == "" ? 1 : 0.65f);
+        beeCoinImg
+            .At(ShownLetter == "" ? Anchor.Center : new(0.8f, 0.22f), 0, 0)
+            .Scaled(ShownLetter == "" ? 1 : 0.65f);
         (mathUptext.Text, mathUptext.Node.Active) = ($"{mathupNum}", SROptions.ShowMathupNum);
         updateCallback?.Invoke();
     }
@@ -47,7 +49,7 @@ public partial class ThemedPuzzleCell
 
     Color LetterColor(Tone tile) =>
         tile.Text == Color.White ? Color.White
-        : State == CellState.filled ? FilledTextColor
+        : ShownState == CellState.filled ? FilledTextColor
         : Has(CellFlags.Flag_Wrong) || IsRejected ? WrongTextColor
         : InputTextColor;
 }
