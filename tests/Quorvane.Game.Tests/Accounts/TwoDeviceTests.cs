@@ -6,7 +6,8 @@ public sealed class TwoDeviceTests
     /// <summary>A second device that signs in and takes the first one's copy.</summary>
     static GameDriver TakingOver(GameDriver phone)
     {
-        var tablet = phone.SecondDevice().AtHome();
+        var setup = phone.Setup with { DataFolder = null, Prefs = [], Documents = [], Arrange = null };
+        var tablet = phone.SecondDevice(setup).AtHome();
         tablet.SignIn();
         tablet.Keep("Cloud");
         tablet.TapWhenReady("LoginSuccessDialog/Content/Get/BtnPress");
@@ -79,6 +80,66 @@ public sealed class TwoDeviceTests
         phone.Restart();
         phone.Started().Settle();
         Assert.DoesNotContain(nameof(DataUpdateDialog), phone.Windows);
+    }
+
+    public enum AfterClaim
+    {
+        Close,
+        SignOut,
+        KillSoonAfter,
+        CloudDownMeanwhile,
+        RunStartedOffline,
+    }
+
+    [Theory]
+    [InlineData(AfterClaim.Close)]
+    [InlineData(AfterClaim.SignOut)]
+    [InlineData(AfterClaim.KillSoonAfter)]
+    [InlineData(AfterClaim.CloudDownMeanwhile)]
+    [InlineData(AfterClaim.RunStartedOffline)]
+    public void Coins_claimed_on_one_device_reach_the_other(AfterClaim then)
+    {
+        using var phone = AccountSteps.SignedIn(levelsWon: 4);
+        if (then == AfterClaim.RunStartedOffline)
+        {
+            phone.Restart(change: setup =>
+                setup with
+                {
+                    Arrange = () => ServiceHealth.Set(Service.Cloud, ServiceState.Down),
+                }
+            );
+            phone.Started();
+            phone.TakeExceptions();
+        }
+        if (then == AfterClaim.CloudDownMeanwhile)
+            phone.SetService(Service.Cloud, ServiceState.Down);
+        CommonRewardDialog.Show([new(EItemType.Coin, 50)], "Mail", ItemSource.Mail);
+        phone.ClaimReward();
+        var coins = Coins;
+
+        switch (then)
+        {
+            case AfterClaim.Close:
+                phone.Quit();
+                break;
+            case AfterClaim.SignOut:
+                phone.InSettings().Choose("googleBtn");
+                phone.TapWhenReady("Yes/BtnPress");
+                break;
+            case AfterClaim.KillSoonAfter:
+                phone.Wait(2);
+                phone.Kill();
+                break;
+            default:
+                phone.Wait(5);
+                phone.SetService(Service.Cloud, ServiceState.Up);
+                phone.Wait(60);
+                phone.Kill();
+                break;
+        }
+
+        using var tablet = TakingOver(phone);
+        Assert.Equal(coins, Coins);
     }
 
     static void TypeAllButTheLastLetter(GameDriver game)

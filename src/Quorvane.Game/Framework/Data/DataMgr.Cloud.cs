@@ -118,6 +118,8 @@ public static partial class DataMgr
         // The answer says nothing about an account that was signed in while it was on its way.
         if (account == PlatformId)
         {
+            if (copy is not null)
+                RememberCloudHolds(copy);
             Now.UnresolvedCloudCopy = standing == CloudStanding.Differs ? copy : null;
             if (standing == CloudStanding.Seen && CopyRevision(copy!) != Matched)
                 Matched = CopyRevision(copy!);
@@ -195,6 +197,9 @@ public static partial class DataMgr
             return false;
         ItemDicToOnline();
         var profile = OnlineData;
+        // Writing what the cloud holds already would only make the other devices ask which copy to keep.
+        if (over == Matched && CloudHolds(profile))
+            return true;
         var copy = profile.Clone();
         var written = await db.MergeIfAsync(_dbName, copy.PlatformId!, JObject.FromObject(copy), over, Writer);
 
@@ -208,7 +213,10 @@ public static partial class DataMgr
             return false;
         }
         if (isCurrent)
+        {
+            RememberCloudHolds(copy);
             Matched = written;
+        }
         return true;
     }
 }

@@ -13,8 +13,12 @@ public static partial class DataMgr
         CheckDayChange();
     }
 
-    /// <summary>Stores the changes that were waiting for the next save, in case the game is not resumed.</summary>
-    public static void SessionEnd() => Save();
+    /// <summary>Stores the changes that were waiting for the next save, and sends them, in case the game is not resumed.</summary>
+    public static void SessionEnd()
+    {
+        Save();
+        UploadNow();
+    }
 
     /// <summary>
     /// Counts today and announces it, unless it has been counted already. It is counted on the profile that stays, so a

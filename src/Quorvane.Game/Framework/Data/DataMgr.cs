@@ -74,6 +74,7 @@ public static partial class DataMgr
             return;
         ItemDicToOnline();
         SaveUtil.SaveToJSON(SaveKey, OnlineData);
+        WantUpload();
     }
 
     /// <summary>Forgets the account and keeps the progress.</summary>

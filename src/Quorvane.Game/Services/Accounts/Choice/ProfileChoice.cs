@@ -20,7 +20,9 @@ public sealed class ProfileChoice(OnlineData cloudData, DataUpdateType updateTyp
         }
         catch (Exception e)
         {
-            Logger.LogException(e);
+            // The tries that follow while the device stays offline say nothing new.
+            if (!DataMgr.IsOffline)
+                Logger.LogException(e);
             DataMgr.IsOffline = true;
             return;
         }

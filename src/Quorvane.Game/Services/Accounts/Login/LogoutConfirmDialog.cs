@@ -17,6 +17,8 @@ public sealed class LogoutConfirmDialog : BaseWindow
             return;
         Close();
         UIMgr.Close<SettingUI>();
+        // What the account has not received yet goes with it.
+        DataMgr.UploadNow();
         DataMgr.Logout();
         SignInFlow.ReloadHome();
         BQReport.LoginInfo("out");
