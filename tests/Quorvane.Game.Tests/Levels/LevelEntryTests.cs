@@ -20,6 +20,11 @@ public class LevelEntryTests
         ["PLAN runs over"] = level => level.Questions.Add(SmallLevel.Question(9, "PLAN", 1, 1)),
         ["answer TOP appears twice"] = level => level.Questions.Add(SmallLevel.Question(9, "top", 6, 5)),
         ["id 1 appears twice"] = level => level.Questions[4].ID = 1,
+        ["a text of 201 characters"] = level => level.Questions[2].Clue = new('x', 201),
+        ["it has 201 questions"] = level =>
+            level.Questions.AddRange(
+                Enumerable.Range(0, 201 - level.Questions.Count).Select(_ => new ThemedPuzzleQuestion())
+            ),
     };
 
     [Fact]
@@ -116,6 +121,34 @@ public class LevelEntryTests
         }
         Assert.Equal(Enumerable.Range(2, 5), Enumerable.Range(1, 9).Where(id => Preferences.HasKey($"City_{id}")));
         Assert.Equal(Enumerable.Range(19, 30), Enumerable.Range(1, 99).Where(id => Preferences.HasKey($"Level_{id}")));
+    }
+
+    [Theory]
+    [InlineData("of another city", "level 57 is not of the city")]
+    [InlineData("twice", "level 2 appears twice")]
+    [InlineData("with a long clue", "a text of 201 characters")]
+    [InlineData("too long", $"longer than 262144 characters")]
+    public void A_pack_gives_only_sound_levels_of_its_own_city(string flaw, string logged)
+    {
+        using var game = SmallLevel.Start();
+        TagMgr.SetGroup(TagKey.Level, TagGroup.A);
+        var stray = flaw switch
+        {
+            "of another city" => SmallLevel.Make(57),
+            "twice" => SmallLevel.Make(2, level => level.Theme = "Again"),
+            "with a long clue" => SmallLevel.Make(3, level => level.Questions[0].Clue = new('x', 201)),
+            _ => SmallLevel.Make(3, level => level.Questions[0].Clue = new('x', 256 * 1024)),
+        };
+        PutPack(1, SmallLevel.Make(2), stray);
+
+        Puzzles.dataFetcher.StartFetchLevelDataByCityIDAsync(1);
+        game.Wait(0.5);
+
+        Assert.Contains(logged, Assert.Single(game.TakeExceptions()));
+        int[] kept = flaw == "too long" ? [] : [2];
+        Assert.Equal(kept, Enumerable.Range(1, 99).Where(id => Preferences.HasKey($"Level_{id}")));
+        Assert.Equal(kept, Puzzles.dataFetcher.GetCachedCity(1)?.Levels?.Select(level => level!.ID) ?? []);
+        Assert.Equal(kept.Length > 0 ? "Shipped" : null, Puzzles.dataFetcher.GetCachedLevel(2)?.Theme);
     }
 
     [Theory]

@@ -6,6 +6,11 @@ public static class LevelCheck
     public const int MaxColumns = 20;
     public const int MaxRows = 60;
 
+    /// <summary>Far more than a level needs: a clue or theme runs to a line or two, a level to a dozen questions.</summary>
+    public const int MaxTextLength = 200;
+
+    public const int MaxQuestions = 200;
+
     /// <summary>The first thing wrong with the level, or null when it is fit to play as level <paramref name="id"/>.</summary>
     public static string? FindFault(ThemedPuzzleLevel level, int id)
     {
@@ -15,6 +20,10 @@ public static class LevelCheck
             return $"its size is {level.SizeCol} by {level.SizeRow}";
         if (level.Questions.Any(question => question is null))
             return "a question is missing";
+        if (level.Questions.Count > MaxQuestions)
+            return $"it has {level.Questions.Count} questions";
+        if (Texts(level).FirstOrDefault(text => text.Length > MaxTextLength) is { } text)
+            return $"a text of {text.Length} characters begins \"{text[..20]}\"";
 
         var questions = level.AnsweredQuestions().ToList();
         if (questions.Count == 0)
@@ -47,6 +56,13 @@ public static class LevelCheck
         }
         return null;
     }
+
+    static IEnumerable<string> Texts(ThemedPuzzleLevel level) =>
+        ((string?[])[level.Theme, level.ThemeImage, .. level.ChooseThemes ?? []])
+            .Concat(
+                level.Questions.SelectMany(question => (string?[])[question.Answer, question.Clue, question.SpriteName])
+            )
+            .OfType<string>();
 
     static string? FirstRepeat(IEnumerable<string> texts)
     {

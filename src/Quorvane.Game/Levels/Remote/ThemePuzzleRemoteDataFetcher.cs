@@ -1,3 +1,4 @@
+using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
 namespace Quorvane.Game.Levels;
@@ -7,6 +8,9 @@ public sealed class ThemePuzzleRemoteDataFetcher
 {
     const int _cityCacheSize = 5;
     const int _levelCacheSize = 30;
+
+    /// <summary>A pack holds the few levels of one city in some kilobytes; a longer one is damage, and not taken.</summary>
+    public const int MaxPackLength = 256 * 1024;
 
     readonly StoredShelf<ThemePuzzleRemoteCityData> cities = new("savedCityKeys1.0", FormatCityKey, _cityCacheSize);
     readonly StoredShelf<ThemedPuzzleLevel> levels = new("savedLevelKeys1.0", FormatLevelKey, _levelCacheSize);
@@ -76,14 +80,47 @@ public sealed class ThemePuzzleRemoteDataFetcher
             // Being offline is ordinary, and the shipped levels serve meanwhile.
             return;
         }
-        if (
-            StoredJson.Read<List<ThemedPuzzleLevel?>>(document?["Levels"], $"The pack of city {cityID}")
-            is not { Count: > 0 } pack
-        )
+        var what = $"The pack of city {cityID}";
+        if (document is not null && document.ToString(Formatting.None).Length > MaxPackLength)
+        {
+            Logger.LogException(new InvalidDataException($"{what} is longer than {MaxPackLength} characters."));
+            return;
+        }
+        if (StoredJson.Read<List<ThemedPuzzleLevel?>>(document?["Levels"], what) is not { Count: > 0 } read)
+            return;
+        if (LevelsOfCity(cityID, read, what) is not { Count: > 0 } pack)
             return;
         pack.ForEach(CacheLevel);
         RemoveUnusedLevelCache();
-        CacheCity(cityID, new() { Levels = pack, CachedDateTime = Clock.UtcNow });
+        CacheCity(cityID, new() { Levels = [.. pack], CachedDateTime = Clock.UtcNow });
+    }
+
+    /// <summary>
+    /// The levels of the pack that belong to its city and can be played, one of each id. A pack may replace no level
+    /// of another city, and a level that would not be entered is not kept either.
+    /// </summary>
+    static List<ThemedPuzzleLevel> LevelsOfCity(int cityID, List<ThemedPuzzleLevel?> read, string what)
+    {
+        var city = ConfigMgr.GetAllOrNull<CityConfig>()?.Find(city => city.ID == cityID);
+        Dictionary<int, ThemedPuzzleLevel> kept = [];
+        List<string> faults = [];
+        foreach (var level in read)
+        {
+            var fault =
+                level is null ? "a level is missing"
+                : city?.Holds(level.ID) != true ? $"level {level.ID} is not of the city"
+                : kept.ContainsKey(level.ID) ? $"level {level.ID} appears twice"
+                : LevelCheck.FindFault(level, level.ID);
+            if (fault is null)
+                kept[level!.ID] = level;
+            else
+                faults.Add(fault);
+        }
+        if (faults.Count > 0)
+            Logger.LogException(
+                new InvalidDataException($"{what} has {faults.Count} levels left out; the first because {faults[0]}.")
+            );
+        return [.. kept.Values];
     }
 
     static Task<JObject?> Read(string collection, string id) => Run.Get<IDocumentStore>().GetAsync(collection, id);
