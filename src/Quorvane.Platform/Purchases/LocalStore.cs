@@ -16,8 +16,14 @@ public sealed class LocalStore(DocumentFile documents) : IStoreService
     const string Confirm = "Confirm";
     const string TransactionPrefix = "transaction-";
 
-    // A member of the orders, so that a sale is counted and left pending in one write. Older files lack it.
+    // Members of the orders, so that a sale is counted, left pending and owned in one write. Older files lack them,
+    // and keep what is owned in a document of its own.
+    const string Count = "count";
     const string Pending = "pending";
+    const string OwnedInOrders = "owned";
+
+    /// <summary>Set when the count was lost to damage, so that the numbers that begin again make new ids.</summary>
+    const string Series = "series";
 
     readonly Dictionary<string, ProductDefinition> products = [];
     IStoreListener? listener;
@@ -86,8 +92,10 @@ public sealed class LocalStore(DocumentFile documents) : IStoreService
     {
         if (!await ServiceHealth.AnswersInTime(Service.Store))
             return;
-        foreach (var (productId, orderId) in documents.Get(Collection, Owned) ?? [])
-            listener?.ProcessPurchase(productId, ReceiptFor($"{orderId}"));
+        var owned = (TryGet(Orders)?[OwnedInOrders] as JObject ?? []).Properties();
+        var ownedBefore = (TryGet(Owned) ?? []).Properties();
+        foreach (var product in owned.Concat(ownedBefore).DistinctBy(product => product.Name))
+            listener?.ProcessPurchase(product.Name, ReceiptFor($"{product.Value}"));
     }
 
     static async Task<bool> Confirms(StoreProduct product)
@@ -106,25 +114,29 @@ public sealed class LocalStore(DocumentFile documents) : IStoreService
         return (await Run.Get<ISheetPresenter>().Ask(sheet)).Button == Confirm;
     }
 
-    /// <summary>Books a sale and gives its order id, or null when the books cannot be written.</summary>
+    /// <summary>Books a sale in one write and gives its order id, or null when the books cannot be written.</summary>
     string? Order(ProductDefinition product)
     {
         try
         {
+            var isFirst = IsFirstOrder();
             var orderId = "";
             documents.Update(
                 Collection,
                 Orders,
                 orders =>
                 {
-                    var number = orders.CountOf("count") + 1;
-                    orders["count"] = number;
-                    orderId = $"order-{number:D6}";
+                    // Earlier ids may still be held as delivered and unheard, and a new sale must not pass for one.
+                    if (!isFirst && orders.CountOf(Count) == 0)
+                        orders[Series] = $"-{Rng.NewGuid():N}"[..9];
+                    var number = orders.CountOf(Count) + 1;
+                    orders[Count] = number;
+                    orderId = $"order-{number:D6}{(orders[Series] as JValue)?.Value as string}";
                     PendingIn(orders)[orderId] = product.Id;
+                    if (!product.IsConsumable)
+                        MemberIn(orders, OwnedInOrders)[product.Id] = orderId;
                 }
             );
-            if (!product.IsConsumable)
-                documents.Update(Collection, Owned, owned => owned[product.Id] = orderId);
             return orderId;
         }
         catch (IOException cause)
@@ -134,33 +146,51 @@ public sealed class LocalStore(DocumentFile documents) : IStoreService
         }
     }
 
-    /// <summary>The sales still pending, by order id. A damaged entry is no sale.</summary>
-    List<(string OrderId, string ProductId)> PendingSales()
+    /// <summary>No sale has been booked in this file. Damage counts as an earlier sale.</summary>
+    bool IsFirstOrder()
     {
         try
         {
-            return documents.Get(Collection, Orders)?[Pending] is JObject pending
-                ?
-                [
-                    .. pending
-                        .Properties()
-                        .Where(sale => sale.Value.Type == JTokenType.String)
-                        .Select(sale => (sale.Name, (string)sale.Value!)),
-                ]
-                : [];
+            return documents.Get(Collection, Orders) is null;
         }
         catch (IOException)
         {
-            // The file has said why already, or is out of reach for now.
-            return [];
+            return false;
         }
     }
 
-    static JObject PendingIn(JObject orders)
+    /// <summary>The sales still pending, by order id. A damaged entry is no sale.</summary>
+    List<(string OrderId, string ProductId)> PendingSales() =>
+        TryGet(Orders)?[Pending] is JObject pending
+            ?
+            [
+                .. pending
+                    .Properties()
+                    .Where(sale => sale.Value.Type == JTokenType.String)
+                    .Select(sale => (sale.Name, (string)sale.Value!)),
+            ]
+            : [];
+
+    /// <summary>Null also for a document that cannot be read: the file has said why already, or is out of reach for now.</summary>
+    JObject? TryGet(string id)
     {
-        if (orders[Pending] is not JObject pending)
-            orders[Pending] = pending = [];
-        return pending;
+        try
+        {
+            return documents.Get(Collection, id);
+        }
+        catch (IOException)
+        {
+            return null;
+        }
+    }
+
+    static JObject PendingIn(JObject orders) => MemberIn(orders, Pending);
+
+    static JObject MemberIn(JObject orders, string name)
+    {
+        if (orders[name] is not JObject member)
+            orders[name] = member = [];
+        return member;
     }
 
     static string OrderOf(string transactionId) =>

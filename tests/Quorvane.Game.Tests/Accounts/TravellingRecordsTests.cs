@@ -1,3 +1,4 @@
+using Quorvane.Game.Tests.Economy;
 using static Quorvane.Game.Tests.Daily.DailyGame;
 
 namespace Quorvane.Game.Tests.Accounts;
@@ -71,5 +72,39 @@ public sealed class TravellingRecordsTests
         second.OpenCalendar();
 
         Assert.Equal("1/ 3", second.Text("Text_Process"));
+    }
+
+    [Fact]
+    public void A_sale_that_the_store_has_not_heard_of_is_paid_once_to_the_profile_that_two_devices_share()
+    {
+        using var first = AccountSteps.SignedIn(levelsWon: 3);
+        using var second = TakingTheCloudCopy(first);
+        first.Enter();
+        ShopTests.BuyCoins(first, storeAfterSale: ServiceState.Down);
+        Upload(first);
+        var coins = Coins;
+
+        second.Restart();
+        second.Started().Keep("Cloud");
+        second.Wait(2);
+
+        Assert.Empty(second.Windows);
+        Assert.Equal($"{coins}", second.Text("Text_coin"));
+    }
+
+    [Fact]
+    public void A_store_that_did_not_hear_of_a_sale_is_told_again_so_that_no_other_device_is_paid_it()
+    {
+        using var first = GameDriver.Start().Quiet();
+        ShopTests.BuyCoins(first, storeAfterSale: ServiceState.Down);
+        first.SetService(Service.Store, ServiceState.Up);
+        first.Skip(TimeSpan.FromMinutes(1));
+        first.Wait(1);
+
+        using var second = first.SecondDevice().AtHome();
+        second.Wait(2);
+
+        Assert.Empty(second.Windows);
+        Assert.Empty(Local.PendingRewards.Value);
     }
 }

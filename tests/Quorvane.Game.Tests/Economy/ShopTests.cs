@@ -143,7 +143,7 @@ public class ShopTests
             Assert.Single(game.Rows("GetReward")).Show("order_id get_source")
         );
         Assert.Empty(Local.PendingRewards.Value);
-        Assert.Empty(Local.DeliveredSales.Value);
+        Assert.Empty(DataMgr.DeliveredSales);
     }
 
     [Fact]
@@ -243,6 +243,88 @@ public class ShopTests
         var pending = Assert.Single(Local.PendingRewards.Value);
         Assert.Equal(confirms ? ItemSource.InShopBuy : ItemSource.None, pending.itemSource);
         Assert.Equal(confirms, game.TakeExceptions() is [var logged] && logged.Contains($"支付项 {restored} 未配置!"));
+    }
+
+    /// <summary>Buys the smallest pack of coins, whose sale the store does not hear of if it goes down meanwhile.</summary>
+    internal static void BuyCoins(GameDriver game, ServiceState storeAfterSale = ServiceState.Up)
+    {
+        PurchaseMgr.BuyProduct(101, ItemSource.InShopBuy, null);
+        game.TapWhenReady("Platform/Purchase/Confirm");
+        game.WaitUntil(() => game.Windows.Contains(nameof(CommonRewardDialog)));
+        game.SetService(Service.Store, storeAfterSale);
+        Claim(game);
+    }
+
+    // Damaged whole, and in its count alone.
+    [Theory]
+    [InlineData("""{"count":""")]
+    [InlineData("""{"count":"many","pending":{}}""")]
+    public void A_sale_after_the_stores_orders_were_damaged_is_not_taken_for_an_earlier_unheard_one(string damage)
+    {
+        using var game = InShop();
+        var before = Coins;
+        BuyCoins(game, storeAfterSale: ServiceState.Down);
+        game.Damage("Store", "Orders", damage);
+        game.SetService(Service.Store, ServiceState.Up);
+
+        BuyCoins(game);
+
+        Assert.Equal(before + 500, Coins);
+        Assert.All(game.TakeExceptions(), logged => Assert.Contains("Store/Orders is damaged", logged));
+    }
+
+    [Fact]
+    public void A_pending_sale_of_a_product_that_the_table_no_longer_sells_is_paid_once_a_table_sells_it_again()
+    {
+        var orders = new
+        {
+            count = 1,
+            pending = new Dictionary<string, string> { ["order-000001"] = "quorvane.starter_pack" },
+        };
+        var coins = new IAPProductConfig
+        {
+            ID = 101,
+            ProductID = "quorvane.coins_250",
+            ProductType = 1,
+            CoinCount = 250,
+        };
+        var setup = new GameSetup { Documents = { ["Store/Orders"] = orders } }.WithTable("iapproductconfig", coins);
+        using var game = GameDriver.Start(setup).Quiet();
+        var before = Coins;
+        game.Wait(1);
+        Assert.Contains("quorvane.starter_pack", Assert.Single(game.TakeExceptions()));
+
+        game.Restart(change: setup => setup with { Assets = [] });
+        game.AtHome();
+        Claim(game);
+
+        Assert.Equal(before + 500, Coins);
+    }
+
+    // The sale is booked in one write: it is made whole, or reported failed and never delivered.
+    [Theory]
+    [InlineData("Owned", true)] // Where earlier builds wrote what is owned, after the sale.
+    [InlineData("Orders", false)]
+    public void A_purchase_for_good_that_the_store_cannot_book_whole_is_neither_made_nor_delivered(
+        string refused,
+        bool isMade
+    )
+    {
+        using var game = InShop();
+        using (RefusedWrite.OfDocument(game, "Store", refused))
+        {
+            Buy(game, BuyRemoveAds);
+            game.Wait(1);
+            Assert.Equal(!isMade, game.Windows.Contains(nameof(ShopBuyFailDialog)));
+            game.TakeExceptions();
+        }
+        if (isMade)
+            Claim(game);
+        game.Restart();
+        game.Started();
+        game.Wait(1);
+
+        Assert.Equal((isMade, false), (DataMgr.IsRemoveAd, game.Windows.Contains(nameof(CommonRewardDialog))));
     }
 
     [Theory]

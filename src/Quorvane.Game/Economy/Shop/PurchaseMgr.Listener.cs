@@ -6,6 +6,8 @@ namespace Quorvane.Game.Economy;
 // What the store tells the game.
 public sealed partial class PurchaseMgr : IStoreListener
 {
+    const int AcknowledgeRetryMs = 30_000;
+
     public void OnInitialized()
     {
         isReady = true;
@@ -26,9 +28,19 @@ public sealed partial class PurchaseMgr : IStoreListener
 
     public void ProcessPurchase(string productId, Receipt? receipt)
     {
+        // Any other sale may have been paid on another device, into a copy of the profile that is about to replace this
+        // one, so it waits for the profile that stays.
+        if (isBuying && productId == ProductBeingBought.Value)
+            Deliver(productId, receipt);
+        else
+            DataMgr.OnSettledProfile(() => Deliver(productId, receipt));
+    }
+
+    void Deliver(string productId, Receipt? receipt)
+    {
         var sale = receipt?.TransactionId;
-        // The game was killed after the delivery was stored and before the store heard so: it is paid already.
-        if (sale is not null && DeliveredSales.Value.Contains(sale))
+        // Stored and not yet heard by the store, here or on another device of the player: it is paid already.
+        if (sale is not null && DeliveredSales.Contains(sale))
         {
             AcknowledgeWhenStored(sale);
             return;
@@ -36,10 +48,10 @@ public sealed partial class PurchaseMgr : IStoreListener
         if (Products.Find(row => row.ProductID == productId) is not { } row)
         {
             Logger.LogException(new InvalidOperationException($"支付项 {productId} 未配置!"));
-            // A product that an older table sold may come back with a restore; the purchase in progress goes on.
+            // A product that an older table sold may come back with a restore; the purchase in progress goes on. A sale
+            // of it stays pending, to be paid by a table that sells it again.
             if (productId == ProductBeingBought.Value)
                 Answer(false);
-            AcknowledgeWhenStored(sale);
             return;
         }
 
@@ -55,8 +67,8 @@ public sealed partial class PurchaseMgr : IStoreListener
             RecordPayment(row);
         if (sale is not null)
         {
-            DeliveredSales.Value.Add(sale);
-            DeliveredSales.Save();
+            DeliveredSales.Add(sale);
+            DataMgr.Save();
             AcknowledgeWhenStored(sale);
         }
         EventDispatcher.TriggerEvent(GlobalEvents.PurchaseSuccessful, row);
@@ -87,7 +99,8 @@ public sealed partial class PurchaseMgr : IStoreListener
         }
     }
 
-    static ObjectPrefData<List<string>> DeliveredSales => DataMgr.localData.DeliveredSales;
+    /// <summary>Delivered sales that the store may not have heard of. The profile keeps them, for every device.</summary>
+    static List<string> DeliveredSales => DataMgr.DeliveredSales;
 
     /// <summary>The store forgets a sale only once the frame that stored its delivery is on the disk.</summary>
     static void AcknowledgeWhenStored(string? sale)
@@ -98,9 +111,12 @@ public sealed partial class PurchaseMgr : IStoreListener
 
     static async Task Acknowledge(string sale)
     {
-        // A store that has not heard delivers the sale again at the next start, where the record stops a second payment.
-        if (await Store.Acknowledge(sale) && DeliveredSales.Value.Remove(sale))
-            DeliveredSales.Save();
+        // A store that has not heard delivers the sale again, where the record stops a second payment; it is asked
+        // again, so that the sale stops coming to devices that have yet to see the record.
+        while (!await Store.Acknowledge(sale))
+            await Clock.Delay(AcknowledgeRetryMs);
+        if (DeliveredSales.Remove(sale))
+            DataMgr.Save();
     }
 
     void RecordPayment(IAPProductConfig row)

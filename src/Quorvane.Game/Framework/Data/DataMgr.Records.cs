@@ -24,6 +24,8 @@ public static partial class DataMgr
         set => Change(profile => profile.DailyStars = value);
     }
 
+    public static List<string> DeliveredSales => OnlineData.DeliveredSales ??= [];
+
     /// <summary>
     /// Fills what a profile of an earlier build lacks from this device's own records. A gift that the device still owed
     /// goes to one profile only.
@@ -39,5 +41,6 @@ public static partial class DataMgr
         profile.SystemMail ??= device.localSysEmail.Value.ToDictionary(mail => mail.Key, mail => mail.Value.status);
         profile.DailyBoxIndex ??= device.DailyRewardIndex;
         profile.DailyStars ??= device.StarProcess;
+        profile.DeliveredSales ??= [.. device.DeliveredSales.Value];
     }
 }

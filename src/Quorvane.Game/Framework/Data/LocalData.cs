@@ -57,11 +57,9 @@ public sealed class LocalData
     /// <summary>The travel funds have fallen due and are not paid yet, so they are offered again until they are.</summary>
     public readonly BoolPrefData SubsidyOwed = new("LocalData.SubsidyOwed");
 
-    // Purchases. The one in progress is kept, so that a sale that the store delivers again after a kill is paid as
-    // bought; a delivered sale is kept until the store has heard that it is stored, so that it is never paid twice.
+    // The purchase in progress is kept, so that a sale that the store delivers again after a kill is paid as bought.
     public readonly StringPrefData ProductBeingBought = new("LocalData.ProductBeingBought", "");
     public readonly IntPrefData ProductBeingBoughtSource = new("LocalData.ProductBeingBoughtSource");
-    public readonly ObjectPrefData<List<string>> DeliveredSales = new("LocalData.DeliveredSales", []);
 
     /// <summary>The returning player's gift: 0 none, 1 offered, 2 claimed and its bee time running.</summary>
     public readonly IntPrefData BackGiftState = new("LocalData.BackGiftState");
@@ -86,6 +84,7 @@ public sealed class LocalData
     public readonly ObjectPrefData<Dictionary<string, Email>> localSysEmail = new("LocalData.localSysEmail", []);
     public readonly IntPrefData DailyRewardIndex = new("DailyRewardIndex");
     public readonly IntPrefData StarProcess = new("StarProcess");
+    public readonly ObjectPrefData<List<string>> DeliveredSales = new("LocalData.DeliveredSales", []);
 
     public LocalData()
     {

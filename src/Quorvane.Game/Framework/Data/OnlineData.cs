@@ -73,6 +73,9 @@ public sealed class OnlineData
     /// <summary>The stars collected toward that box.</summary>
     public int? DailyStars { get; set; }
 
+    /// <summary>The sales that are paid and that the store may not have heard of, by transaction id.</summary>
+    public List<string>? DeliveredSales { get; set; }
+
     /// <summary>A shallow copy: the lists and the dictionary are shared.</summary>
     public OnlineData Clone() => (OnlineData)MemberwiseClone();
 
