@@ -82,6 +82,24 @@ public sealed class SettingsTests
         Assert.Equal(Settings.Current.PrivacyUrl, game.Opened[1]);
     }
 
+    [Theory]
+    [InlineData("help@example.com,spy@example.org")]
+    [InlineData("help@example.com?cc=spy@example.org&attach=/home/player/.ssh/id_rsa")]
+    [InlineData("help@example.com%3Fbcc=spy@example.org#")]
+    public void A_support_address_from_the_settings_is_one_recipient_and_nothing_more(string address)
+    {
+        using var game = GameDriver.Start(new() { Settings = new { SupportEmail = address } }).AtHome().InSettings();
+        game.Choose("EmailButton");
+
+        var opened = Assert.Single(game.Opened);
+        Assert.StartsWith("mailto:", opened);
+        var (to, fields) = opened["mailto:".Length..].Split('?', 2) is [var head, var tail]
+            ? (head, tail)
+            : (opened, "");
+        Assert.Equal((address, false), (Uri.UnescapeDataString(to), to.Contains(',')));
+        Assert.Equal(["subject", "body"], fields.Split('&').Select(field => field.Split('=')[0]));
+    }
+
     [Fact]
     public void Restoring_brings_a_purchase_to_another_device()
     {

@@ -23,8 +23,16 @@ public static partial class CommonUtil
             {rule}
             ***Please don't delete the information above.***
             """;
-        Run.Current.Host.OpenAddress($"mailto:{email}?subject={MyEscapeURL(subject)}&body={MyEscapeURL(body)}");
+        Run.Current.Host.OpenAddress(
+            $"mailto:{MailRecipient(email)}?subject={MyEscapeURL(subject)}&body={MyEscapeURL(body)}"
+        );
     }
+
+    /// <summary>
+    /// The address comes from the settings, so it is one recipient, whatever it holds: a comma, a question mark or an
+    /// ampersand in it can add no other recipient, header or attachment.
+    /// </summary>
+    public static string MailRecipient(string address) => MyEscapeURL(address).Replace("%40", "@");
 
     public static string MyEscapeURL(string url) => Uri.EscapeDataString(url);
 }
