@@ -16,6 +16,7 @@ static class KillCommand
         Aim.Claim,
         Aim.Anywhere,
         Aim.Purchase,
+        Aim.Board,
         Aim.LastWord,
         Aim.Win,
         Aim.Claim,

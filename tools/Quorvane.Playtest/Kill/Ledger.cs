@@ -5,6 +5,9 @@ sealed class Ledger
 {
     readonly List<ShownReward> owed = [];
     readonly HashSet<(ItemSource Source, string Occasion, string Looks)> paid = [];
+
+    /// <summary>The squares last seen filled on each level that is still to be won.</summary>
+    readonly Dictionary<int, int> boards = [];
     Sighting? last;
     int coinsOutsideLevel;
 
@@ -21,8 +24,10 @@ sealed class Ledger
         {
             Require(seen.LevelsWon >= last.LevelsWon, $"{last.LevelsWon} levels were won, and now {seen.LevelsWon}.");
             Require(seen.DaysWon >= last.DaysWon, $"{last.DaysWon} daily levels were won, and now {seen.DaysWon}.");
-            AccountForItems(last, seen);
+            AccountForItems(last, seen, isNewLife);
         }
+        if (seen.Board is { } board)
+            AccountForBoard(board);
         if (!IsInLevel(seen))
             coinsOutsideLevel = seen.Items[EItemType.Coin];
 
@@ -39,7 +44,19 @@ sealed class Ledger
         last = seen;
     }
 
+    static readonly EItemType[] Hints = [EItemType.Finger, EItemType.Bulb, EItemType.Lightning];
+
     static bool IsInLevel(Sighting seen) => seen.Moment is Moment.Level or Moment.Win;
+
+    /// <summary>A hint spent in a level fills its squares in the same frame, so that the two are stored together.</summary>
+    static void AccountForHint(EItemType hint, SeenBoard? before, SeenBoard? after)
+    {
+        if (before is not null && after is not null)
+            Require(
+                after.Level == before.Level && after.Filled > before.Filled,
+                $"A {hint} was spent on level {before.Level} with no square to show for it."
+            );
+    }
 
     static void Require(bool holds, string otherwise)
     {
@@ -47,7 +64,18 @@ sealed class Ledger
             throw new PlaytestException(otherwise);
     }
 
-    void AccountForItems(Sighting before, Sighting after)
+    /// <summary>A square once filled stays filled, in this life and the next, until its level is won.</summary>
+    void AccountForBoard(SeenBoard board)
+    {
+        if (boards.GetValueOrDefault(board.Level) is var filled && board.Filled < filled)
+            throw new PlaytestException($"Level {board.Level} had {filled} squares filled, and now {board.Filled}.");
+        if (board.IsWon)
+            boards.Remove(board.Level);
+        else
+            boards[board.Level] = board.Filled;
+    }
+
+    void AccountForItems(Sighting before, Sighting after, bool isNewLife)
     {
         SortedDictionary<EItemType, int> change = [];
         foreach (var (type, count) in after.Items.Where(item => item.Value != before.Items[item.Key]))
@@ -59,6 +87,11 @@ sealed class Ledger
             Require(after.Items[EItemType.Coin] >= coinsOutsideLevel, "Coins were lost in a level.");
             change.Remove(EItemType.Coin);
             change.Remove(EItemType.Bee);
+            foreach (var hint in Hints.Where(hint => change.GetValueOrDefault(hint) < 0))
+            {
+                AccountForHint(hint, before.Board, isNewLife ? null : after.Board);
+                change.Remove(hint);
+            }
         }
         if (change.Count == 0)
             return;

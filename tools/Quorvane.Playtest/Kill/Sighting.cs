@@ -23,6 +23,11 @@ sealed record ShownReward(ItemSource Source, string Occasion, SortedDictionary<E
     public string Looks => $"{Source} ({Ledger.Describe(Items)})";
 }
 
+/// <summary>The board of the level in play, as the game holds it.</summary>
+/// <param name="Filled">Squares whose letter is on the board for good, whether or not it has been shown landing yet.</param>
+/// <param name="Typed">Squares that hold a typed letter, not yet confirmed.</param>
+sealed record SeenBoard(int Level, int Filled, int Typed, bool IsWon);
+
 /// <summary>What a player could see of the game after a frame. The list of pending rewards has no say in it.</summary>
 sealed record Sighting
 {
@@ -38,5 +43,8 @@ sealed record Sighting
     public int DaysWon { get; init; }
     public int ChestsEarned { get; init; }
     public SortedDictionary<EItemType, int> Items { get; init; } = [];
+
+    /// <summary>The board, while a level is being played.</summary>
+    public SeenBoard? Board { get; init; }
     public List<ShownReward> Rewards { get; init; } = [];
 }

@@ -13,6 +13,9 @@ enum Aim
     RewardWindow,
     Claim,
     Purchase,
+
+    /// <summary>Just after a change of the board: a letter typed, a word solved, a hint used.</summary>
+    Board,
 }
 
 /// <summary>The process that gets killed: it plays on, and prints a <see cref="Sighting"/> whenever one differs.</summary>
@@ -23,6 +26,7 @@ sealed class Victim(GameDriver game, Aim aim)
     readonly Player player = new(game);
     readonly Random chance = new(game.Setup.Seed);
     string? printed;
+    Sighting? lastSeen;
     bool isInSights;
     bool isPurchaseStored;
 
@@ -53,7 +57,7 @@ sealed class Victim(GameDriver game, Aim aim)
         while (untilKilled)
         {
             RunAnErrand();
-            player.PlayUntil(player.LevelsWon + 1);
+            player.PlayUntil(player.LevelsWon + 1, afterEachStep: UseAHintNowAndThen);
             player.GoHome();
         }
     }
@@ -82,6 +86,23 @@ sealed class Victim(GameDriver game, Aim aim)
         }
     }
 
+    /// <summary>Spends a hint that the player owns on the selected square now and then, as a player who is stuck would.</summary>
+    void UseAHintNowAndThen()
+    {
+        if (chance.Next(25) != 0 || game.IsTypingBlocked || game.Windows.Count > 0)
+            return;
+        if (game.Session is not { CellManager: { GameFinished: false, CurCell: { } cell } } session)
+            return;
+        var hints = session.GetEntity<BaseSkillManager>()!.Node.GetAllInChildren<BaseHint>();
+        if (hints.Find(hint => hint.IsUnlocked && hint.GetCurrentHintCount() > 0) is not { } owned)
+            return;
+        player.Remember($"use the {owned.Node.Name}");
+        if (owned is MultiCellsHint)
+            game.Tap(owned.Node);
+        else
+            game.Drag(owned.Node.WorldRect.Center, cell.Node.WorldRect.Center);
+    }
+
     /// <summary>
     /// Waits for the kill inside the frame in which the purchase arrived, before its delivery is stored, or just after
     /// that frame, before the store has heard that it is stored.
@@ -108,9 +129,10 @@ sealed class Victim(GameDriver game, Aim aim)
             AwaitKill();
         if (game.Scene is null)
             return;
-        var seen = Look();
+        var (before, seen) = (lastSeen, lastSeen = Look());
         isInSights |= aim switch
         {
+            Aim.Board => seen.Board is { } board && before?.Board is { } earlier && board != earlier,
             Aim.Win => seen.Moment == Moment.Win,
             Aim.LastWord => game.Session?.CellManager.Words is [_, ..] words
                 && words.TrueForAll(word => word.IsComplete),
@@ -148,7 +170,19 @@ sealed class Victim(GameDriver game, Aim aim)
             ChestsEarned = Puzzles.GetCityConfigList()!.Sum(city => ChestsEarned(CityStanding.Of(city))),
             Items = new(ItemMgr.Spendable.ToDictionary(type => type, ItemMgr.GetItemCountByType)),
             Rewards = rewards,
+            Board = game.Session?.CellManager is { Words: [_, ..] } board ? Read(board) : null,
         };
+    }
+
+    static SeenBoard Read(ThemedPuzzleCellManager board)
+    {
+        var squares = board.Words.SelectMany(word => word.Cells).Distinct().ToList();
+        return new(
+            Puzzles.currentLevelID,
+            squares.Count(cell => cell.State == CellState.filled),
+            squares.Count(cell => cell.State == CellState.inputted),
+            board.GameFinished
+        );
     }
 
     static int ChestsEarned(CityStanding city) =>
