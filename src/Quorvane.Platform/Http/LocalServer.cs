@@ -27,7 +27,10 @@ public sealed class LocalServer(DocumentFile documents)
         (id, Number(message, "levelId"), Number(message, "selectId")) switch
         {
             (102, _, _) => Keep(LevelStatistics, message),
-            (103, { } level, >= 1 and <= 3 and { } option) => Ok(id, poll.Vote(level, option)),
+            (103, { } level, >= 1 and <= 3 and { } option) => Ok(
+                id,
+                poll.Vote(level, option, (message["voteId"] as JValue)?.Value as string)
+            ),
             (104, { } level, _) => Ok(id, poll.Counts(level)),
             _ => BadRequest,
         };

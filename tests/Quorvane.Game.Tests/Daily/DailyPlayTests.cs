@@ -19,7 +19,10 @@ public class DailyPlayTests
         game.WaitFor("BtnPlay");
         Assert.Equal("50% 33% 17%", game.Percents());
         Assert.Contains($$"""{"mId":104,"levelId":{{Today}}}""", game.Posts);
-        Assert.Contains($$"""{"mId":103,"levelId":{{Today}},"selectId":3}""", game.Posts);
+        Assert.Contains(
+            game.Posts,
+            post => post.StartsWith($$"""{"mId":103,"levelId":{{Today}},"selectId":3,"voteId":""")
+        );
         var theme = Puzzles.GetPlayingPuzzleLevel(Today)!.ChooseThemes![2];
         Assert.Equal($"6 \"{theme}\"", game.Rows("DailyInfo")[^1].Show("level_status choose_theme"));
 

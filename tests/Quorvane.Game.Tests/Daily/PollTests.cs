@@ -22,20 +22,22 @@ public class PollTests
     }
 
     [Fact]
-    public void The_local_server_counts_only_real_votes_from_every_device_day_by_day()
+    public void The_local_server_counts_only_real_votes_from_every_device_day_by_day_and_each_vote_id_once()
     {
         using var game = GameDriver.Start().Started();
         using var other = game.SecondDevice().Started();
         foreach (var (day, option) in new[] { (Today, 2), (Today, 0), (Today, 4), (Today + 1, 1) })
             Days.RequestChoiceUploadThemeData(day, option);
+        Days.RequestChoiceUploadThemeData(Today, 3, "sent twice");
         other.Tick(5);
 
         game.Enter();
         Days.RequestChoiceUploadThemeData(Today, 3);
+        Days.RequestChoiceUploadThemeData(Today, 3, "sent twice");
         Days.RequestShowThemeData(Today, null);
         game.Tick(5);
 
-        Assert.Equivalent(Votes(0, 1, 1), Days.GetTmpThemeData());
+        Assert.Equivalent(Votes(0, 1, 2), Days.GetTmpThemeData());
     }
 
     [Theory]
@@ -98,5 +100,52 @@ public class PollTests
 
         Assert.Equal(("4 votes", "25% 75% 0%"), (game.Text("Text_Votes"), game.Percents()));
         Assert.Contains("OptionBtn_1", Assert.Single(game.FindAll("Slider/Chosen")).Path);
+    }
+
+    static (long, long, int, bool) Standing()
+    {
+        var tally = Cloud.Get(LocalPoll.Collection, $"{Today}");
+        var day = DataMgr.DailyLevelState[$"{Today}"];
+        return (
+            (long?)tally?["levelCount"] ?? 0,
+            (long?)tally?["id3Count"] ?? 0,
+            day.SelectedThemeId,
+            day.UnsentVote is null
+        );
+    }
+
+    [Theory]
+    [MemberData(nameof(Endings.Within), 40, MemberType = typeof(Endings))]
+    public void A_vote_that_a_run_ended_on_is_kept_and_counted_once(int frame, Ending how)
+    {
+        using var game = AtHome();
+        game.OpenCalendar().WinDay(5);
+        game.TapWhenReady("OptionBtn_2/Button/BtnPress");
+        game.Tick(frame);
+
+        game.EndAndRestart(how);
+        game.Started();
+        game.WaitUntil(() => Standing().Item4);
+
+        Assert.Equal((1L, 1L, 3, true), Standing());
+    }
+
+    [Fact]
+    public void A_vote_that_did_not_reach_the_server_is_sent_at_the_next_start()
+    {
+        using var game = AtHome();
+        game.SetService(Service.Http, ServiceState.Down);
+        game.OpenCalendar().WinDay(5);
+        game.TapWhenReady("OptionBtn_2/Button/BtnPress");
+        game.Wait(5);
+        Assert.Equal((0L, 0L, 3, false), Standing());
+
+        game.Restart();
+        game.Started().Wait(2);
+        Assert.Equal((1L, 1L, 3, true), Standing());
+
+        game.Restart();
+        game.Started().Wait(2);
+        Assert.Equal((1L, 1L, 3, true), Standing());
     }
 }

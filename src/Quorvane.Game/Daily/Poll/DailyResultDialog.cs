@@ -62,8 +62,7 @@ public sealed class DailyResultDialog : DailyPollWindow
     {
         var theme = Options[choice - 1].Theme;
         BQReport.levelPass(0, BQLevelPassStatus.SelectDailyTheme, 0, levelId, GameMode.Daily, theme);
-        DailySystem.Instance.SetSelectedThemeId(levelId, choice);
-        DailySystem.Instance.RequestChoiceUploadThemeData(levelId, choice);
+        DailySystem.Instance.CastVote(levelId, choice);
 
         // The vote joins the counts that were fetched on entering the level. Without those it stands alone.
         var fetched = Puzzles.tmpThemeInfoData;

@@ -12,8 +12,13 @@ public sealed partial class DailySystem
     /// <summary>Asks for a day's votes.</summary>
     public sealed record RequestShowTheme(int mId, int levelId);
 
-    /// <summary>Casts a vote.</summary>
-    public sealed record RequestChoiceUploadTheme(int mId, int levelId, int selectId);
+    /// <summary>Casts a vote. The server counts a vote that carries an id once, however often it is sent.</summary>
+    public sealed record RequestChoiceUploadTheme(
+        int mId,
+        int levelId,
+        int selectId,
+        [property: JsonProperty(NullValueHandling = NullValueHandling.Ignore)] string? voteId = null
+    );
 
     /// <summary>The answer to a <see cref="RequestShowTheme"/>.</summary>
     public sealed class ShowThemeBack : BaseResponse<ShowThemeData>;
@@ -58,12 +63,58 @@ public sealed partial class DailySystem
             }
         );
 
-    /// <summary>Sends the vote once. The day keeps the player's choice whether or not it arrives.</summary>
-    public void RequestChoiceUploadThemeData(int levelId, int selectId) =>
+    /// <summary>Sends a vote once, and calls back with whether the server counted it.</summary>
+    public void RequestChoiceUploadThemeData(
+        int levelId,
+        int selectId,
+        string? voteId = null,
+        Action<bool>? counted = null
+    ) =>
         Post(
-            new RequestChoiceUploadTheme((int)ServerCode.RequestChoiceThemeData, levelId, selectId),
-            reply => Read<ChoiceUploadThemeBack>(reply)
+            new RequestChoiceUploadTheme((int)ServerCode.RequestChoiceThemeData, levelId, selectId, voteId),
+            reply => counted?.Invoke(Read<ChoiceUploadThemeBack>(reply) is { code: Success })
         );
+
+    /// <summary>
+    /// Keeps the player's vote on a day and sends it. From the frame it is cast until the server has counted it, the
+    /// day holds it as unsent under an id of its own: a run that ends first sends it at the next start, and the
+    /// server counts that id once.
+    /// </summary>
+    public void CastVote(int levelId, int choice)
+    {
+        var day = Day(levelId);
+        (day.SelectedThemeId, day.UnsentVote) = (choice, $"{Rng.NewGuid():N}");
+        DataMgr.Save();
+        SendVote(levelId, day);
+    }
+
+    /// <summary>Sends the votes whose arrival an earlier run did not see.</summary>
+    public void SendUnsentVotes()
+    {
+        foreach (var (id, day) in DataMgr.DailyLevelState)
+            if (day.UnsentVote is not null && int.TryParse(id, out var levelId))
+                SendVote(levelId, day);
+    }
+
+    void SendVote(int levelId, DailyConfig day)
+    {
+        var vote = day.UnsentVote;
+        RequestChoiceUploadThemeData(
+            levelId,
+            day.SelectedThemeId,
+            vote,
+            counted =>
+            {
+                // The profile may have been replaced by another copy while the vote was on its way.
+                if (!counted || DataMgr.DailyLevelState.GetValueOrDefault($"{levelId}") is not { } sent)
+                    return;
+                if (sent.UnsentVote != vote)
+                    return;
+                sent.UnsentVote = null;
+                DataMgr.Save();
+            }
+        );
+    }
 
     /// <summary>The counts of the last reply, or null when that one failed.</summary>
     public ShowThemeData? GetTmpThemeData() => tmpThemeData;

@@ -5,4 +5,7 @@ public sealed class DailyConfig
 {
     public int levelState { get; set; }
     public int SelectedThemeId { get; set; }
+
+    /// <summary>The id of the day's vote until the server has counted it; null after that, and in earlier saves.</summary>
+    public string? UnsentVote { get; set; }
 }

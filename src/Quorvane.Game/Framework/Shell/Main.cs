@@ -120,6 +120,7 @@ public sealed class Main : Component, IApplicationListener
         ItemMgr.Init();
         EmailSystem.Instance.InitSystem();
         EmailDataMgr.Init();
+        DailySystem.Instance.SendUnsentVotes();
         // The adverts' day counts reset on the day change that the first session may announce, so they listen first.
         ADMgr.Init();
         DataMgr.SessionStart();
