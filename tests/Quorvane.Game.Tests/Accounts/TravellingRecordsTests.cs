@@ -1,3 +1,4 @@
+using Newtonsoft.Json.Linq;
 using Quorvane.Game.Tests.Economy;
 using static Quorvane.Game.Tests.Daily.DailyGame;
 
@@ -7,9 +8,9 @@ namespace Quorvane.Game.Tests.Accounts;
 public sealed class TravellingRecordsTests
 {
     /// <summary>A second device, or a reinstall, that signs in and takes the cloud's copy.</summary>
-    static GameDriver TakingTheCloudCopy(GameDriver first, GameSetup? setup = null)
+    static GameDriver TakingTheCloudCopy(GameDriver first)
     {
-        var second = first.SecondDevice(setup).AtHome();
+        var second = first.SecondDevice().AtHome();
         second.SignIn();
         second.Keep("Cloud");
         second.TapWhenReady("LoginSuccessDialog/Content/Get/BtnPress");
@@ -17,7 +18,27 @@ public sealed class TravellingRecordsTests
         return second;
     }
 
-    static void Upload(GameDriver game) => Assert.True(game.Await(DataMgr.SaveAsync()));
+    /// <summary>The same, on a fresh install that has not been led past its offers.</summary>
+    static GameDriver ReinstallTakingTheCloudCopy(GameDriver first)
+    {
+        var reinstall = first.SecondDevice().Started();
+        reinstall.SignIn();
+        reinstall.Keep("Cloud");
+        reinstall.TapWhenReady("LoginSuccessDialog/Content/Get/BtnPress");
+        reinstall.Wait(1);
+        return reinstall;
+    }
+
+    /// <summary>Waits until the profile has reached the cloud, as it does by itself soon after each change.</summary>
+    static void Upload(GameDriver game) =>
+        game.WaitUntil(() => JToken.DeepEquals(Unstamped(game.Profile()), Unstamped(game.CloudCopy())));
+
+    static JObject? Unstamped(JObject? profile)
+    {
+        profile?.Remove(Revision.NumberMember);
+        profile?.Remove(Revision.WriterMember);
+        return profile;
+    }
 
     [Fact]
     public void A_days_gift_taken_on_one_device_is_not_offered_again_on_another_that_takes_its_copy()
@@ -106,5 +127,44 @@ public sealed class TravellingRecordsTests
 
         Assert.Empty(second.Windows);
         Assert.Empty(Local.PendingRewards.Value);
+    }
+
+    [Fact]
+    public void Travel_funds_paid_on_one_install_are_not_offered_on_the_next()
+    {
+        using var first = AccountSteps.SignedIn(levelsWon: 2);
+        DataMgr.SubsidyOffered = false;
+        HomeScene.SubsidyDialog();
+        first.TapWhenReady("SubsidyDialog/Content/Buttons/OKBtn/BtnPress");
+        first.ClaimReward();
+        Upload(first);
+        var coins = Coins;
+
+        using var reinstall = ReinstallTakingTheCloudCopy(first);
+        HomeScene.SubsidyDialog();
+        reinstall.Wait(1);
+
+        Assert.DoesNotContain(nameof(SubsidyDialog), reinstall.Windows);
+        Assert.Equal(coins, Coins);
+    }
+
+    [Fact]
+    public void The_free_lightning_taken_on_one_install_is_not_free_on_the_next()
+    {
+        const string Lightning = "BoostersLight/Img_Common/Text_Consume";
+        var setup = new GameSetup().WithRemote(new { CBLIsOpen = "true", CBLBeginLevel = "6" });
+        using var first = AccountSteps.SignedIn(levelsWon: 6, setup);
+        first.EnterLevel(7);
+        UIMgr.Open<ThemePuzzleBoostersDialog>();
+        first.TapWhenReady("BtnPlay/BtnPress");
+        first.Wait(4);
+        Upload(first);
+
+        using var reinstall = ReinstallTakingTheCloudCopy(first);
+        reinstall.EnterLevel(7);
+        UIMgr.Open<ThemePuzzleBoostersDialog>();
+        reinstall.WaitFor(Lightning);
+
+        Assert.NotEqual("FREE!", reinstall.Text(Lightning));
     }
 }

@@ -68,7 +68,7 @@ public class HomeTests
     public void The_travel_funds_are_offered_once_after_exactly_two_levels(int levelsWon, int offers)
     {
         using var game = GameDriver.Start().AtHome(levelsWon);
-        Local.GuideSubsidy.Value = false;
+        DataMgr.SubsidyOffered = false;
 
         HomeScene.SubsidyDialog();
 

@@ -15,7 +15,7 @@ public class BeforeLevelWindowTests
         game.SetService(Service.Adverts, hasAdvert ? ServiceState.Up : ServiceState.Down);
         ItemMgr.SetItemCount(EItemType.Coin, coins);
         ItemMgr.SetItemCount(EItemType.Lightning, lightnings);
-        Local.NoFreeCBLightning.Value = !isLightningFree;
+        DataMgr.FreeLightningTaken = !isLightningFree;
         EventDispatcher.AddEventListener<int>(GlobalEvents.OnGetExtraBee, count => brought.Add($"{count} bees"));
         EventDispatcher.AddEventListener<bool, bool>(
             GlobalEvents.UsePreLightning,
@@ -57,7 +57,7 @@ public class BeforeLevelWindowTests
         game.Wait(4);
 
         Assert.Equal((boosters, coinsLeft), (string.Join(',', brought), Coins));
-        Assert.True(Local.NoFreeCBLightning);
+        Assert.True(DataMgr.FreeLightningTaken);
         Assert.Empty(game.Windows);
     }
 

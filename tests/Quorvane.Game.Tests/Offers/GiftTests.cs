@@ -9,7 +9,7 @@ public class GiftTests
     static GameDriver AtTravelFunds(GameSetup? setup = null, bool advertsDown = false)
     {
         var game = SmallLevel.Start(SmallLevel.Make(2), setup).AtHome(1);
-        Local.GuideSubsidy.Value = false;
+        DataMgr.SubsidyOffered = false;
         game.SetService(Service.Adverts, advertsDown ? ServiceState.Down : ServiceState.Up);
         game.WinLevel(2);
         game.TapWhenReady("ContinueBtn/BtnPress");
@@ -56,11 +56,11 @@ public class GiftTests
     public void Travel_funds_that_a_run_ended_on_are_offered_again_until_they_are_paid_once(int frame, Ending how)
     {
         using var game = SmallLevel.Start(SmallLevel.Make(2)).AtHome(1);
-        Local.GuideSubsidy.Value = false;
+        DataMgr.SubsidyOffered = false;
         game.WinLevel(2);
         var (coins, bees) = (Coins, Owned(EItemType.Bee));
         game.TapWhenReady("ContinueBtn/BtnPress");
-        game.WaitUntil(() => Local.GuideSubsidy);
+        game.WaitUntil(() => DataMgr.SubsidyOffered);
         game.Tick(frame);
 
         game.EndAndRestart(how);

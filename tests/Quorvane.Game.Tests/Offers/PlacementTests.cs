@@ -32,7 +32,7 @@ public class PlacementTests
             game.SolveLevel();
         }
 
-        (Local.GuideSubsidy.Value, Local.IsRateComplete.Value) = (false, true);
+        (DataMgr.SubsidyOffered, Local.IsRateComplete.Value) = (false, true);
         game.WinLevel(2);
         game.TapWhenReady("ContinueBtn/BtnPress");
         WatchAndCollect("AdRewardBtn/BtnPress");

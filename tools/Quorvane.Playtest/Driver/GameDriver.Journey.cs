@@ -17,6 +17,7 @@ public sealed partial class GameDriver
         var (local, standing) = (DataMgr.localData, CityStanding.Of(city));
         local.MiddleChest.Value = standing.LevelFinished >= standing.LevelsFor(ChestToOpen.Chest1);
         DataMgr.TakeSignGift(DataMgr.SignDays);
+        DataMgr.SubsidyOffered = true;
         WithoutBeeOffer();
         foreach (var guide in typeof(LocalData).GetFields().Where(field => field.Name.StartsWith("Guide")))
             ((BoolPrefData)guide.GetValue(local)!).Value = true;

@@ -26,6 +26,24 @@ public static partial class DataMgr
 
     public static List<string> DeliveredSales => OnlineData.DeliveredSales ??= [];
 
+    public static bool SubsidyOffered
+    {
+        get => OnlineData.SubsidyOffered ?? false;
+        set => Change(profile => profile.SubsidyOffered = value);
+    }
+
+    public static bool SubsidyOwed
+    {
+        get => OnlineData.SubsidyOwed ?? false;
+        set => Change(profile => profile.SubsidyOwed = value);
+    }
+
+    public static bool FreeLightningTaken
+    {
+        get => OnlineData.FreeLightningTaken ?? false;
+        set => Change(profile => profile.FreeLightningTaken = value);
+    }
+
     /// <summary>
     /// Fills what a profile of an earlier build lacks from this device's own records. A gift that the device still owed
     /// goes to one profile only.
@@ -38,6 +56,13 @@ public static partial class DataMgr
             profile.SignDaysGifted = device.DailySignRefreshed ? profile.SignDays - 1 : profile.SignDays;
             device.DailySignRefreshed.Value = false;
         }
+        if (profile.SubsidyOwed is null)
+        {
+            profile.SubsidyOwed = device.SubsidyOwed;
+            device.SubsidyOwed.Value = false;
+        }
+        profile.SubsidyOffered ??= device.GuideSubsidy;
+        profile.FreeLightningTaken ??= device.NoFreeCBLightning;
         profile.SystemMail ??= device.localSysEmail.Value.ToDictionary(mail => mail.Key, mail => mail.Value.status);
         profile.DailyBoxIndex ??= device.DailyRewardIndex;
         profile.DailyStars ??= device.StarProcess;

@@ -19,7 +19,6 @@ public sealed class LocalData
     public readonly BoolPrefData GuideLightning = new("LocalData.GuideLightning");
     public readonly BoolPrefData GuideBulb = new("LocalData.GuideBulb");
     public readonly BoolPrefData GuideFirstShowShop = new("LocalData.GuideFirstShowShop");
-    public readonly BoolPrefData GuideSubsidy = new("LocalData.GuideSubsidy");
     public readonly BoolPrefData GuideBeeInGame = new("LocalData.GuideBeeInGame");
     public readonly BoolPrefData GuideFirstDailyHome = new("GuideFirstDailyHome");
 
@@ -28,7 +27,6 @@ public sealed class LocalData
     public readonly BoolPrefData FingerUnlock = new("LocalData.FingerUnlock");
     public readonly BoolPrefData LightningUnlock = new("LocalData.LightningUnlock");
     public readonly BoolPrefData BulbUnlock = new("LocalData.BulbUnlock");
-    public readonly BoolPrefData NoFreeCBLightning = new("NoFreeCBLightning");
 
     /// <summary>Names this install as the writer of the cloud copies that it uploads.</summary>
     public readonly StringPrefData CloudWriter = new("LocalData.CloudWriter", "");
@@ -53,9 +51,6 @@ public sealed class LocalData
     public readonly BoolPrefData FirstLoginRewardOwed = new("LocalData.FirstLoginRewardOwed");
     public readonly IntPrefData IngameRewardVideo = new("IngameRewardVideo");
     public readonly DatePrefData GetBackGiftTime = new("GetBackGiftTime");
-
-    /// <summary>The travel funds have fallen due and are not paid yet, so they are offered again until they are.</summary>
-    public readonly BoolPrefData SubsidyOwed = new("LocalData.SubsidyOwed");
 
     // The purchase in progress is kept, so that a sale that the store delivers again after a kill is paid as bought.
     public readonly StringPrefData ProductBeingBought = new("LocalData.ProductBeingBought", "");
@@ -85,6 +80,9 @@ public sealed class LocalData
     public readonly IntPrefData DailyRewardIndex = new("DailyRewardIndex");
     public readonly IntPrefData StarProcess = new("StarProcess");
     public readonly ObjectPrefData<List<string>> DeliveredSales = new("LocalData.DeliveredSales", []);
+    public readonly BoolPrefData GuideSubsidy = new("LocalData.GuideSubsidy");
+    public readonly BoolPrefData SubsidyOwed = new("LocalData.SubsidyOwed");
+    public readonly BoolPrefData NoFreeCBLightning = new("NoFreeCBLightning");
 
     public LocalData()
     {

@@ -76,6 +76,15 @@ public sealed class OnlineData
     /// <summary>The sales that are paid and that the store may not have heard of, by transaction id.</summary>
     public List<string>? DeliveredSales { get; set; }
 
+    /// <summary>The travel funds have fallen due, which they do once.</summary>
+    public bool? SubsidyOffered { get; set; }
+
+    /// <summary>The travel funds have fallen due and are not paid yet.</summary>
+    public bool? SubsidyOwed { get; set; }
+
+    /// <summary>The one free lightning before a level has been taken.</summary>
+    public bool? FreeLightningTaken { get; set; }
+
     /// <summary>A shallow copy: the lists and the dictionary are shared.</summary>
     public OnlineData Clone() => (OnlineData)MemberwiseClone();
 

@@ -45,8 +45,8 @@ public sealed partial class ThemePuzzleBoostersDialog
 
     IEnumerator BringLightning()
     {
-        var isFree = !Local.NoFreeCBLightning;
-        Local.NoFreeCBLightning.Value = true;
+        var isFree = !DataMgr.FreeLightningTaken;
+        DataMgr.FreeLightningTaken = true;
         if (Lightning.Price > 0)
         {
             // The price is only shown leaving here: the hint takes it when it strikes.

@@ -88,7 +88,7 @@ public sealed partial class ThemePuzzleBoostersDialog : ChimingWindow
         Lightning.Node.Get<Label>("RedPoint/Text").Text = $"{Lightnings}";
         Lightning.Node.Find("RedPoint").Active = Lightnings > 0;
         var (label, price) =
-            !Local.NoFreeCBLightning ? ("FREE!", 0)
+            !DataMgr.FreeLightningTaken ? ("FREE!", 0)
             : Lightnings > 0 ? ("USE IT NOW", 0)
             : ($"ONLY {lightningNum}", lightningNum);
         Lightning.Offer(label, price, Coins - Bee.Reserved);

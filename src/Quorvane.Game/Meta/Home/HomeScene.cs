@@ -11,15 +11,14 @@ public sealed class HomeScene : BaseScene
     public static void GameToHome() => ReturnFromLevel().Forget();
 
     /// <summary>
-    /// True when the travel funds are to be offered: once in an install when they fall due, and again at each turn
+    /// True when the travel funds are to be offered: once to a player when they fall due, and again at each turn
     /// until they are paid, so that ending the game with their window on screen cannot lose them.
     /// </summary>
     public static bool TakeSubsidyTurn()
     {
-        var local = DataMgr.localData;
-        if (!local.GuideSubsidy && sys.GetCompleteLevelsCount() == Const.SubsidyLevel)
-            (local.GuideSubsidy.Value, local.SubsidyOwed.Value) = (true, true);
-        return local.SubsidyOwed && UIMgr.Count<SubsidyDialog>() == 0;
+        if (!DataMgr.SubsidyOffered && sys.GetCompleteLevelsCount() == Const.SubsidyLevel)
+            (DataMgr.SubsidyOffered, DataMgr.SubsidyOwed) = (true, true);
+        return DataMgr.SubsidyOwed && UIMgr.Count<SubsidyDialog>() == 0;
     }
 
     /// <summary>Offers the travel funds if they are due, without the countdown that the map starts with them.</summary>

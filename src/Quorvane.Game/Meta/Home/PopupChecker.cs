@@ -54,7 +54,7 @@ public static class PopupChecker
     static bool PendingRewardChecker() => When(Local.PendingRewards.Value.Count > 0, ReopenRewards);
 
     /// <summary>Travel funds that a run ended without paying.</summary>
-    static bool SubsidyCheck() => When(Local.SubsidyOwed, HomeScene.SubsidyDialog);
+    static bool SubsidyCheck() => When(DataMgr.SubsidyOwed, HomeScene.SubsidyDialog);
 
     static bool DailySign() => When(DailySevenDaysRewardsUI.IsDue, () => UIMgr.Open<DailySevenDaysRewardsUI>());
 

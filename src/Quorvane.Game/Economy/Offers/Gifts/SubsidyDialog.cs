@@ -23,7 +23,7 @@ public sealed class SubsidyDialog : FundsWindow
 
     public override void OnDestroy() => EventDispatcher.TriggerEvent(GlobalEvents.ShowDailyGui);
 
-    protected override void MarkTaken() => DataMgr.localData.SubsidyOwed.Value = false;
+    protected override void MarkTaken() => DataMgr.SubsidyOwed = false;
 
     /// <summary>The plain funds stay on offer when the advert is refused or fails to appear.</summary>
     void WatchFor(RewardConfig doubled) =>
