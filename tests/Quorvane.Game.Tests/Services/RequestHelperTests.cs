@@ -33,21 +33,46 @@ public sealed class RequestHelperTests : IDisposable
     }
 
     [Theory]
-    [InlineData(200, "hi")]
-    [InlineData(404, "old")]
-    public void Only_a_good_download_replaces_its_file(int status, string content)
+    [InlineData(200, false, 200, "hi")]
+    [InlineData(404, false, 404, "old")]
+    // A reply that cannot be stored is a failure.
+    [InlineData(200, true, 0, "old")]
+    public void Only_a_good_download_replaces_its_file(int status, bool unwritable, int told, string content)
     {
         using var server = new LoopbackServer(status);
-        using var folder = new ScratchFolder();
-        var file = folder.Write("download.txt", "old");
+        var folder = FileUtils.TextPathName;
+        FileUtils.CreateFile(folder, "download.txt", "old"u8.ToArray());
+        if (unwritable)
+            Directory.CreateDirectory(folder + "download.txt.draft/blocked");
         List<int> heard = [];
 
-        const WebRequestGetUtility.RequestType ToFile = WebRequestGetUtility.RequestType.FILE;
-        Answer(game, WebRequestGetUtility.Instance.Get(server.Url, reply => heard.Add(reply.Status), ToFile, file));
+        var reply = Answer(game, Download(server, folder + "download.txt", reply => heard.Add(reply.Status)));
 
-        Assert.Equal([status], heard);
-        Assert.Equal(content, File.ReadAllText(file));
+        Assert.Equal([told], heard);
+        Assert.Equal(told == 200, reply.Succeeded);
+        Assert.Equal(content, FileUtils.LoadCacheText("download.txt"));
     }
+
+    [Theory]
+    [InlineData("save.db")]
+    [InlineData("Download/Config/../../device.json")]
+    [InlineData("Download/Linked/download.txt")]
+    public void A_download_goes_nowhere_but_the_cache(string path)
+    {
+        using var server = new LoopbackServer(200);
+        using var elsewhere = new ScratchFolder();
+        Directory.CreateDirectory(FileUtils.AssetCachesDir);
+        Directory.CreateSymbolicLink(FileUtils.AssetCachesDir + "Linked", elsewhere.Root);
+        var file = Path.Combine(Run.Current.Options.DataFolder, path);
+        var before = File.Exists(file) ? File.ReadAllBytes(file) : null;
+
+        Assert.Throws<ArgumentException>(() => Answer(game, Download(server, file, null)));
+        Assert.Equal(before, File.Exists(file) ? File.ReadAllBytes(file) : null);
+        Assert.Empty(server.Requests);
+    }
+
+    static Task<HttpReply> Download(LoopbackServer server, string file, Action<HttpReply>? callback) =>
+        WebRequestGetUtility.Instance.Get(server.Url, callback, WebRequestGetUtility.RequestType.FILE, file);
 
     [Fact]
     public void A_package_is_fetched_until_it_has_arrived_once()
@@ -65,12 +90,22 @@ public sealed class RequestHelperTests : IDisposable
     [InlineData(200, """{"code":200,"data":"found"}""", "found")]
     [InlineData(200, """{"code":403,"data":"found"}""", null)]
     [InlineData(500, """{"code":200,"data":"found"}""", null)]
-    public void A_form_post_gives_the_data_of_a_good_reply_only(int status, string reply, string? data)
+    // A reply that does not read is logged, and a failure like any other.
+    [InlineData(200, """{"code":200,"da""", null, true)]
+    [InlineData(200, "<html>", null, true)]
+    [InlineData(200, """{"code":200,"data":{"found":1}}""", null, true)]
+    public void A_form_post_gives_the_data_of_a_good_reply_only(
+        int status,
+        string reply,
+        string? data,
+        bool damaged = false
+    )
     {
         using var server = new LoopbackServer(status) { Reply = reply };
 
         Assert.Equal(data, Answer(game, WebRequestMgr.Post<string>(server.Url, "a b")));
         Assert.Equal("a%20b", Assert.Single(server.Requests).Body);
+        Assert.Equal(damaged ? 1 : 0, game.TakeExceptions().Count(line => line.Contains("A reply of the game API")));
     }
 
     [Theory]

@@ -63,6 +63,23 @@ public static partial class FileUtils
         return null;
     }
 
+    /// <summary>
+    /// The full path of a file in the cache. One outside it, or reached through a folder that is a link, is an
+    /// ArgumentException: a download writes nowhere else.
+    /// </summary>
+    public static string InCache(string path)
+    {
+        var root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(AssetCachesDir));
+        var file = Path.GetFullPath(path);
+        var folder = new FileInfo(file).Directory;
+        if (!file.StartsWith(root + Path.DirectorySeparatorChar, StringComparison.Ordinal))
+            throw new ArgumentException($"{path} is not in the download cache.", nameof(path));
+        for (; folder is not null && folder.FullName.Length >= root.Length; folder = folder.Parent)
+            if (folder.LinkTarget is not null)
+                throw new ArgumentException($"{path} is reached through the link {folder.FullName}.", nameof(path));
+        return file;
+    }
+
     static string Inside(string folder, string name) =>
         name is "" or "." or ".." || name.ContainsAny(['/', '\\', ':'])
             ? throw new ArgumentException($"\"{name}\" is not a plain file name.", nameof(name))

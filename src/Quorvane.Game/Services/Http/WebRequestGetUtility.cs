@@ -1,6 +1,9 @@
 namespace Quorvane.Game.Services;
 
-/// <summary>Downloads texts, pictures, packages and files. Pictures and packages arrive as the reply's bytes.</summary>
+/// <summary>
+/// Downloads texts, pictures, packages and files. Pictures and packages arrive as the reply's bytes; a file goes into
+/// the download cache, and a reply that cannot be stored there is a failure.
+/// </summary>
 public sealed class WebRequestGetUtility
 {
     /// <summary>How a request is built and where its reply goes.</summary>
@@ -41,8 +44,7 @@ public sealed class WebRequestGetUtility
         string? filePath
     )
     {
-        if (type == RequestType.FILE)
-            ArgumentException.ThrowIfNullOrEmpty(filePath);
+        var file = type == RequestType.FILE ? FileUtils.InCache(filePath ?? "") : null;
 
         using var request =
             type == RequestType.POST
@@ -53,10 +55,24 @@ public sealed class WebRequestGetUtility
 
         if (reply.Succeeded && type == RequestType.ASSETBUNDEL)
             packages[url] = reply;
-        if (reply.Succeeded && type == RequestType.FILE)
-            SafeFile.Write(filePath!, reply.Data);
+        if (reply.Succeeded && file is not null && !Stored(file, reply.Data))
+            reply = HttpReply.None;
 
         callback?.Invoke(reply);
         return reply;
+    }
+
+    static bool Stored(string file, byte[] content)
+    {
+        try
+        {
+            FileUtils.CreateFile(Path.GetDirectoryName(file)!, Path.GetFileName(file), content);
+            return true;
+        }
+        catch (Exception e) when (SafeFile.IsFileFault(e))
+        {
+            Logger.LogWarning($"A download cannot be stored in {file}: {e.Message}");
+            return false;
+        }
     }
 }
