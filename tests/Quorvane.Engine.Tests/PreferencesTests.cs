@@ -47,6 +47,19 @@ public class PreferencesTests : EngineTest
     }
 
     [Fact]
+    public void What_is_written_just_before_a_commit_is_stored_with_it_and_written_once()
+    {
+        var writes = 0;
+        Preferences.BeforeCommit(() => Preferences.SetInt("board", ++writes));
+        Tick();
+        Tick();
+
+        KillAndRestart();
+
+        Assert.Equal((1, 1), (writes, Preferences.GetInt("board")));
+    }
+
+    [Fact]
     public void A_failed_commit_keeps_the_last_good_save_whole_and_is_tried_again()
     {
         Preferences.SetInt("pending", 1);
