@@ -31,6 +31,50 @@ public sealed class SignInTests
     }
 
     [Theory]
+    [MemberData(nameof(Endings.Within), 12, MemberType = typeof(Endings))]
+    public void A_first_sign_in_ended_at_any_frame_keeps_the_account_and_pays_its_coins_once(int frame, Ending how)
+    {
+        using var game = GameDriver.Start().AtHome();
+        var before = Coins;
+        game.SignIn();
+        game.Tick(frame);
+        game.EndAndRestart(how);
+        game.Started();
+        if (!DataMgr.IsLogin)
+            game.SignIn();
+        game.TapWhenReady("NewPlayerLoginSuccessDialog/Content/Get/BtnPress");
+        game.ClaimReward();
+        Assert.DoesNotContain(nameof(DataUpdateDialog), game.Windows);
+
+        game.Restart();
+        game.Started().Settle();
+        Assert.Empty(game.Windows);
+        Assert.Equal((true, before + 200), (DataMgr.IsLogin, Coins));
+        Assert.Equal(game.Profile(), game.CloudCopy());
+    }
+
+    [Fact]
+    public void Signing_in_under_another_name_pays_the_same_progress_no_second_gift()
+    {
+        using var game = AccountSteps.SignedIn(levelsWon: 3);
+        var coins = Coins;
+        game.InSettings().Choose("googleBtn");
+        game.TapWhenReady("Yes/BtnPress");
+        game.Settle();
+
+        game.TapWhenReady("FBLoginButton/BtnPress");
+        game.TapWhenReady("GoogleBtn/BtnPress");
+        game.TapWhenReady("Platform/SignIn/Input");
+        game.Type("Two");
+        game.TapWhenReady("Platform/SignIn/Confirm");
+        game.Settle();
+
+        Assert.NotEqual(AccountSteps.Account, DataMgr.PlatformId);
+        Assert.Equal([nameof(LoginSuccessDialog)], game.Windows);
+        Assert.Equal(coins, Coins);
+    }
+
+    [Theory]
     [InlineData("Cancel", Service.Cloud, ServiceState.Up)]
     [InlineData("Confirm", Service.Cloud, ServiceState.Down)]
     [InlineData("Confirm", Service.Cloud, ServiceState.Stalled)]

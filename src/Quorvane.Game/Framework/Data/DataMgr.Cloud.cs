@@ -68,10 +68,15 @@ public static partial class DataMgr
     {
         if (!IsLogin)
             throw new InvalidOperationException("No UserID, Please set LoginUserID in DataMgr at first!!!");
+        return await ReadCloudCopy(PlatformId!);
+    }
 
+    /// <summary>The account's cloud copy, or null when there is none. A read that fails throws.</summary>
+    public static async Task<OnlineData?> ReadCloudCopy(string account)
+    {
         // A failed read leaves this set: what could not be compared must not be overwritten.
         Now.IsFetchingData = true;
-        var document = await db.GetAsync(_dbName, PlatformId!);
+        var document = await db.GetAsync(_dbName, account);
         Now.IsFetchingData = false;
         try
         {
@@ -82,6 +87,16 @@ public static partial class DataMgr
             Logger.LogException(e);
             throw new InvalidCastException("The data get from server is invalid!!!", e);
         }
+    }
+
+    /// <summary>
+    /// Signs in to an account whose cloud copy has just been read, and says how it stands to the profile. The account
+    /// is stored in the same frame as the gift that its first copy brings, so a sign-in ended early keeps both or neither.
+    /// </summary>
+    public static CloudStanding SignIn(string account, OnlineData? copy)
+    {
+        PlatformId = account;
+        return Settle(copy);
     }
 
     public static async Task<bool> DeleteAsync()
@@ -114,17 +129,11 @@ public static partial class DataMgr
                 EndComparing();
             throw;
         }
-        var standing = StandingOf(copy);
         // The answer says nothing about an account that was signed in while it was on its way.
-        if (account == PlatformId)
-        {
-            if (copy is not null)
-                RememberCloudHolds(copy);
-            Now.UnresolvedCloudCopy = standing == CloudStanding.Differs ? copy : null;
-            if (standing == CloudStanding.Seen && CopyRevision(copy!) != Matched)
-                Matched = CopyRevision(copy!);
-            EndComparing();
-        }
+        if (account != PlatformId)
+            return (StandingOf(copy), copy);
+        var standing = Settle(copy);
+        EndComparing();
         return (standing, copy);
     }
 
@@ -156,6 +165,21 @@ public static partial class DataMgr
                 action?.Invoke(true, false, compared.Standing == CloudStanding.Seen, compared.Copy);
                 break;
         }
+    }
+
+    /// <summary>Takes in what the cloud holds for the account signed in, and says how it stands to the profile.</summary>
+    static CloudStanding Settle(OnlineData? copy)
+    {
+        var standing = StandingOf(copy);
+        if (copy is not null)
+            RememberCloudHolds(copy);
+        Now.UnresolvedCloudCopy = standing == CloudStanding.Differs ? copy : null;
+        if (standing == CloudStanding.Seen && CopyRevision(copy!) != Matched)
+            Matched = CopyRevision(copy!);
+        // The account is new, and its first copy is this profile, which has its gift once whatever its accounts.
+        if (standing == CloudStanding.Missing && FirstSignInGift == SignInGift.NotYet)
+            FirstSignInGift = SignInGift.Owed;
+        return standing;
     }
 
     static CloudStanding StandingOf(OnlineData? copy)

@@ -10,6 +10,12 @@ public static partial class DataMgr
     public static void TakeSignGift(int signDays) =>
         Change(profile => profile.SignDaysGifted = Math.Max(signDays, profile.SignDaysGifted ?? 0));
 
+    public static SignInGift FirstSignInGift
+    {
+        get => OnlineData.FirstSignInGift ?? SignInGift.NotYet;
+        set => Change(profile => profile.FirstSignInGift = value);
+    }
+
     public static Dictionary<string, EmailStatus> SystemMail => OnlineData.SystemMail ??= [];
 
     public static int DailyBoxIndex
@@ -67,5 +73,15 @@ public static partial class DataMgr
         profile.DailyBoxIndex ??= device.DailyRewardIndex;
         profile.DailyStars ??= device.StarProcess;
         profile.DeliveredSales ??= [.. device.DeliveredSales.Value];
+        if (profile.FirstSignInGift is null)
+        {
+            // A profile that was ever signed in had its gift with that sign-in.
+            var wasSignedIn = !string.IsNullOrEmpty(profile.PlatformId) || profile.DataVersion != 0;
+            profile.FirstSignInGift =
+                device.FirstLoginRewardOwed ? SignInGift.Owed
+                : wasSignedIn ? SignInGift.Paid
+                : SignInGift.NotYet;
+            device.FirstLoginRewardOwed.Value = false;
+        }
     }
 }

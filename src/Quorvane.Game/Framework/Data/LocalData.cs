@@ -48,6 +48,8 @@ public sealed class LocalData
 
     // Rewards and offers.
     public readonly ObjectPrefData<List<PendingReward>> PendingRewards = new("LocalData.PendingRewards", []);
+
+    /// <summary>Where earlier builds kept the first sign-in's gift, which now travels with the profile.</summary>
     public readonly BoolPrefData FirstLoginRewardOwed = new("LocalData.FirstLoginRewardOwed");
     public readonly IntPrefData IngameRewardVideo = new("IngameRewardVideo");
     public readonly DatePrefData GetBackGiftTime = new("GetBackGiftTime");

@@ -85,6 +85,9 @@ public sealed class OnlineData
     /// <summary>The one free lightning before a level has been taken.</summary>
     public bool? FreeLightningTaken { get; set; }
 
+    /// <summary>The first sign-in's gift, paid once to a profile whatever the accounts it is signed in under.</summary>
+    public SignInGift? FirstSignInGift { get; set; }
+
     /// <summary>A shallow copy: the lists and the dictionary are shared.</summary>
     public OnlineData Clone() => (OnlineData)MemberwiseClone();
 
@@ -98,4 +101,12 @@ public sealed class OnlineData
 
         static int Count(int stored) => Math.Max(0, stored);
     }
+}
+
+/// <summary>Where the first sign-in's gift stands: owed from the sign-in that made the account's first copy, until paid.</summary>
+public enum SignInGift
+{
+    NotYet,
+    Owed,
+    Paid,
 }

@@ -8,7 +8,7 @@ public sealed partial class HomeUI
 
     void ShowLoginSuccessDialog()
     {
-        var loginState = Local.FirstLoginRewardOwed ? SignInFlow.NewPlayer : sys.loginState;
+        var loginState = DataMgr.FirstSignInGift == SignInGift.Owed ? SignInFlow.NewPlayer : sys.loginState;
         sys.loginState = 0;
         if (loginState == 0)
         {

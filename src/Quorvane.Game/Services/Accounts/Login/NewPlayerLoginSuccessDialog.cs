@@ -13,7 +13,7 @@ public sealed class NewPlayerLoginSuccessDialog : BaseWindow
     {
         var reward = SignInFlow.FirstReward;
         CommonRewardDialog.Show([new(EItemType.Coin, reward.CoinCount)], reward.Title, ItemSource.Login);
-        DataMgr.localData.FirstLoginRewardOwed.Value = false;
+        DataMgr.FirstSignInGift = SignInGift.Paid;
         Close();
     }
 

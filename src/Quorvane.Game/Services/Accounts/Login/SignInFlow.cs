@@ -40,42 +40,58 @@ public static class SignInFlow
             Fail();
             return;
         }
-        DataMgr.PlatformId = id;
-        Synchronise().Forget();
+        Synchronise(id).Forget();
     }
 
-    /// <summary>Input is blocked meanwhile, so a cloud that does not answer counts as one that has failed.</summary>
-    static async Task Synchronise()
+    /// <summary>
+    /// Input is blocked meanwhile, so a cloud that does not answer in time counts as one that has failed, and its late
+    /// answer signs nobody in. Once the copy is read the sign-in holds: the account's first copy is uploaded as any
+    /// change is, and tried again if that fails.
+    /// </summary>
+    static async Task Synchronise(string account)
     {
-        var isWaiting = true;
-        DataMgr.SyncPlayerData(Settle);
-        await Clock.Delay(CloudPatienceMs);
-        Settle(succ: false, newUser: false, sameTime: false, cloudData: null);
-
-        void Settle(bool succ, bool newUser, bool sameTime, OnlineData? cloudData)
+        var reading = DataMgr.ReadCloudCopy(account);
+        if (await Task.WhenAny(reading, Clock.Delay(CloudPatienceMs)) != reading)
         {
-            if (!isWaiting)
-                return;
-            isWaiting = false;
-            LoadingUI.UnBlock();
-            if (!succ)
-                Fail();
-            else if (newUser || sameTime)
-                Welcome(newUser);
-            else
-                UIMgr.Open<DataUpdateDialog>(cloudData, DataUpdateType.LOGIN);
+            Fail();
+            return;
+        }
+        OnlineData? copy;
+        try
+        {
+            copy = await reading;
+        }
+        catch (Exception e)
+        {
+            Logger.LogException(e);
+            Fail();
+            return;
+        }
+
+        LoadingUI.UnBlock();
+        switch (DataMgr.SignIn(account, copy))
+        {
+            case CloudStanding.Missing:
+                Welcome(newUser: true);
+                DataMgr.UploadNow();
+                break;
+            case CloudStanding.Differs:
+                UIMgr.Open<DataUpdateDialog>(copy, DataUpdateType.LOGIN);
+                break;
+            default:
+                Welcome(newUser: false);
+                break;
         }
     }
 
     static void Welcome(bool newUser)
     {
-        SystemManager.ThemedPuzzleSystem.loginState = newUser ? NewPlayer : ReturningPlayer;
+        // The gift is owed to the profile, so a profile that has had it is welcomed as a returning one.
+        var isOwed = DataMgr.FirstSignInGift == SignInGift.Owed;
+        SystemManager.ThemedPuzzleSystem.loginState = isOwed ? NewPlayer : ReturningPlayer;
         ReloadHome();
         if (newUser)
-        {
-            DataMgr.localData.FirstLoginRewardOwed.Value = true;
             ReportMgr.SignUp($"{DataMgr.PlatformType}", DataMgr.PlatformId);
-        }
         else
             ReportMgr.Login($"{DataMgr.PlatformType}", DataMgr.PlatformId);
         BQReport.LoginInfo("in");
