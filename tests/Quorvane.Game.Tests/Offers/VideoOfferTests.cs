@@ -130,9 +130,15 @@ public class VideoOfferTests
     [MemberData(nameof(Endings.Within), 40, MemberType = typeof(Endings))]
     public void A_prize_is_the_players_from_the_frame_that_its_advert_closes(int frame, Ending how)
     {
-        foreach (var (prize, coinsWon, beesWon) in new[] { (EItemType.Coin, 25, 0), (EItemType.Bee, 0, 2) })
+        (EItemType, int Count, int Coins, int Bees, int Letters)[] prizes =
+        [
+            (EItemType.Coin, 25, 25, 0, 0),
+            (EItemType.Bee, 1, 0, 2, 0),
+            (EItemType.HintLetter, 3, 0, 0, 3),
+        ];
+        foreach (var (prize, count, coinsWon, beesWon, letters) in prizes)
         {
-            using var game = InLevel(prize);
+            using var game = InLevel(prize, count);
             var (coins, bees) = (Coins, Owned(EItemType.Bee));
             game.TapWhenReady(Button);
             game.TapWhenReady("OKBtn/BtnPress");
@@ -142,8 +148,13 @@ public class VideoOfferTests
 
             game.EndAndRestart(how);
             game.Started();
+            var owned = (Coins, Owned(EItemType.Bee));
+            // The level's start would send the bees out, so it is entered only to look for the letters.
+            if (letters > 0)
+                game.Open(7);
 
-            Assert.Equal((coins + coinsWon, bees + beesWon), (Coins, Owned(EItemType.Bee)));
+            Assert.Equal((coins + coinsWon, bees + beesWon), owned);
+            Assert.Equal(letters, letters > 0 ? FilledSquares(game) : 0);
         }
     }
 
