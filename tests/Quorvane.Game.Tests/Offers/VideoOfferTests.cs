@@ -149,6 +149,7 @@ public class VideoOfferTests
             game.EndAndRestart(how);
             game.Started();
             var owned = (Coins, Owned(EItemType.Bee));
+            Assert.Equal(1, Puzzles.GetThemedPuzzleLevelProgressData(7).watchADCount);
             // The level's start would send the bees out, so it is entered only to look for the letters.
             if (letters > 0)
                 game.Open(7);

@@ -6,11 +6,16 @@ namespace Quorvane.Game.Economy;
 /// </summary>
 public sealed class PromoteVideoRewardDialog : BaseWindow
 {
-    /// <summary>Pays the prize now, and opens the window whose OK shows it arriving.</summary>
+    /// <summary>
+    /// Pays the prize now, and counts the offer against the level's limit in the same frame, so that the two are stored
+    /// together; then opens the window whose OK shows the prize arriving.
+    /// </summary>
     public static void Grant(List<ItemData> rewards, BaseGameManager? session)
     {
         if (rewards is not [var prize, ..] || session is not ThemedPuzzleGameManager game)
             return;
+        ThemedPuzzleVideo.CountOffer();
+        game.CellManager.MarkChanged();
         var source = OfferTerms.Current?.HelpVideoSource ?? ItemSource.None;
         Action<Vector2>? fly = prize.itemType switch
         {

@@ -46,7 +46,6 @@ public sealed class RandomFreeRewardDialog : ChimingWindow
             Find(AcceptButton).Alpha = 0.5f;
             return;
         }
-        ThemedPuzzleVideo.CountOffer();
         if (location is ADLocation.ClassicIngameRewardVideo or ADLocation.DailyThemeIngameRewardVideo)
             watchAdCallBack?.Invoke();
         List<ItemData> prize = [new((EItemType)item.RewardType, item.RewardCount, showAdIcon: true)];
