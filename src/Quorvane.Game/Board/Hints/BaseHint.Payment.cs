@@ -3,13 +3,16 @@ namespace Quorvane.Game.Board;
 // What a use costs: a free use, else an owned item, else coins.
 public abstract partial class BaseHint
 {
-    /// <summary>Uses that cost nothing. They last only for this sitting.</summary>
+    /// <summary>
+    /// Uses that cost nothing. They are stored as they are given, beside the guide's mark that gave them, so that an
+    /// ending before the use does not take them away.
+    /// </summary>
     public int FreeCount
     {
-        get;
+        get => FreeUses;
         set
         {
-            field = value;
+            FreeUses.Value = value;
             UpdateCountText();
         }
     }
@@ -20,6 +23,14 @@ public abstract partial class BaseHint
         FreeCount > 0 || GetCurrentHintCount() > 0 || ItemMgr.GetItemCountByType(EItemType.Coin) >= configData.Cost;
 
     static ThemedPuzzleSystem Puzzles => SystemManager.ThemedPuzzleSystem;
+
+    IntPrefData FreeUses =>
+        Item switch
+        {
+            EItemType.Bulb => DataMgr.localData.FreeBulb,
+            EItemType.Lightning => DataMgr.localData.FreeLightning,
+            _ => DataMgr.localData.FreeFinger,
+        };
 
     public int GetCurrentHintCount() => ItemMgr.GetItemCountByType(Item);
 

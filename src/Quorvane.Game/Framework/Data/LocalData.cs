@@ -31,6 +31,11 @@ public sealed class LocalData
     /// <summary>Names this install as the writer of the cloud copies that it uploads.</summary>
     public readonly StringPrefData CloudWriter = new("LocalData.CloudWriter", "");
 
+    // Uses of each hint that a guide or a booster has given and the player has not yet taken.
+    public readonly IntPrefData FreeFinger = new("LocalData.FreeFinger");
+    public readonly IntPrefData FreeBulb = new("LocalData.FreeBulb");
+    public readonly IntPrefData FreeLightning = new("LocalData.FreeLightning");
+
     // The journey.
     public readonly IntPrefData LastEnterLevelID = new("LocalData.LastEnterLevelID", 1);
 
