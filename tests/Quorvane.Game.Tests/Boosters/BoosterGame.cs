@@ -68,6 +68,14 @@ static class BoosterGame
             return game;
         }
 
+        /// <summary>Ends the game in that way, starts it again, and goes back into the level.</summary>
+        public GameDriver ReturnAfter(Ending how)
+        {
+            game.EndAndRestart(how);
+            game.Started();
+            return game.Play();
+        }
+
         public GameDriver Owning(EItemType item, int count)
         {
             ItemMgr.AddItem(item, count - Owned(item), ItemSource.None);

@@ -23,17 +23,20 @@ public abstract partial class BaseCellManager
         bar.SlideInOut(GameManager.ExtraBeeCount, BeeAnimPos, Node, words.Count, isFreePeriod, Launch);
         GameManager.GameTempData.hint5num = words.Count;
 
+        // The bar spends the bees in this frame, which therefore stores all that they do on the board.
         void Launch()
         {
-            foreach (var (i, word) in words.Index())
-                LaunchBee(word, bar.beeImg.Position, BeeInterval * i, OnFinish);
+            var flights = words.ConvertAll(word => SendBee(word, OnFinish));
+            GameManager.BeeUsed(words.Count);
+            foreach (var (i, flight) in flights.Index())
+                flight.Run(bar.beeImg.Position, BeeInterval * i);
         }
 
         void OnFinish()
         {
             if (--flying > 0)
                 return;
-            OnBeesGone(words.Count);
+            OnBeesGone();
             callback();
         }
     }
@@ -43,7 +46,9 @@ public abstract partial class BaseCellManager
     {
         if ((CurWord is { IsComplete: false } ? CurWord : GetNotCompleteWord().FirstOrDefault()) is not { } word)
             return;
-        LaunchBee(word, start, 0, () => OnBeesGone(1));
+        var flight = SendBee(word, OnBeesGone);
+        GameManager.BeeUsed(1);
+        flight.Run(start, 0);
         GameManager.GameTempData.hint5num++;
     }
 
@@ -61,18 +66,16 @@ public abstract partial class BaseCellManager
             : ChooseBeeWords(candidates, count);
     }
 
-    void LaunchBee(BaseWord word, Vector2 start, float delay, Action onFinish)
+    /// <summary>Gives the word what its bee brings, in this frame, and returns the flight that shows it.</summary>
+    BeeFlyTask SendBee(BaseWord word, Action onFinish)
     {
         GameManager.GameProgressData.preBeeCoinCount += word.ValidCells.Count - 1;
         var bee = ResMgr.InstantiateWaitForCompletion(BeeView.Key, BeeAnimPos);
-        bee.Scaled(effectScale * (RowCellCount <= 9 ? 0.5f : 0.58f)).Position = start;
-        new BeeFlyTask(word, bee, onFinish).Run(delay);
+        bee.Scaled(effectScale * (RowCellCount <= 9 ? 0.5f : 0.58f));
+        var flight = new BeeFlyTask(word, bee, onFinish);
+        flight.Bring();
+        return flight;
     }
 
-    void OnBeesGone(int count)
-    {
-        GameManager.BeeUsed(count);
-        GameManager.ExtraBeeCount = 0;
-        CurWord?.FocusFirstCanInputCell();
-    }
+    void OnBeesGone() => CurWord?.FocusFirstCanInputCell();
 }

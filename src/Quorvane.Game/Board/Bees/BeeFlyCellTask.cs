@@ -1,6 +1,6 @@
 namespace Quorvane.Game.Board;
 
-/// <summary>What a bee does at one square: it drops a coin in passing, or reveals the letter where its walk ends.</summary>
+/// <summary>What a bee is seen doing at one square: it drops a coin in passing, or reveals the letter where its walk ends.</summary>
 public sealed class BeeFlyCellTask(BaseCell cell, BaseCell? nextCell, Node bee) : ISequenceTaskCallback
 {
     const float RevealDelay = 0.7f;
@@ -9,10 +9,10 @@ public sealed class BeeFlyCellTask(BaseCell cell, BaseCell? nextCell, Node bee) 
     {
         if (nextCell is null)
             bee.After(RevealDelay, Reveal);
-        else if (cell.IsOpen)
+        else if (cell.BeeCoin)
         {
             SoundMgr.PlaySFX("Game/levelflybeecoin.wav");
-            cell.SetBeeCoin(true);
+            cell.ShowBeeCoin();
         }
     }
 

@@ -11,11 +11,25 @@ public sealed class BeeFlyTask(BaseWord word, Node bee, Action completeCallback)
         .. word.ValidCells.SkipWhile(cell => !cell.IsOpen && cell != word.ValidCells[^1]).Reverse(),
     ];
 
-    public void Run(float delay) =>
+    /// <summary>
+    /// Leaves the coins and reserves the letter at once, so that they are stored with the bee that is spent. The flight
+    /// only shows them.
+    /// </summary>
+    public void Bring()
+    {
+        foreach (var cell in walk.SkipLast(1).Where(cell => cell.IsOpen))
+            cell.PlaceBeeCoin();
+        walk[^1].Promise();
+    }
+
+    public void Run(Vector2 start, float delay)
+    {
+        bee.Position = start;
         FlyTo(walk[0], 0.5f, Ease.OutCubic)
             .SetDelay(delay)
             .OnStart(() => SoundMgr.PlaySFX("Hint/beeAppear.wav"))
             .OnComplete(WalkBack);
+    }
 
     public void OnFlyOver()
     {

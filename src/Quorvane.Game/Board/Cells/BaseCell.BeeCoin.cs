@@ -12,24 +12,28 @@ public abstract partial class BaseCell
         beeCoinImg.Active = BeeCoin = has;
     }
 
+    /// <summary>Leaves a coin that is the square's from now on, but that shows only once its bee has flown over.</summary>
+    public void PlaceBeeCoin()
+    {
+        if (!BeeCoin)
+            CellManager.MarkChanged();
+        BeeCoin = true;
+    }
+
+    public void ShowBeeCoin() => beeCoinImg.Active = BeeCoin;
+
+    /// <summary>
+    /// Pays the coin in the frame that fills the square, whose board is stored with it, so that an ending in any frame
+    /// neither loses the coin nor leaves it on the square to be paid again. Only its flight to the bar comes later.
+    /// </summary>
     void PayBeeCoin()
     {
         if (!BeeCoin)
             return;
-        // Cleared before the flight loads, so that a square filled twice in one frame pays once.
         SetBeeCoin(false);
-        FlyCoin(Node.Position, CellManager.GameManager.GetEntity<BaseTittleBar>()!.flyCoinPos.Position).Forget();
-    }
-
-    static async Task FlyCoin(Vector2 from, Vector2 to)
-    {
-        var coin = await ResMgr.InstantiateAsync(RubyBalance.CoinKey);
-        CommonFlyTools.Instace.Fly(
-            coin,
-            from,
-            to,
-            1,
-            () => ItemMgr.AddItem(EItemType.Coin, 1, ItemSource.BeeCoin, false, false, true)
-        );
+        var coin = ResMgr.InstantiateWaitForCompletion(RubyBalance.CoinKey, null);
+        CoinsInFlight.Pay(1, ItemSource.BeeCoin, coin, report: false);
+        var bar = CellManager.GameManager.GetEntity<BaseTittleBar>()!.flyCoinPos.Position;
+        CommonFlyTools.Instace.Fly(coin, Node.Position, bar, 1, null);
     }
 }

@@ -17,7 +17,11 @@ public abstract partial class BaseGameManager : Component, IUpdatable, IApplicat
     public bool IsStartAddGameCostTotalTime { get; set; }
 
     /// <summary>Bees granted for this level beyond the usual number.</summary>
-    public int ExtraBeeCount { get; set; }
+    public int ExtraBeeCount
+    {
+        get => GameProgressData.ExtraBeeCount;
+        set => GameProgressData.ExtraBeeCount = value;
+    }
 
     protected bool bUsePreLightning { get; private set; }
 
@@ -118,7 +122,12 @@ public abstract partial class BaseGameManager : Component, IUpdatable, IApplicat
 
     public abstract int BeeUsedCount();
 
-    public virtual void BeeUsed(int count) => Board.MarkChanged();
+    /// <summary>Counts bees that have set off, which use up the extra ones, and stores the board that they have changed.</summary>
+    public virtual void BeeUsed(int count)
+    {
+        ExtraBeeCount = 0;
+        Board.MarkChanged();
+    }
 
     void IUpdatable.Update()
     {
@@ -144,7 +153,12 @@ public abstract partial class BaseGameManager : Component, IUpdatable, IApplicat
     /// <summary>Pays and reports the win, after the board has closed the level.</summary>
     protected abstract void OnWon();
 
-    void OnGetExtraBee(int count) => ExtraBeeCount = count;
+    // Heard in the frame that pays for them.
+    void OnGetExtraBee(int count)
+    {
+        ExtraBeeCount = count;
+        Board.MarkChanged();
+    }
 
     void OnUsePreLightning(bool isUse, bool isFree)
     {

@@ -15,6 +15,9 @@ public class BaseGameProgressData
     /// <summary>Coins that bees have dropped on this board.</summary>
     public int preBeeCoinCount;
 
+    /// <summary>Bees granted for this level beyond the usual number, stored with what they cost.</summary>
+    public int ExtraBeeCount;
+
     /// <summary>Reward videos watched during this level.</summary>
     public int watchADCount;
 }

@@ -44,12 +44,13 @@ public sealed class RubyBalance(BQUserBuyEntry entry) : Component
         ShowTotal();
         shopBtn.Clicked += () => ShopBtnClick(entry);
         Node.Listen<EItemType, int>(GlobalEvents.OnItemNumChanged, OnItemNumChanged);
+        Node.Listen(GlobalEvents.OnCoinsLanded, ShowTotal);
     }
 
     [View(CoinKey)]
     static Node FlyingCoin() => Kit.Icon("Coin", "coin", 64).Above(Overlay.Flight);
 
-    void ShowTotal() => textCoin.Text = $"{ItemMgr.GetItemCountByType(EItemType.Coin)}";
+    void ShowTotal() => textCoin.Text = $"{CoinsInFlight.Shown}";
 
     void OnItemNumChanged(EItemType type, int change)
     {

@@ -6,6 +6,9 @@ public static class GlobalEvents
     /// <summary>The item and the amount just added or spent, never the new total.</summary>
     public const string OnItemNumChanged = nameof(OnItemNumChanged);
 
+    /// <summary>Coins that were paid on their way to a coin bar have landed, and the bars may show them.</summary>
+    public const string OnCoinsLanded = nameof(OnCoinsLanded);
+
     /// <summary>The type of the guide to close.</summary>
     public const string Event_GuideClose_ByType = nameof(Event_GuideClose_ByType);
 

@@ -7,32 +7,35 @@ public static class ExtraBees
 {
     public static bool CanWatch => OfferTerms.Current is { } terms && ADMgr.CanShow(AdType.Reward, terms.BeeVideo);
 
-    /// <summary>Plays the advert while its rules allow. Only one watched to its end grants the bees and calls back.</summary>
+    /// <summary>
+    /// Plays the advert while its rules allow. Only one watched to its end grants the bees and calls back, in the frame
+    /// that grants them.
+    /// </summary>
     /// <param name="refused">Runs when the rules refuse the advert, or none appears.</param>
     public static void Watch(int count, Action? then = null, Action? refused = null)
     {
-        if (OfferTerms.Current is not { } terms)
-            return;
-        ADMgr.ShowIfAllowed(AdType.Reward, terms.BeeVideo, Grant, failCallback: refused);
-
-        void Grant()
-        {
-            ItemMgr.AddItem(EItemType.Bee, count, terms.BeeVideoSource);
-            Announce(count, then);
-        }
+        if (OfferTerms.Current is { } terms)
+            ADMgr.ShowIfAllowed(
+                AdType.Reward,
+                terms.BeeVideo,
+                () => Grant(count, terms.BeeVideoSource, then),
+                failCallback: refused
+            );
     }
 
-    /// <summary>Pays at once, and calls back when the coins have flown from the wallet to the target.</summary>
-    public static IEnumerator Buy(int count, int price, WalletBar wallet, Node target, Action? then = null)
+    /// <summary>
+    /// Pays and grants at once, calling <paramref name="paid"/> in that frame, and ends when the coins have flown from
+    /// the wallet to the target. The flight is only the picture of a payment that is stored already.
+    /// </summary>
+    public static IEnumerator Buy(int count, int price, WalletBar wallet, Node target, Action? paid = null)
     {
         var level = DataMgr.localData.LastEnterLevelID;
         if (
             OfferTerms.Current is { } terms
             && ItemMgr.ConsumeItem(EItemType.Coin, price, level, exchangeType: terms.BeeExchange)
         )
-            ItemMgr.AddItem(EItemType.Bee, count, terms.BeeCoinSource);
+            Grant(count, terms.BeeCoinSource, paid);
         yield return wallet.FlyCoinsTo(target);
-        Announce(count, then);
     }
 
     /// <summary>For a player who lacks the coins.</summary>
@@ -43,8 +46,9 @@ public static class ExtraBees
         UIMgr.Open<ShopDialog>();
     }
 
-    static void Announce(int count, Action? then)
+    static void Grant(int count, ItemSource source, Action? then)
     {
+        ItemMgr.AddItem(EItemType.Bee, count, source);
         EventDispatcher.TriggerEvent(GlobalEvents.OnGetExtraBee, count);
         then?.Invoke();
     }

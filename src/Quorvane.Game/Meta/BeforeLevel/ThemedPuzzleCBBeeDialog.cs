@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Quorvane.Game.Meta;
 
 /// <summary>Offers two more bees for the level that is about to start, for an advert or for coins.</summary>
@@ -13,7 +15,7 @@ public sealed class ThemedPuzzleCBBeeDialog : BaseWindow
     public override void OnCreatedAsync(object?[] objs)
     {
         currentLevel = SystemManager.ThemedPuzzleSystem.currentLevelID;
-        OnClick($"{AdOption}/BtnPlay/BtnPress", () => ExtraBees.Watch(beeExtraCount, OnTaken, ShowOptions));
+        OnClick($"{AdOption}/BtnPlay/BtnPress", () => ExtraBees.Watch(beeExtraCount, MarkUsedAndLeave, ShowOptions));
         OnClick($"{CoinOption}/BtnPlay/BtnPress", Buy);
         OnClick("Content/CloseBtn/BtnPress", Leave);
         ShowOptions();
@@ -39,10 +41,17 @@ public sealed class ThemedPuzzleCBBeeDialog : BaseWindow
         SetActive("Mask_Block", true);
         var (wallet, target) = (Get<WalletBar>("Content/Top"), Find($"{CoinOption}/BtnPlay/BtnPress/Img_Coin"));
         wallet.ShowBees();
-        StartCoroutine(ExtraBees.Buy(beeExtraCount, coinSpentCount, wallet, target, OnTaken));
+        StartCoroutine(BuyAndLeave(wallet, target));
     }
 
-    void OnTaken()
+    IEnumerator BuyAndLeave(WalletBar wallet, Node target)
+    {
+        yield return ExtraBees.Buy(beeExtraCount, coinSpentCount, wallet, target, MarkUsed);
+        Leave();
+    }
+
+    /// <summary>In the frame that pays, so that the offer is never made again for bees that are stored already.</summary>
+    void MarkUsed()
     {
         var used = DataMgr.localData.CBBeeUsed;
         if (used.Value.ContainsKey(currentLevel))
@@ -50,6 +59,11 @@ public sealed class ThemedPuzzleCBBeeDialog : BaseWindow
             used.Value[currentLevel] = true;
             used.Save();
         }
+    }
+
+    void MarkUsedAndLeave()
+    {
+        MarkUsed();
         Leave();
     }
 

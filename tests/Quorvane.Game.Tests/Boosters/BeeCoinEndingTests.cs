@@ -1,0 +1,46 @@
+using static Quorvane.Game.Tests.Boosters.BoosterGame;
+
+namespace Quorvane.Game.Tests.Boosters;
+
+/// <summary>The coins that bees leave, paid by filling their squares, and ended while they fly to the bar.</summary>
+public class BeeCoinEndingTests
+{
+    /// <summary>From the frame that fills the squares to the last coin's landing, and a little more.</summary>
+    const int Flight = 40;
+
+    const string Bar = "RubyBalanceSlider/BtnPress/AniPack/Image/Text_coin";
+
+    /// <summary>A bee has left a coin on each square of CRANE after its first letter.</summary>
+    static GameDriver WithCoins()
+    {
+        var game = AtHome(tablet: true, "CRANE", "CAB").Owning(EItemType.Bee, 1).Play();
+        Assert.Equal("C$$$$", game.Shown("CRANE"));
+        game.Tap(game.Square("CRANE", 1));
+        return game;
+    }
+
+    [Theory]
+    [MemberData(nameof(Endings.Within), Flight, MemberType = typeof(Endings))]
+    public void Each_coin_is_paid_once_however_the_game_ends_while_it_flies(int frame, Ending how)
+    {
+        using var game = WithCoins();
+        game.Type("RANE");
+        game.Tick(frame);
+
+        game.ReturnAfter(how);
+
+        Assert.Equal(("CRANE", 1004), (game.Shown("CRANE"), Coins));
+    }
+
+    [Fact]
+    public void The_coins_are_owned_at_once_and_the_bar_counts_them_as_they_land()
+    {
+        using var game = WithCoins();
+        game.Type("RANE");
+        Assert.Equal((1004, "1000"), (Coins, game.Text(Bar)));
+
+        game.Wait(1);
+
+        Assert.Equal("1004", game.Text(Bar));
+    }
+}
