@@ -50,6 +50,41 @@ public sealed class NotificationTests
         Assert.Equal(isOpen, Told<LocalNotifications.Scheduled>(game).Count > 0);
     }
 
+    /// <summary>Where the player left, how many real hours later and where they come back, and whether the gift waits.</summary>
+    public static TheoryData<string, string, double, string, bool> Absences =>
+        new()
+        {
+            { "Europe/London", "2027-03-05 10:00", 68, "Asia/Tokyo", false },
+            { "Europe/London", "2027-03-05 10:00", 73, "America/New_York", true },
+            { "Europe/London", "2027-03-26 12:00", 71.5, "Europe/London", false },
+            { "America/New_York", "2027-11-05 12:00", 72.5, "America/New_York", true },
+        };
+
+    [Theory]
+    [MemberData(nameof(Absences))]
+    public void The_gift_and_its_invitation_wait_for_72_real_hours(
+        string leftFrom,
+        string leftAt,
+        double hours,
+        string cameTo,
+        bool isDue
+    )
+    {
+        var (from, to) = (TimeZoneInfo.FindSystemTimeZoneById(leftFrom), TimeZoneInfo.FindSystemTimeZoneById(cameTo));
+        var setup = new GameSetup { Now = DateTime.Parse(leftAt), TimeZone = from };
+        using var game = GameDriver.Start(setup.WithRemote(new { BackGiftIsOpen = true })).Started();
+        var left = game.DeviceTime.World.GetUtcNow();
+        var invitation = Told<LocalNotifications.Scheduled>(game)[^1].Notification.FireTime;
+
+        game.Restart(TimeSpan.FromHours(hours), setup => setup with { TimeZone = to });
+        game.Started();
+
+        Assert.Equal(isDue, Local.BackGiftState == BackGiftDialog.Waiting);
+        var due = left.AddHours(72).UtcDateTime;
+        Assert.InRange(invitation, due, due.AddHours(13));
+        Assert.Contains(TimeZoneInfo.ConvertTimeFromUtc(invitation, from).Hour, (int[])[9, 20]);
+    }
+
     [Fact]
     public void The_gift_greets_the_returning_player_at_home()
     {

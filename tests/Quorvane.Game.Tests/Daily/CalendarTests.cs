@@ -30,12 +30,14 @@ public class CalendarTests
 
         game.Tap("Img_Close_Btn");
         game.Skip(TimeSpan.FromMinutes(20));
+        TakeTheNewDaysGift(game);
         game.OpenCalendar();
         Assert.True(game.Sees("Day_30/Ani/Uncomplete") && game.Sees("Day_31/Ani/Current"));
         Assert.False(game.Sees("Panel_Years/Right"));
 
         game.Tap("Img_Close_Btn");
         game.Skip(TimeSpan.FromDays(1));
+        TakeTheNewDaysGift(game);
         game.OpenCalendar().Tap("Panel_Years/Right");
         Assert.Equal("APR 2027", game.Text("Text_Year"));
         Assert.True(game.Sees("Day_1/Ani/Current"));
@@ -150,5 +152,12 @@ public class CalendarTests
         for (var day = 1; day <= lastDay; day++)
             Days.CompleteDay(20270200 + day);
         Days.SaveStarProcess(stars);
+    }
+
+    // Midnight with the game open brings the new day's gift.
+    static void TakeTheNewDaysGift(GameDriver game)
+    {
+        game.TapWhenReady("DailySevenDaysRewardsUI/Content/ClickArea");
+        game.ClaimReward();
     }
 }

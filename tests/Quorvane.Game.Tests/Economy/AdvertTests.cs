@@ -76,6 +76,26 @@ public class AdvertTests
         Assert.True(CanShow(ADLocation.InShopVideo));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_cool_down_lasts_its_own_length_when_the_clock_is_set_back(bool whileClosed)
+    {
+        using var game = Start(Row(Video), Row(ADLocation.InShopVideo, wait: 60));
+        Watch(game);
+        if (whileClosed)
+        {
+            game.Restart(TimeSpan.FromHours(-1));
+            game.Quiet().WaitUntil(ADMgr.HasRewardAd);
+        }
+        else
+            game.SetClock(TimeSpan.FromHours(-1));
+
+        game.Wait(60);
+
+        Assert.True(CanShow(ADLocation.InShopVideo));
+    }
+
     [Fact]
     public void The_day_count_lasts_through_a_restart_and_is_reset_by_a_cold_start_on_a_new_day()
     {

@@ -46,6 +46,28 @@ public class InboxTests
     }
 
     [Fact]
+    public void An_expired_gift_pays_neither_through_claim_all_nor_through_its_own_window()
+    {
+        var (expired, fresh) = (
+            new DateTimeOffset(2027, 3, 5, 9, 0, 0, TimeSpan.Zero),
+            new DateTimeOffset(2027, 3, 6, 0, 0, 0, TimeSpan.Zero)
+        );
+        using var game = OpenInbox(
+            Gift("late", 50, expires: expired.ToUnixTimeSeconds()),
+            Gift("fresh", 70, expires: fresh.ToUnixTimeMilliseconds())
+        );
+        var before = Coins;
+
+        game.TapWhenReady("ClaimBtn/BtnPress");
+        Collect(game);
+        Read(game, "late");
+
+        Assert.Equal(before + 70, Coins);
+        Assert.False(game.Sees("Claim_Btn"));
+        Assert.Equal(EmailStatus.Read, CloudStatus("late"));
+    }
+
+    [Fact]
     public void Delete_all_takes_only_opened_mail_from_the_inbox_and_the_cloud()
     {
         using var game = OpenInbox(Note("seen"), Note("unseen"));
@@ -144,11 +166,12 @@ public class InboxTests
             status = EmailStatus.Unread,
         };
 
-    static Email Gift(string title, int coins, long sent = 0) =>
+    static Email Gift(string title, int coins, long sent = 0, long expires = 0) =>
         new()
         {
             title = title,
             stime = sent,
+            etime = expires,
             status = EmailStatus.Unread,
             enclosure = [new() { itemId = (int)EItemType.Coin, number = coins }],
         };

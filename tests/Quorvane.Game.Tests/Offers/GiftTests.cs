@@ -146,9 +146,25 @@ public class GiftTests
         game.WaitUntil(() => game.Text("Content/Time/Text") == "5s", seconds: 6);
         game.Wait(7);
 
-        Assert.Empty(game.Windows);
+        // The night that the 24 hours run through brings the new day's gift.
+        Assert.Equal([nameof(DailySevenDaysRewardsUI)], game.Windows);
         Assert.False(game.Sees(Icon));
         Assert.True(DataMgr.NewPlayerExtraRewardClaimed);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_24_hours_show_no_more_after_the_clock_is_set_back(bool whileClosed)
+    {
+        using var game = WithWelcomeGift();
+        if (whileClosed)
+            game.ComeBack(TimeSpan.FromHours(-1));
+        else
+            game.SetClock(TimeSpan.FromHours(-1));
+        game.Wait(1);
+
+        Assert.Equal("23h:59m", game.Text($"{Icon}/BtnPress/Time/Text"));
     }
 
     [Theory]

@@ -131,18 +131,13 @@ public static partial class ADMgr
     }
 
     /// <summary>
-    /// The time since the group's last advert. A clock set back behind it starts the cool-down from now, so that it
-    /// lasts no longer than its own length.
+    /// The time since the group's last advert, in real time. One that lies ahead, from a clock set back while the game
+    /// was closed, holds nothing up.
     /// </summary>
     static long SecondsSinceLast(int group)
     {
         var (now, last) = (UnixSeconds(Elapsed.Now), Now.cdGroupDic.Value.GetValueOrDefault(group));
-        if (last > now)
-        {
-            Now.cdGroupDic.Value[group] = last = now;
-            Now.cdGroupDic.Save();
-        }
-        return now - last;
+        return last > now ? long.MaxValue : now - last;
     }
 
     static long UnixSeconds(DateTime utc) => (long)(utc - DateTime.UnixEpoch).TotalSeconds;

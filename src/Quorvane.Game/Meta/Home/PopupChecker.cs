@@ -61,8 +61,8 @@ public static class PopupChecker
     // A day that begins while the home page is up brings its gift, as coming home would.
     static void OfferTodaysGift()
     {
-        if (Now.curScene == PopupCheckScene.Home && !QueueOf(PopupCheckScene.Home).Contains(DailySign))
-            AddChecker(PopupCheckScene.Home, DailySign);
+        if (Now.curScene == PopupCheckScene.Home)
+            Register(PopupCheckScene.Home);
     }
 
     static bool DailyGuide() =>
