@@ -16,7 +16,7 @@ public sealed class DeletionTests
         game.Tap("JaBtn");
     }
 
-    static void Delete(GameDriver game)
+    internal static void Delete(GameDriver game)
     {
         game.InSettings().Tap("DeleteAccont/BtnPress");
         CountDownAndConfirm(game, nameof(AccountDeleteDialog), "SURE");

@@ -142,6 +142,34 @@ public sealed class TwoDeviceTests
         Assert.Equal(coins, Coins);
     }
 
+    [Theory]
+    [InlineData(false)] // The phone stays open, and its next upload finds the account gone.
+    [InlineData(true)] // The phone starts again, and compares.
+    public void An_account_deleted_on_one_device_is_not_written_back_by_the_other(bool restarted)
+    {
+        using var phone = AccountSteps.SignedIn(levelsWon: 4);
+        using (var tablet = TakingOver(phone))
+        {
+            DeletionTests.Delete(tablet);
+            tablet.TapWhenReady("BtnsLayout/Btn");
+        }
+        if (restarted)
+            phone.Restart();
+        else
+        {
+            phone.Enter();
+            CommonRewardDialog.Show([new(EItemType.Coin, 50)], "Mail", ItemSource.Mail);
+            phone.ClaimReward();
+        }
+
+        phone.WaitFor("MsgBox/Content/Title");
+        Assert.Equal("Account Deleted", phone.Text("MsgBox/Content/Title"));
+        Assert.False(DataMgr.IsLogin);
+        phone.Restart();
+        phone.Started().Settle();
+        Assert.Equal((4, null), (Puzzles.GetCompleteLevelsCount(), phone.CloudCopy()));
+    }
+
     static void TypeAllButTheLastLetter(GameDriver game)
     {
         while (game.Board.Words.Count(word => !word.IsComplete) > 1)

@@ -33,20 +33,25 @@ public sealed class ProfileChoice(OnlineData cloudData, DataUpdateType updateTyp
                 OfferAtHome();
                 break;
             case CloudStanding.Gone:
-                ForgetDeletedAccount();
+                ForgetDeletedAccount().Forget();
                 break;
         }
     }
 
-    /// <summary>The account was deleted on another device: writing the profile back would undo that.</summary>
-    static void ForgetDeletedAccount()
+    /// <summary>
+    /// The account was deleted on another device: it is signed out here at once, as writing the profile back would undo
+    /// the deletion, and the player is told once the home screen has caught up.
+    /// </summary>
+    static async Task ForgetDeletedAccount()
     {
         DataMgr.Logout();
+        await SceneMgr.Settled();
+        if (SceneMgr.curScene is HomeScene)
+            await SceneMgr.ChangeScene<HomeScene>(LoadingType.Normal);
         MsgBox.Show(
             "Account Deleted",
             "This account was deleted on another device. Your progress stays on this device."
         );
-        SignInFlow.ReloadHome();
     }
 
     /// <summary>
