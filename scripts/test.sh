@@ -73,6 +73,10 @@ check "format" dotnet csharpier check .
 check "build" dotnet build -c Release -v quiet || finish
 echo "== tests"
 run_tests
+# Code that the runtime has not optimised yet boxes what optimised code keeps on the stack, and a busy machine runs it for
+# longer: frames at rest must allocate nothing even when none of the code is optimised.
+check "rest in unoptimised code" env DOTNET_ReadyToRun=0 DOTNET_JITMinOpts=1 dotnet test -c Release --no-build --no-ansi \
+  --no-progress --project tests/Quorvane.Game.Tests -- --filter-class Quorvane.Game.Tests.Framework.RestTests
 # Answers must be spelt alike on both sides of the Atlantic.
 spellings=()
 for list in /usr/share/dict/american-english-large /usr/share/dict/british-english-large; do

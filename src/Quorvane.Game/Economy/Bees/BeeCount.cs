@@ -42,8 +42,9 @@ public sealed class BeeCount : Component, IUpdatable
         shownMinutes = CommonUtil.FreeBeeMinutesLeft();
         isUpdate = shownMinutes is not null;
         (timeLimitBeeObj.Active, normalObj.Active) = (isUpdate, !isUpdate);
-        timeText.Text = $"{shownMinutes ?? 0}";
-        countText.Text = $"{Math.Min(owned, HighestShown)}";
+        // The minutes turn over at rest: see the clock texts for why they are not interpolated.
+        timeText.Text = (shownMinutes ?? 0).ToString();
+        countText.Text = Math.Min(owned, HighestShown).ToString();
         Node.Active = isUpdate || owned > 0 || SystemManager.ThemedPuzzleSystem.GetCompleteLevelsCount() > 1;
     }
 

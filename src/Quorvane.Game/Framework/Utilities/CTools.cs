@@ -1,11 +1,18 @@
 namespace Quorvane.Game.Framework;
 
-/// <summary>Clock texts (fractions of a second are cut off), and view setters that allow for a missing view.</summary>
+/// <summary>
+/// Clock texts (fractions of a second are cut off), and view setters that allow for a missing view. A clock's text is new
+/// every second, even while nothing else moves, so each costs its own string and nothing more: they are joined from
+/// whole texts rather than interpolated, because interpolation boxes every number in code that the runtime has not fully
+/// optimised yet, and code stays that way for longer on a busy machine.
+/// </summary>
 public static class CTools
 {
+    static readonly string[] TwoDigitTexts = [.. Enumerable.Range(0, 100).Select(n => n.ToString("00"))];
+
     /// <summary>"7", "01:07" or "01:01:07".</summary>
     public static string Get00TimeFormat(int nMicroSceonds) =>
-        nMicroSceonds < 60_000 ? $"{nMicroSceonds / 1000}" : Get00_00TimeFormat(nMicroSceonds);
+        nMicroSceonds < 60_000 ? (nMicroSceonds / 1000).ToString() : Get00_00TimeFormat(nMicroSceonds);
 
     /// <summary>"00:07" or "01:01:07".</summary>
     public static string Get00_00TimeFormat(int nMicroSceonds) => Get00_00TimeFormatBySeconds(nMicroSceonds / 1000);
@@ -15,10 +22,11 @@ public static class CTools
     public static string Get00_00TimeFormatBySeconds(int nSeconds) =>
         nSeconds < 3600 ? MinutesSeconds(nSeconds) : HoursMinutesSeconds(nSeconds);
 
-    public static string GetHourAndMinFormat(int nSeconds) => $"{nSeconds / 3600}:{nSeconds / 60 % 60}";
+    public static string GetHourAndMinFormat(int nSeconds) =>
+        string.Concat((nSeconds / 3600).ToString(), ":", (nSeconds / 60 % 60).ToString());
 
     public static string Get00_00HourAndMinFormatBySecond(int nSeconds) =>
-        $"{nSeconds / 3600:00}:{nSeconds / 60 % 60:00}";
+        string.Concat(TwoDigits(nSeconds / 3600), ":", TwoDigits(nSeconds / 60 % 60));
 
     public static string GetMSTimeFormat(float fs) => MinutesSeconds((int)fs);
 
@@ -41,7 +49,11 @@ public static class CTools
 
     public static void SetImage(Image? image, Sprite? sprite) => image?.Sprite = sprite;
 
-    static string MinutesSeconds(long seconds) => $"{seconds / 60:00}:{seconds % 60:00}";
+    static string MinutesSeconds(long seconds) => string.Concat(TwoDigits(seconds / 60), ":", TwoDigits(seconds % 60));
 
-    static string HoursMinutesSeconds(int seconds) => $"{seconds / 3600:00}:{MinutesSeconds(seconds % 3600)}";
+    static string HoursMinutesSeconds(int seconds) =>
+        string.Concat(TwoDigits(seconds / 3600), ":", TwoDigits(seconds / 60 % 60), ":", TwoDigits(seconds % 60));
+
+    /// <summary>At least two digits: "07", "59" or "120".</summary>
+    static string TwoDigits(long number) => number is >= 0 and < 100 ? TwoDigitTexts[number] : number.ToString("00");
 }

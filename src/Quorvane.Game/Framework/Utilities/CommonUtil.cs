@@ -21,14 +21,20 @@ public static partial class CommonUtil
 
     public static bool IsPad() => Run.Current.Options.Screen is var size && size.Y / size.X < TabletAspect;
 
-    /// <summary>A count-down in its two largest units, such as "2d:5h".</summary>
+    /// <summary>
+    /// A count-down in its two largest units, such as "2d:5h". It is new every second on screens at rest, so, like the
+    /// clock texts, it is joined from whole texts and costs only its own string.
+    /// </summary>
     public static string FormatTimeSpan(TimeSpan span) =>
         span switch
         {
             { TotalSeconds: <= 0 } => "Finish",
-            { Days: > 0 } => $"{span.Days}d:{span.Hours}h",
-            { Hours: > 0 } => $"{span.Hours}h:{span.Minutes}m",
-            { Minutes: > 0 } => $"{span.Minutes}m:{span.Seconds}s",
-            _ => $"{span.Seconds}s",
+            { Days: > 0 } => Units(span.Days, "d:", span.Hours, "h"),
+            { Hours: > 0 } => Units(span.Hours, "h:", span.Minutes, "m"),
+            { Minutes: > 0 } => Units(span.Minutes, "m:", span.Seconds, "s"),
+            _ => string.Concat(span.Seconds.ToString(), "s"),
         };
+
+    static string Units(int larger, string largerUnit, int smaller, string smallerUnit) =>
+        string.Concat(larger.ToString(), largerUnit, smaller.ToString(), smallerUnit);
 }

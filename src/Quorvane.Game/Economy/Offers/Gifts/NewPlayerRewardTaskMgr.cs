@@ -11,6 +11,9 @@ public sealed class NewPlayerRewardTaskMgr
 
     public static NewPlayerRewardTaskMgr Instance => Run.State<NewPlayerRewardTaskMgr>();
 
+    // Boxed once, for the wait of a routine that ticks for a day, at rest too.
+    static readonly object OneSecond = 1f;
+
     public static bool IsEnabled => ConfigMgr.GetConfig("NewPlayerAdRewardFeature").BooleanValue;
 
     public DateTime StartTime
@@ -72,7 +75,7 @@ public sealed class NewPlayerRewardTaskMgr
         while (!IsOver)
         {
             OnCountDownUpdate?.Invoke(GetRemainingTime());
-            yield return 1f;
+            yield return OneSecond;
         }
         EndCountDown();
     }
