@@ -1,13 +1,5 @@
 namespace Quorvane.Game.Tests.Framework;
 
-/// <summary>
-/// Runs alone, after the others: it counts every byte allocated on its thread, and with many games running beside it
-/// that count has come out above the clock's text.
-/// </summary>
-[CollectionDefinition(nameof(RestTests), DisableParallelization = true)]
-public class RestAlone;
-
-[Collection(nameof(RestTests))]
 public class RestTests
 {
     /// <summary>Long enough for every once-a-second check of the home screen and the level to have run twice.</summary>
