@@ -50,6 +50,25 @@ public class TextTests : EngineTest
         Assert.Equal(drawable, label.IsDrawable);
     }
 
+    [Fact]
+    public void One_typeface_of_a_family_is_kept_for_the_run_and_each_other_one_lent_is_let_go()
+    {
+        var file = Path.Combine(AppContext.BaseDirectory, "fonts", "OpenSans-Bold.ttf");
+        List<SKTypeface> lent = [];
+        Host.InstalledFonts = _ =>
+        {
+            lent.Add(SKTypeface.FromFile(file));
+            return lent[^1];
+        };
+
+        Assert.True(Root.AddChild(Box("text", 0, 0)).Add(new Label("关卡", Style)).IsDrawable);
+        Assert.Equal([false, true], lent.Select(IsLetGo));
+        Running.Dispose();
+        Assert.Equal([true, true], lent.Select(IsLetGo));
+
+        static bool IsLetGo(SKTypeface typeface) => typeface.Handle == IntPtr.Zero;
+    }
+
     [Theory]
     [InlineData("one two", 1000, 1)]
     [InlineData("one two", 100, 2)]

@@ -11,6 +11,9 @@ sealed class Fonts(IHost host) : IDisposable
 
     readonly Dictionary<FontWeight, SKFont> shipped = [];
     readonly Dictionary<string, SKFont> borrowed = [];
+
+    // A font does not own its typeface, so the run keeps each one that it made or was lent, and lets it go at its end.
+    readonly List<SKTypeface> typefaces = [];
     readonly Dictionary<(FontWeight, int), (SKFont Font, float Width, bool IsFound)> glyphs = [];
 
     public static Fonts Current => Run.Find<Fonts>() ?? Run.Provide(new Fonts(Run.Current.Host));
@@ -27,7 +30,7 @@ sealed class Fonts(IHost host) : IDisposable
         var isFound = font.ContainsGlyph(character);
         if (!isFound && host.FontFor(character) is { } other)
         {
-            font = borrowed.GetValueOrDefault(other.FamilyName) ?? (borrowed[other.FamilyName] = FontOf(other));
+            font = Borrowed(other);
             isFound = true;
         }
         font.Size = MeasuredAt;
@@ -47,6 +50,19 @@ sealed class Fonts(IHost host) : IDisposable
     {
         foreach (var font in shipped.Values.Concat(borrowed.Values))
             font.Dispose();
+        typefaces.ForEach(typeface => typeface.Dispose());
+    }
+
+    /// <summary>The font of the lent typeface's family. A second typeface of a family already borrowed is let go.</summary>
+    SKFont Borrowed(SKTypeface lent)
+    {
+        if (borrowed.TryGetValue(lent.FamilyName, out var font))
+        {
+            if (!typefaces.Contains(lent))
+                lent.Dispose();
+            return font;
+        }
+        return borrowed[lent.FamilyName] = FontOf(lent);
     }
 
     SKFont Shipped(FontWeight weight)
@@ -66,12 +82,15 @@ sealed class Fonts(IHost host) : IDisposable
             || Rune.GetUnicodeCategory(rune) is UnicodeCategory.Control or UnicodeCategory.Format
         );
 
-    static SKFont FontOf(SKTypeface typeface) =>
-        new(typeface)
+    SKFont FontOf(SKTypeface typeface)
+    {
+        typefaces.Add(typeface);
+        return new(typeface)
         {
             Edging = SKFontEdging.Antialias,
             Hinting = SKFontHinting.None,
             Subpixel = true,
             LinearMetrics = true,
         };
+    }
 }
