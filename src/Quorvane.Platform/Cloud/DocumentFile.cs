@@ -47,8 +47,7 @@ public sealed class DocumentFile : IDisposable
 
     public JObject? Get(string collection, string id) =>
         Select(ById, collection, id) is [var stored]
-            ? Parse(collection, id, stored.Body)
-                ?? throw new IOException($"The document {collection}/{id} cannot be read.")
+            ? Parse(collection, id, stored.Body) ?? throw new DamagedDocumentException(collection, id, stored.Body)
             : served.GetValueOrDefault(collection)?.Invoke(id);
 
     /// <summary>The stored documents, by id. One whose text is damaged is logged and left out.</summary>

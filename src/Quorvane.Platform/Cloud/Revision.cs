@@ -22,7 +22,7 @@ public readonly record struct Revision(long Number, string? Writer)
             ? Damaged
             : new(
                 document.CountOf(NumberMember),
-                document[WriterMember] is JValue { Value: string writer } ? writer : null
+                document[WriterMember] is JValue { Value: string { Length: > 0 } writer } ? writer : null
             );
 
     /// <summary>The revision of the write that follows this one, or of a first write when there is none.</summary>

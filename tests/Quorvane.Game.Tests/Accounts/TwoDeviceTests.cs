@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+
 namespace Quorvane.Game.Tests.Accounts;
 
 /// <summary>One player signed in on a phone and a tablet that share the cloud file.</summary>
@@ -168,6 +170,35 @@ public sealed class TwoDeviceTests
         phone.Restart();
         phone.Started().Settle();
         Assert.Equal((4, null), (Puzzles.GetCompleteLevelsCount(), phone.CloudCopy()));
+    }
+
+    [Theory]
+    [InlineData(true)] // The text is cut short.
+    [InlineData(false)] // A member does not read as what it is, in a copy that another device wrote.
+    public void A_damaged_cloud_copy_is_offered_for_what_it_holds_and_the_devices_go_on_syncing(bool cut)
+    {
+        using var phone = AccountSteps.SignedIn(levelsWon: 4);
+        var copy = phone.CloudCopy()!;
+        if (!cut)
+            (copy["Coin"], copy["DataVersion"]) = ("plenty", DataMgr.DataVersion + 5);
+        var text =
+            copy.ToString(Formatting.None) is var whole && cut
+                ? whole[..(whole.Length / 2)]
+                : copy.ToString(Formatting.None);
+        using (var file = Database.Open(phone.CloudFile, _ => { }))
+            file.Execute("UPDATE documents SET body = $1 WHERE collection = 'Users'", text);
+
+        phone.Restart();
+        phone.WaitForWindow(nameof(DataUpdateDialog));
+        phone.WaitForWindow(nameof(UITips));
+        Assert.Equal(text, Preferences.GetString("OnlineDataSaveKey.Cloud.Damaged", ""));
+        phone.Keep("Local");
+        Assert.Contains(phone.TakeExceptions(), logged => logged.Contains("The cloud copy of the profile is damaged"));
+        var coins = Coins;
+        Assert.Equal(phone.Profile(), phone.CloudCopy());
+
+        using var tablet = TakingOver(phone);
+        Assert.Equal(coins, Coins);
     }
 
     static void TypeAllButTheLastLetter(GameDriver game)

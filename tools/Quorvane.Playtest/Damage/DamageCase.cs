@@ -26,4 +26,7 @@ sealed record DamageCase(string Name, Tour Tour, Func<GameSetup, GameSetup> Appl
 
     /// <summary>The damage may leave no copy of the level to play.</summary>
     public bool MayCostLevel { get; init; }
+
+    /// <summary>The damage is to the cloud's copy of the profile, which the profile must reach again afterwards.</summary>
+    public bool ChecksSync { get; init; }
 }

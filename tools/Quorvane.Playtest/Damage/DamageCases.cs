@@ -53,7 +53,13 @@ sealed partial class DamageCases(WellPlayedSave save)
                     (setup, text) => PutDocument(setup, it.Collection, it.Id, text),
                     isProfile: it.Collection == "Users"
                 )
-                .Select(damage => damage with { MayCostLevel = it.Collection.EndsWith("/Daily") })
+                .Select(damage =>
+                    damage with
+                    {
+                        MayCostLevel = it.Collection.EndsWith("/Daily"),
+                        ChecksSync = it.Collection == "Users",
+                    }
+                )
         );
 
     IEnumerable<DamageCase> RemoteValues()

@@ -63,6 +63,8 @@ sealed class DamageTrial(WellPlayedSave save, DamageCase damage)
 
         if (damage.Tour == Tour.All)
             CheckItStillSaves(game, player);
+        if (damage.ChecksSync)
+            CheckItStillSyncs(game);
 
         if (DataMgr.ItemDic.Any(item => item.Value < 0))
             throw new PlaytestException("A count is below zero.");
@@ -99,6 +101,21 @@ sealed class DamageTrial(WellPlayedSave save, DamageCase damage)
         game.Started();
         if (player.LevelsWon != won)
             throw new PlaytestException($"{won} levels were won, and the next start has {player.LevelsWon}.");
+    }
+
+    /// <summary>A damaged cloud copy must not shut the account out: once the choice is made, the profile goes up whole.</summary>
+    static void CheckItStillSyncs(GameDriver game)
+    {
+        game.Wait(2);
+        if (!DataMgr.IsLogin || DataMgr.UnresolvedCloudCopy is not null)
+            throw game.Failure("The account is no longer signed in and settled with the cloud.");
+        if (!game.Await(DataMgr.SaveAsync()))
+            throw game.Failure("The profile no longer reaches the cloud.");
+        var copy = game.Await(DataMgr.GetOnlineDataFromServer());
+        if (DataMgr.CloudCopyDamage is { } damage)
+            throw game.Failure($"The cloud copy is still damaged: {damage}");
+        if (copy?.Coin != DataMgr.OnlineData.Coin || copy.GameCityId != DataMgr.GameCityId)
+            throw game.Failure("The cloud copy is not the profile.");
     }
 
     void CheckProgress()

@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
 namespace Quorvane.Game.Framework;
@@ -8,6 +9,7 @@ namespace Quorvane.Game.Framework;
 public static partial class DataMgr
 {
     const string _dbName = "Users";
+    const string CloudBackupKey = "OnlineDataSaveKey.Cloud.Damaged";
 
     /// <summary>The outcome of comparing the device's profile with the cloud's.</summary>
     public delegate void SyncCallback(bool succ, bool newUser, bool sameTime, OnlineData? onlineData);
@@ -33,7 +35,7 @@ public static partial class DataMgr
     static Revision? Matched
     {
         get => RevisionOf(OnlineData);
-        set => Change(profile => (profile.DataVersion, profile.DataWriter) = (value?.Number ?? 0, value?.Writer));
+        set => Change(profile => (profile.DataVersion, profile.DataWriter) = StampOf(value));
     }
 
     /// <summary>
@@ -71,22 +73,64 @@ public static partial class DataMgr
         return await ReadCloudCopy(PlatformId!);
     }
 
-    /// <summary>The account's cloud copy, or null when there is none. A read that fails throws.</summary>
+    /// <summary>
+    /// The account's cloud copy, or null when there is none. A damaged copy is read as the device's own save is: what is
+    /// sound of it comes back, at the revision that the store gives it, and its text is kept aside. A read that fails
+    /// throws.
+    /// </summary>
     public static async Task<OnlineData?> ReadCloudCopy(string account)
     {
         // A failed read leaves this set: what could not be compared must not be overwritten.
         Now.IsFetchingData = true;
-        var document = await db.GetAsync(_dbName, account);
-        Now.IsFetchingData = false;
+        JObject? document;
         try
         {
-            return StoredJson.Read<OnlineData>(document, "The cloud copy of the profile");
+            document = await db.GetAsync(_dbName, account);
         }
-        catch (InvalidDataException e)
+        catch (DamagedDocumentException damage)
         {
-            Logger.LogException(e);
-            throw new InvalidCastException("The data get from server is invalid!!!", e);
+            Now.IsFetchingData = false;
+            return Salvage(account, damage.Text, Revision.Damaged, damage);
         }
+        Now.IsFetchingData = false;
+        if (document is null)
+            return null;
+        try
+        {
+            Now.CloudCopyDamage = null;
+            return Owned(StoredJson.Read<OnlineData>(document, "The cloud copy of the profile")!, account, document);
+        }
+        catch (InvalidDataException damage)
+        {
+            return Salvage(account, document.ToString(Formatting.None), Revision.Of(document), damage);
+        }
+    }
+
+    /// <summary>
+    /// The copy belongs to the account that it is stored under, at the revision that the store reads in it, whatever
+    /// those members say: taking it must neither sign the player out nor leave a revision that no write can match.
+    /// </summary>
+    static OnlineData Owned(OnlineData copy, string account, JObject? document) =>
+        Owned(copy, account, Revision.Of(document));
+
+    static OnlineData Owned(OnlineData copy, string account, Revision revision)
+    {
+        (copy.DataVersion, copy.DataWriter) = StampOf(revision);
+        copy.PlatformId = account;
+        return copy;
+    }
+
+    /// <summary>What the last read found wrong with the cloud copy, or null when it was sound.</summary>
+    public static string? CloudCopyDamage => Now.CloudCopyDamage;
+
+    static OnlineData Salvage(string account, string text, Revision revision, Exception damage)
+    {
+        Logger.LogException(
+            new InvalidDataException($"The cloud copy of the profile is damaged: {damage.Message}", damage)
+        );
+        PrefUtil.SetString(FreeKey(CloudBackupKey), text);
+        Now.CloudCopyDamage = damage.Message;
+        return Owned(StoredJson.Salvage<OnlineData>(text), account, revision);
     }
 
     /// <summary>
@@ -200,7 +244,15 @@ public static partial class DataMgr
         profile.DataVersion == 0 && profile.DataWriter is null ? null : CopyRevision(profile);
 
     /// <summary>A copy that the cloud holds has a revision, even one that no write of the store has stamped.</summary>
-    static Revision CopyRevision(OnlineData copy) => new(copy.DataVersion, copy.DataWriter);
+    static Revision CopyRevision(OnlineData copy) =>
+        new(copy.DataVersion, copy.DataWriter is "" ? null : copy.DataWriter);
+
+    /// <summary>
+    /// How a profile stores a revision. A copy that no write stamped would read as none, so its writer is stored as
+    /// empty, which reads back as no writer.
+    /// </summary>
+    static (long, string?) StampOf(Revision? revision) =>
+        revision is { } known ? (known.Number, known.Writer ?? (known.Number == 0 ? "" : null)) : (0, null);
 
     static async Task<bool> TrySave()
     {

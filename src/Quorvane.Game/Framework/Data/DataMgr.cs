@@ -15,6 +15,7 @@ public static partial class DataMgr
         public bool IsFetchingData;
         public bool IsOffline;
         public OnlineData? UnresolvedCloudCopy;
+        public string? CloudCopyDamage;
         public bool IsComparing;
         public readonly List<Action> WaitingForSettledProfile = [];
     }
@@ -111,16 +112,17 @@ public static partial class DataMgr
         {
             Logger.LogException(e);
             var text = PrefUtil.GetString(SaveKey, "");
-            PrefUtil.SetString(FreeBackupKey(), text);
+            PrefUtil.SetString(FreeKey(BackupKey), text);
             return StoredJson.Salvage<OnlineData>(text);
         }
     }
 
-    static string FreeBackupKey()
+    /// <summary>The first of the keys that begin with that one which holds nothing yet, to keep damaged text aside.</summary>
+    static string FreeKey(string first)
     {
-        var key = BackupKey;
+        var key = first;
         for (var n = 2; PrefUtil.HasKey(key); n++)
-            key = $"{BackupKey}{n}";
+            key = $"{first}{n}";
         return key;
     }
 

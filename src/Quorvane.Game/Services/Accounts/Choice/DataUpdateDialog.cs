@@ -22,6 +22,9 @@ public sealed partial class DataUpdateDialog : BaseWindow
         OnButton("Content/reconfirm/Ani/BtnConfirm/BtnPress", () => choice.Keep(dataLocation));
         OnButton("Content/reconfirm/Ani/BtnLater/BtnPress", Reconsider);
 
+        // A damaged cloud copy shows what could be read of it, and the player is told why it may look short.
+        if (DataMgr.CloudCopyDamage is not null)
+            UITips.Show("The cloud copy is damaged. It shows what could be read of it.", time: 4);
         var (local, cloud) = (new ProfileSummary(DataMgr.OnlineData), new ProfileSummary(cloudData));
         Fill("Local", local, isAhead: local.MaxLevel > cloud.MaxLevel);
         Fill("Cloud", cloud, isAhead: local.MaxLevel <= cloud.MaxLevel);
