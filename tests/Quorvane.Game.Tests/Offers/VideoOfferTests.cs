@@ -125,18 +125,22 @@ public class VideoOfferTests
         Assert.False(game.IsTypingBlocked);
     }
 
-    /// <summary>A bee prize is one bee to keep and one that flies at OK, which the player holds until then.</summary>
+    /// <summary>
+    /// A bee prize is one bee to keep and one that flies at OK, which the player holds until then. One row of each
+    /// ending presses OK, and counts its frames from there.
+    /// </summary>
     [Theory]
     [MemberData(nameof(Endings.Within), 40, MemberType = typeof(Endings))]
     public void A_prize_is_the_players_from_the_frame_that_its_advert_closes(int frame, Ending how)
     {
-        (EItemType, int Count, int Coins, int Bees, int Letters)[] prizes =
+        (EItemType, int Count, bool PressesOk, int Coins, int Bees, int Letters)[] prizes =
         [
-            (EItemType.Coin, 25, 25, 0, 0),
-            (EItemType.Bee, 1, 0, 2, 0),
-            (EItemType.HintLetter, 3, 0, 0, 3),
+            (EItemType.Coin, 25, false, 25, 0, 0),
+            (EItemType.Bee, 1, false, 0, 2, 0),
+            (EItemType.Bee, 1, true, 0, 1, 1),
+            (EItemType.HintLetter, 3, false, 0, 0, 3),
         ];
-        foreach (var (prize, count, coinsWon, beesWon, letters) in prizes)
+        foreach (var (prize, count, pressesOk, coinsWon, beesWon, letters) in prizes)
         {
             using var game = InLevel(prize, count);
             var (coins, bees) = (Coins, Owned(EItemType.Bee));
@@ -144,13 +148,15 @@ public class VideoOfferTests
             game.TapWhenReady("OKBtn/BtnPress");
             game.TapWhenReady("Platform/Advert/Close");
             game.WaitUntil(() => ADMgr.curLocation == ADLocation.None);
+            if (pressesOk)
+                game.TapWhenReady("PromoteVideoRewardDialog/Content/OKBtn/BtnPress");
             game.Tick(frame);
 
             game.EndAndRestart(how);
             game.Started();
             var owned = (Coins, Owned(EItemType.Bee));
             Assert.Equal(1, Puzzles.GetThemedPuzzleLevelProgressData(7).watchADCount);
-            // The level's start would send the bees out, so it is entered only to look for the letters.
+            // An untouched level's start would send the owned bees out, so it is entered only to look for letters.
             if (letters > 0)
                 game.Open(7);
 
