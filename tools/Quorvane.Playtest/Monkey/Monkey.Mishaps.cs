@@ -71,6 +71,7 @@ public sealed partial class Monkey
             return;
         player.Remember("another device saves");
         copy[nameof(OnlineData.DataVersion)] = DataMgr.DataVersion + 1;
+        copy[nameof(OnlineData.DataWriter)] = "another device";
         cloud.Put("Users", DataMgr.PlatformId!, copy);
     }
 
