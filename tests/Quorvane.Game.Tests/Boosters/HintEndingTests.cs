@@ -28,12 +28,24 @@ static class HintEnding
 
 public class FingerEndingTests
 {
+    /// <remarks>The finger finishes TOP, so the letters that TOP earns are bought with it.</remarks>
     [Theory]
     [MemberData(nameof(Endings.Within), 30, MemberType = typeof(Endings))]
-    public void The_finger_paid_for_keeps_its_letter(int frame, Ending how)
+    public void The_finger_paid_for_keeps_its_letter_and_what_the_word_it_finishes_earns(int frame, Ending how)
     {
-        using var game = HintEnding.UseAndEnd(EItemType.Finger, frame, how);
-        Assert.Equal("00100", game.Word("TIGER").StateInfo);
+        using var game = SmallLevel.Play(rewardLetters: 2).Owning(EItemType.Finger, 1);
+        game.TabTo("TOP");
+        game.Type("TO");
+        game.Aim("Finger", game.Square("TOP", 2), byDrag: true);
+        Assert.Equal(0, Owned(EItemType.Finger));
+        game.Tick(frame);
+
+        game.EndAndRestart(how);
+        game.Started();
+        game.Open();
+
+        var filled = game.Board.Words.SelectMany(word => word.Cells).Distinct().Count(cell => !cell.IsOpen);
+        Assert.Equal((0, true, 3 + 2), (Owned(EItemType.Finger), game.Word("TOP").IsComplete, filled));
     }
 }
 

@@ -78,8 +78,8 @@ public abstract partial class BaseCellManager
     {
         OnWordCompleted(words);
         GameManager.BanClick(words, true);
-        // Earned in this frame, and so stored with the words; only the letters' flight waits for the wave.
-        var reward = HintByAnswer(words);
+        // Earned in this frame at the latest, and so stored with the words; only the letters' flight waits for the wave.
+        var reward = RewardOf(words);
         var waving = words.FindAll(word => playAni && word != skipAniWord);
         Node.StartRoutine(WordCompleteProcess(words, waving, reward, overCallback));
     }

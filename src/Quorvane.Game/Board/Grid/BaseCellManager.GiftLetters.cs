@@ -16,6 +16,7 @@ public abstract partial class BaseCellManager
         Reserve(CurCell is null ? [] : [CurCell]);
         Reserve(CurWord?.Cells ?? []);
         Reserve(GiftWords.SelectMany(word => word.Cells));
+        EarnRewardsOfFinishedWords();
         CacheLevelProgress();
         return reserved;
 

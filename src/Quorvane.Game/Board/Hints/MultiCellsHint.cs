@@ -37,7 +37,7 @@ public sealed partial class MultiCellsHint : BaseHint
         var firstOpen = Board.GetNotCompleteWord().Select(word => word.FindFirstCanInputCell());
         List<BaseCell> cells = [.. firstOpen.OfType<BaseCell>().Distinct()];
         // Paid for in this frame, so the letters are on the board in it; the storm only shows them coming.
-        cells.ForEach(cell => cell.Promise());
+        Board.Promise(cells);
         Node.StartRoutine(Storm(cells));
     }
 

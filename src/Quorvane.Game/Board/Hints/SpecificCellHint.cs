@@ -40,7 +40,7 @@ public sealed class SpecificCellHint : BaseDragHint
         cell.ParentWord?.Select();
         DropTarget();
         // Paid for in this frame, so the letter is on the board in it; the finger only shows it coming.
-        cell.Promise();
+        Board.Promise([cell]);
         cell.PlayHint1Ani();
         Node.After(TouchAt, () => Reveal(cell));
     }

@@ -11,6 +11,9 @@ public abstract partial class BaseWord
 
     bool IsSpelledRight => Typed.Equals(Answer, StringComparison.OrdinalIgnoreCase);
 
+    /// <summary>Whether the squares spell the word, though it may not be solved yet.</summary>
+    public bool IsSpelledOnBoard => !HasEmptyCell && IsSpelledRight;
+
     /// <summary>Solves the word, quietly, if its squares spell it. A full word that is wrong can be emptied.</summary>
     public virtual bool CheckComplete(bool updateCell)
     {

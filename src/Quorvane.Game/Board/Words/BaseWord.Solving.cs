@@ -10,7 +10,7 @@ public abstract partial class BaseWord
     /// </summary>
     public virtual void HintComplete(Action? aniOver)
     {
-        Cells.ForEach(cell => cell.Promise());
+        CellManager.Promise(Cells);
         CellManager.StopCellMove();
         var sweep = Cells[0].GetHint4EffectObj();
         var first = sweep.LocalPosition;

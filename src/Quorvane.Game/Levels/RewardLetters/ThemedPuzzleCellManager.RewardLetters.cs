@@ -20,7 +20,9 @@ public partial class ThemedPuzzleCellManager
     {
         // How much of the level is done decides how many letters come.
         CacheLevelProgress();
+        // A word that its squares spell already is solved as soon as they are shown, and needs no letter.
         var freeCells = GetNotCompleteWord()
+            .Where(word => !word.IsSpelledOnBoard)
             .OrderBy(word => (!IsAcross(word), word.BaseQuestion.ID))
             .Select(word => word.GetNotFillCells());
         var need = Puzzles.IsDaily ? GetNeedFlyCountDaily(words) : GetNeedFlyCountMain(words);
@@ -31,6 +33,7 @@ public partial class ThemedPuzzleCellManager
         List<BaseCell> solved = [.. words.OrderBy(word => word.BaseQuestion.ID).SelectMany(word => word.Cells)];
         var sources = Util.RandomFromList(solved, targets.Count);
         targets.ForEach(cell => cell.PromiseRewardLetter());
+        EarnRewardsOfFinishedWords();
         return Fly(targets.Select((target, i) => (sources[i % sources.Count], target)).ToList());
     }
 
