@@ -88,7 +88,7 @@ check "journey on a tablet" tool Playtest play --levels 120 --tablet --daily
 monkey=(tool Playtest monkey --steps 500 --games 2 --now 2027-03-05T10:00:00)
 check "monkey on a phone" "${monkey[@]}" --seed 1 --daily
 check "monkey on a tablet" "${monkey[@]}" --seed 3 --tablet
-check "kills" tool Playtest kill --times 6 --seed 1 --now 2027-03-05T10:00:00
+check "kills" tool Playtest kill --times 7 --seed 1 --now 2027-03-05T10:00:00
 check "damaged input" tool Playtest damage --every 149
 if [[ $(uname) == Linux ]]; then
   runtime=linux-$(uname -m | sed 's/x86_64/x64/; s/aarch64/arm64/')

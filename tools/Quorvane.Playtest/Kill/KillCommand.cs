@@ -17,6 +17,7 @@ static class KillCommand
         Aim.Anywhere,
         Aim.Purchase,
         Aim.Board,
+        Aim.Bees,
         Aim.LastWord,
         Aim.Win,
         Aim.Claim,

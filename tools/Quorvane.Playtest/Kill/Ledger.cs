@@ -1,7 +1,7 @@
 namespace Quorvane.Playtest;
 
 /// <summary>Follows one save through all its lives, and fails as soon as something is lost or paid twice.</summary>
-sealed class Ledger
+sealed partial class Ledger
 {
     readonly List<ShownReward> owed = [];
     readonly HashSet<(ItemSource Source, string Occasion, string Looks)> paid = [];
@@ -70,7 +70,10 @@ sealed class Ledger
         if (boards.GetValueOrDefault(board.Level) is var filled && board.Filled < filled)
             throw new PlaytestException($"Level {board.Level} had {filled} squares filled, and now {board.Filled}.");
         if (board.IsWon)
+        {
             boards.Remove(board.Level);
+            beesSpent.Remove(board.Level);
+        }
         else
             boards[board.Level] = board.Filled;
     }
@@ -81,10 +84,11 @@ sealed class Ledger
         foreach (var (type, count) in after.Items.Where(item => item.Value != before.Items[item.Key]))
             change[type] = count - before.Items[type];
 
-        // A level spends bees, whose coins come one by one and are stored with the next save.
+        // A level spends bees and pays their coins, which are accounted for on their own.
         if (IsInLevel(before) || IsInLevel(after))
         {
             Require(after.Items[EItemType.Coin] >= coinsOutsideLevel, "Coins were lost in a level.");
+            AccountForBees(before, after, isNewLife);
             change.Remove(EItemType.Coin);
             change.Remove(EItemType.Bee);
             foreach (var hint in Hints.Where(hint => change.GetValueOrDefault(hint) < 0))

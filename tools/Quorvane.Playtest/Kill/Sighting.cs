@@ -26,7 +26,9 @@ sealed record ShownReward(ItemSource Source, string Occasion, SortedDictionary<E
 /// <summary>The board of the level in play, as the game holds it.</summary>
 /// <param name="Filled">Squares whose letter is on the board for good, whether or not it has been shown landing yet.</param>
 /// <param name="Typed">Squares that hold a typed letter, not yet confirmed.</param>
-sealed record SeenBoard(int Level, int Filled, int Typed, bool IsWon);
+/// <param name="Coins">Squares that hold a bee's coin.</param>
+/// <param name="BeesAllowed">How many bees the level may spend, with those granted beyond the usual number.</param>
+sealed record SeenBoard(int Level, int Filled, int Typed, int Coins, int BeesAllowed, bool IsWon);
 
 /// <summary>What a player could see of the game after a frame. The list of pending rewards has no say in it.</summary>
 sealed record Sighting

@@ -16,6 +16,9 @@ enum Aim
 
     /// <summary>Just after a change of the board: a letter typed, a word solved, a hint used.</summary>
     Board,
+
+    /// <summary>Just after bees are spent at a level's start, while they fly and drop their coins.</summary>
+    Bees,
 }
 
 /// <summary>The process that gets killed: it plays on, and prints a <see cref="Sighting"/> whenever one differs.</summary>
@@ -133,6 +136,7 @@ sealed class Victim(GameDriver game, Aim aim)
         isInSights |= aim switch
         {
             Aim.Board => seen.Board is { } board && before?.Board is { } earlier && board != earlier,
+            Aim.Bees => seen.Board is not null && seen.Items[EItemType.Bee] < before?.Items[EItemType.Bee],
             Aim.Win => seen.Moment == Moment.Win,
             Aim.LastWord => game.Session?.CellManager.Words is [_, ..] words
                 && words.TrueForAll(word => word.IsComplete),
@@ -177,10 +181,13 @@ sealed class Victim(GameDriver game, Aim aim)
     static SeenBoard Read(ThemedPuzzleCellManager board)
     {
         var squares = board.Words.SelectMany(word => word.Cells).Distinct().ToList();
+        var session = board.Session;
         return new(
             Puzzles.currentLevelID,
             squares.Count(cell => cell.State == CellState.filled),
             squares.Count(cell => cell.State == CellState.inputted),
+            squares.Count(cell => cell.BeeCoin),
+            session.MaxBeeCount() + session.ExtraBeeCount,
             board.GameFinished
         );
     }
