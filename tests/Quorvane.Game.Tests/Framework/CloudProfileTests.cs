@@ -101,6 +101,22 @@ public class CloudProfileTests
         Assert.Equal((true, false, true), Sync(game));
     }
 
+    [Fact]
+    public void A_level_finished_while_an_upload_is_on_its_way_follows_it()
+    {
+        using var game = Start();
+        DataMgr.PlatformId = "ann";
+        Assert.Equal((true, true, false), Sync(game));
+        ItemMgr.SetItemCount(EItemType.Coin, 77);
+        var upload = DataMgr.SaveAsync();
+        DataMgr.CurrentCityLevelList.Add(1);
+        DataMgr.Save();
+        Assert.True(game.Await(upload));
+        game.Wait(2);
+
+        Assert.Equal([1], Cloud.Get("Users", "ann")?["CurrentCityLevelList"]?.Values<int>());
+    }
+
     static (bool Succ, bool NewUser, bool SameTime) Sync(GameDriver game)
     {
         (bool, bool, bool)? outcome = null;

@@ -277,6 +277,8 @@ public static partial class DataMgr
         if (over == Matched && CloudHolds(profile))
             return true;
         var copy = profile.Clone();
+        // The copy shares its lists with the profile, which may change while the write is on its way.
+        var sent = TextOf(copy);
         var written = await db.MergeIfAsync(_dbName, copy.PlatformId!, JObject.FromObject(copy), over, Writer);
 
         // The revision vouches for this profile and account only, and either may have been replaced meanwhile.
@@ -290,7 +292,7 @@ public static partial class DataMgr
         }
         if (isCurrent)
         {
-            RememberCloudHolds(copy);
+            Sending.CloudText = sent;
             Matched = written;
         }
         return true;
