@@ -137,57 +137,61 @@ public class RewardLetterTests
     }
 
     [Fact]
-    public void On_any_board_no_reward_letter_takes_a_words_last_free_square_and_a_stored_board_comes_back_as_it_was()
+    public void On_any_board_no_reward_letter_takes_a_words_last_free_square_and_a_stored_board_comes_back_as_it_was() =>
+        Gen.Int[1, int.MaxValue].Sample(PlayRandomBoard, iter: 25, threads: 1);
+
+    /// <summary>Boards that once went wrong, by the seed that builds and plays them.</summary>
+    [Theory]
+    // A crossing word finishes first and stops the typing, with a letter typed in a square of another crossing word,
+    // which a reward letter then finishes.
+    [InlineData(1002832905)]
+    public void A_board_that_went_wrong_once_keeps_its_reward_letters_and_comes_back_as_it_was(int seed) =>
+        PlayRandomBoard(seed);
+
+    static void PlayRandomBoard(int seed)
     {
-        Gen.Int[1, int.MaxValue]
-            .Sample(
-                seed =>
-                {
-                    var chance = new Random(seed);
-                    var level = RandomBoard(chance);
-                    Assert.Null(LevelCheck.FindFault(level, 1));
-                    using var game = SmallLevel.Play(level, new() { Seed = seed }, rewardLetters: chance.Next(1, 7));
-                    var squares = game.Board.Words.SelectMany(word => word.Cells).Distinct();
-                    foreach (var cell in squares.Where(_ => chance.Next(6) == 0))
-                        cell.SetBeeCoin(true);
-                    BaseWord Any(List<BaseWord> words) => words[chance.Next(words.Count)];
+        var chance = new Random(seed);
+        var level = RandomBoard(chance);
+        Assert.Null(LevelCheck.FindFault(level, 1));
+        using var game = SmallLevel.Play(level, new() { Seed = seed }, rewardLetters: chance.Next(1, 7));
+        var squares = game.Board.Words.SelectMany(word => word.Cells).Distinct();
+        foreach (var cell in squares.Where(_ => chance.Next(6) == 0))
+            cell.SetBeeCoin(true);
+        BaseWord Any(List<BaseWord> words) => words[chance.Next(words.Count)];
 
-                    for (var round = 0; round < 5; round++)
-                    {
-                        if (game.Board.GetNotCompleteWord() is not { Count: > 1 } unfinished)
-                            return;
-                        game.TabTo(Any(unfinished).Answer);
-                        for (var keys = chance.Next(4); keys > 0 && !game.IsTypingBlocked; keys--)
-                            game.Type(chance.Next(2) == 0 ? "Q" : game.Board.CurCell?.Answer ?? "");
-                        game.Wait(6);
-                        if (game.Board.GetNotCompleteWord() is not { Count: > 1 } left)
-                            return;
+        for (var round = 0; round < 5; round++)
+        {
+            if (game.Board.GetNotCompleteWord() is not { Count: > 1 } unfinished)
+                return;
+            game.TabTo(Any(unfinished).Answer);
+            for (var keys = chance.Next(4); keys > 0 && !game.IsTypingBlocked; keys--)
+                game.Type(chance.Next(2) == 0 ? "Q" : game.Board.CurCell?.Answer ?? "");
+            game.Wait(6);
+            if (game.Board.GetNotCompleteWord() is not { Count: > 1 } left)
+                return;
 
-                        // Solving a word may finish the words that it crosses, or those with letters typed in them,
-                        // but the letters that it earns must leave every other word a square to type.
-                        game.TabTo(Any(left).Answer);
-                        var solving = game.Board.CurWord!;
-                        var mayFinish = left.FindAll(word =>
-                            word == solving
-                            || word.GetNotFillCells().TrueForAll(solving.Cells.Contains)
-                            || word.Cells.Exists(cell => cell.State == CellState.inputted)
-                        );
-                        game.SolveWord();
-                        game.Wait(6);
-                        Assert.Empty(game.Board.GetCompleteWords().Intersect(left).Except(mayFinish));
-                        Assert.All(game.Board.GetNotCompleteWord(), word => Assert.NotEmpty(word.GetNotFillCells()));
-                        if (game.Board.GameFinished)
-                            return;
-
-                        var before = game.Snapshot();
-                        game.Restart();
-                        game.Started().Open();
-                        Assert.Equal(before, game.Snapshot());
-                    }
-                },
-                iter: 25,
-                threads: 1
+            // Solving a word may finish the words that it crosses, or those with letters typed in them, but the letters
+            // that it earns must leave every other word a square to type. When a crossing word finishes first, input
+            // waits with the letters typed so far still typed, and they may finish their other words with its letters.
+            game.TabTo(Any(left).Answer);
+            var solving = game.Board.CurWord!;
+            bool Typed(BaseWord word) => word.Cells.Exists(cell => cell.State == CellState.inputted);
+            var mayFinish = left.FindAll(word =>
+                word == solving || word.GetNotFillCells().TrueForAll(solving.Cells.Contains) || Typed(word)
             );
+            game.TypeAnswer();
+            mayFinish.AddRange(left.Where(Typed));
+            game.Wait(6);
+            Assert.Empty(game.Board.GetCompleteWords().Intersect(left).Except(mayFinish));
+            Assert.All(game.Board.GetNotCompleteWord(), word => Assert.NotEmpty(word.GetNotFillCells()));
+            if (game.Board.GameFinished)
+                return;
+
+            var before = game.Snapshot();
+            game.Restart();
+            game.Started().Open();
+            Assert.Equal(before, game.Snapshot());
+        }
     }
 
     [Theory]
