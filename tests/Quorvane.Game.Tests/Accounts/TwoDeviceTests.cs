@@ -201,6 +201,42 @@ public sealed class TwoDeviceTests
         Assert.Equal(coins, Coins);
     }
 
+    [Theory]
+    [InlineData(false)] // The phone goes home in the same run.
+    [InlineData(true)] // The phone is killed soon after the sale, and starts again.
+    public void Coins_bought_while_a_newer_copy_waits_to_be_chosen_stay_bought_in_the_copy_taken(bool killed)
+    {
+        using var phone = AccountSteps.SignedIn(levelsWon: 4);
+        phone.WithoutBeeOffer().EnterLevel(5);
+        using var tablet = TakingOver(phone);
+        WinAndGoOn(tablet, 5);
+        phone.Pause();
+        phone.Resume();
+        phone.Wait(1);
+        var before = Coins;
+
+        Economy.ShopTests.BuyCoins(phone);
+        Assert.Equal(before + 250, Coins);
+        phone.Wait(2);
+        if (killed)
+        {
+            phone.KillAndRestart();
+            phone.Started();
+        }
+        else
+            HomeScene.GameToHome();
+        var cloudCoins = (int)phone.CloudCopy()!["Coin"]!;
+        phone.Keep("Cloud");
+        phone.ClaimReward();
+        phone.Wait(1);
+
+        Assert.Equal(cloudCoins + 250, Coins);
+        phone.Restart();
+        phone.Started().Settle();
+        Assert.Equal(cloudCoins + 250, Coins);
+        Assert.Empty(phone.Windows);
+    }
+
     static void TypeAllButTheLastLetter(GameDriver game)
     {
         while (game.Board.Words.Count(word => !word.IsComplete) > 1)

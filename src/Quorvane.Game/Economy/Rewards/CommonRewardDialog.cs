@@ -48,7 +48,12 @@ public sealed partial class CommonRewardDialog : ChimingWindow
         adItem = location is null ? null : objs[3] as ItemData;
         pendingReward =
             objs.ElementAtOrDefault(5) as PendingReward
-            ?? Store(new(title as string, lines, source, location ?? ADLocation.None, PurchaseMgr.curOrderId));
+            ?? Store(
+                new(title as string, lines, source, location ?? ADLocation.None, PurchaseMgr.curOrderId)
+                {
+                    sale = PurchaseMgr.curSale,
+                }
+            );
     }
 
     public override void OnCreatedAsync(object?[] objs)

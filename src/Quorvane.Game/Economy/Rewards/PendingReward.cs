@@ -1,4 +1,5 @@
 using System.Runtime.Serialization;
+using Newtonsoft.Json;
 
 namespace Quorvane.Game.Economy;
 
@@ -13,6 +14,10 @@ public sealed class PendingReward
     public ItemData? adItem;
     public ADLocation adLocation;
     public string? orderId;
+
+    /// <summary>The store's transaction that this reward pays, if any. Other rewards are stored as before.</summary>
+    [JsonProperty(NullValueHandling = NullValueHandling.Ignore)]
+    public string? sale;
 
     /// <summary>However it was stored, a reward takes nothing away.</summary>
     [OnDeserialized]

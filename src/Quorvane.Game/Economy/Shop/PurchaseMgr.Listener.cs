@@ -55,7 +55,7 @@ public sealed partial class PurchaseMgr : IStoreListener
             return;
         }
 
-        orderId = receipt is null ? null : OrderIdOf(receipt);
+        (orderId, this.sale) = (receipt is null ? null : OrderIdOf(receipt), sale);
         var source = ItemSource.None;
         if (productId == ProductBeingBought.Value)
         {
@@ -67,12 +67,34 @@ public sealed partial class PurchaseMgr : IStoreListener
             RecordPayment(row);
         if (sale is not null)
         {
-            DeliveredSales.Add(sale);
-            DataMgr.Save();
+            DataMgr.RecordSale(sale, productId);
             AcknowledgeWhenStored(sale);
         }
         EventDispatcher.TriggerEvent(GlobalEvents.PurchaseSuccessful, row);
-        orderId = null;
+        (orderId, this.sale) = (null, null);
+    }
+
+    /// <summary>
+    /// A copy that has just replaced the profile is paid, once, each sale that the replaced profile was paid and the
+    /// copy lacks: the purchase in progress is paid at once, before the player may have chosen between two copies.
+    /// </summary>
+    public static void PaySalesMissingFrom(OnlineData replaced)
+    {
+        foreach (var sale in replaced.DeliveredSales ?? [])
+        {
+            if (DeliveredSales.Contains(sale))
+                continue;
+            var productId = DataMgr.ProductOfSale(replaced, sale);
+            DataMgr.RecordSale(sale, productId);
+            // A reward window that has not been claimed yet pays whichever profile claims it.
+            if (DataMgr.localData.PendingRewards.Value.Any(reward => reward.sale == sale))
+                continue;
+            if (Products.Find(row => row.ProductID == productId) is not { } row)
+                continue;
+            Now.sale = sale;
+            AwardPrize(row);
+            Now.sale = null;
+        }
     }
 
     public void OnPurchaseFailed(string productId, StoreFailure reason)
@@ -115,8 +137,7 @@ public sealed partial class PurchaseMgr : IStoreListener
         // again, so that the sale stops coming to devices that have yet to see the record.
         while (!await Store.Acknowledge(sale))
             await Clock.Delay(AcknowledgeRetryMs);
-        if (DeliveredSales.Remove(sale))
-            DataMgr.Save();
+        DataMgr.ForgetSale(sale);
     }
 
     void RecordPayment(IAPProductConfig row)

@@ -6,6 +6,7 @@ public sealed partial class PurchaseMgr
     bool _inited;
     bool isReady;
     string? orderId;
+    string? sale;
 
     Action<bool>? buyAction;
 
@@ -25,6 +26,9 @@ public sealed partial class PurchaseMgr
 
     /// <summary>The order being granted, or null.</summary>
     public static string? curOrderId => Now.orderId;
+
+    /// <summary>The store's transaction being granted, or null.</summary>
+    public static string? curSale => Now.sale;
 
     public static void Init()
     {

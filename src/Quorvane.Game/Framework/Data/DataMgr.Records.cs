@@ -32,6 +32,31 @@ public static partial class DataMgr
 
     public static List<string> DeliveredSales => OnlineData.DeliveredSales ??= [];
 
+    /// <summary>The product of a delivered sale, when the build that paid it kept it.</summary>
+    public static string? ProductOfSale(OnlineData profile, string sale) =>
+        profile.DeliveredProducts?.GetValueOrDefault(sale);
+
+    /// <summary>Records a sale as paid into the profile, for the store to hear of.</summary>
+    public static void RecordSale(string sale, string? productId) =>
+        Change(profile =>
+        {
+            if (!DeliveredSales.Contains(sale))
+                DeliveredSales.Add(sale);
+            if (productId is not null)
+                (profile.DeliveredProducts ??= [])[sale] = productId;
+        });
+
+    /// <summary>
+    /// Forgets a sale that the store has heard of. A profile that may yet be replaced keeps it until it is settled,
+    /// so that the copy taken in its place can be paid it.
+    /// </summary>
+    public static void ForgetSale(string sale) =>
+        OnSettledProfile(() =>
+        {
+            if (DeliveredSales.Remove(sale) | (OnlineData.DeliveredProducts?.Remove(sale) ?? false))
+                Save();
+        });
+
     public static bool SubsidyOffered
     {
         get => OnlineData.SubsidyOffered ?? false;

@@ -42,6 +42,8 @@ public static partial class DataMgr
             Now.Profile = value;
             Now.UnresolvedCloudCopy = null;
             OnlineToItemDic();
+            if (old is not null && old != value)
+                PurchaseMgr.PaySalesMissingFrom(old);
             Save();
             RunSettledSteps();
             if (old is { IsRemoveAd: false } && value.IsRemoveAd)
@@ -99,6 +101,8 @@ public static partial class DataMgr
         Now.LocalData = new LocalData();
         SaveUtil.SaveToJSON(SaveKey, fresh);
         Preferences.Seal();
+        // A fresh install has bought nothing.
+        Now.Profile = null;
         OnlineData = fresh;
     }
 

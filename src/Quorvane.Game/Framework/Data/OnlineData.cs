@@ -76,6 +76,9 @@ public sealed class OnlineData
     /// <summary>The sales that are paid and that the store may not have heard of, by transaction id.</summary>
     public List<string>? DeliveredSales { get; set; }
 
+    /// <summary>The product of each of those sales, so that a copy of the profile that lacks one can be paid it.</summary>
+    public Dictionary<string, string>? DeliveredProducts { get; set; }
+
     /// <summary>The travel funds have fallen due, which they do once.</summary>
     public bool? SubsidyOffered { get; set; }
 
