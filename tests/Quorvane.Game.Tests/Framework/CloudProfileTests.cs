@@ -102,6 +102,22 @@ public class CloudProfileTests
     }
 
     [Fact]
+    public void A_first_write_that_reaches_the_cloud_in_a_frame_the_game_does_not_live_to_store_is_still_its_own()
+    {
+        using var game = Start();
+        ItemMgr.SetItemCount(EItemType.Coin, 77);
+        game.Tick();
+        DataMgr.PlatformId = "ann";
+        // The stand-in cloud takes the write at once; the frame that would store anything of it never comes.
+        _ = DataMgr.SaveAsync();
+        game.KillAndRestart();
+
+        DataMgr.PlatformId = "ann";
+        Assert.Equal((true, false, true), Sync(game));
+        Assert.Null(DataMgr.UnresolvedCloudCopy);
+    }
+
+    [Fact]
     public void A_level_finished_while_an_upload_is_on_its_way_follows_it()
     {
         using var game = Start();

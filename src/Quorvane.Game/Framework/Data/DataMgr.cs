@@ -66,6 +66,9 @@ public static partial class DataMgr
         OnlineData.UserCountryId = PlatformUtil.GetNativeCountry();
         if (AppVersionQueue.LastOrDefault() != Const.Version)
             AppVersionQueue.Add(Const.Version);
+        // Named, and so stored, before any write can carry the name: the cloud may take a write in a frame whose commit
+        // never comes, and the next run must still know that write for its own.
+        _ = Writer;
         // A signed-in player's start-up compares the profile with the cloud's before anything counts on it.
         if (IsLogin)
             BeginComparing();
