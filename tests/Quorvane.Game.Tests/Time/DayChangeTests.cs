@@ -1,4 +1,5 @@
 using Quorvane.Game.Tests.Accounts;
+using Quorvane.Game.Tests.Offers;
 
 namespace Quorvane.Game.Tests.Time;
 
@@ -49,6 +50,53 @@ public class DayChangeTests
         game.WaitForWindow(Gift);
     }
 
+    /// <summary>How the clock or the zone moves after a first evening of play, one move after another.</summary>
+    public static TheoryData<string> Moves =>
+        ["a day forward and back, three times", "a day forward and back, three times while closed", "a flight west"];
+
+    [Theory]
+    [MemberData(nameof(Moves))]
+    public void Each_date_brings_its_gift_and_its_advert_limits_once_however_the_clock_moves(string moves)
+    {
+        var evening = new GameSetup { Now = new(2027, 3, 5, 23, 30, 0), TimeZone = Zones.London };
+        using var game = GameDriver.Start(OneSignVideoADay(evening)).AtHome(2);
+        var (dates, signDays, gifts, videos) = (new HashSet<DateTime> { DateMgr.Today }, DataMgr.SignDays, 0, 0);
+        WatchSignVideo(game);
+
+        foreach (var move in Steps(moves))
+        {
+            move(game);
+            dates.Add(DateMgr.Today);
+            gifts += TakeGiftIfDue(game);
+            if (SignVideoAllowed())
+            {
+                WatchSignVideo(game);
+                videos++;
+            }
+        }
+
+        var later = dates.Count - 1;
+        Assert.Equal((later, later, later), (DataMgr.SignDays - signDays, gifts, videos));
+    }
+
+    static IEnumerable<Action<GameDriver>> Steps(string moves)
+    {
+        var day = TimeSpan.FromDays(1);
+        return moves switch
+        {
+            "a day forward and back, three times" => Repeat(game => game.SetClock(day), game => game.SetClock(-day)),
+            "a day forward and back, three times while closed" => Repeat(
+                game => game.ComeBack(day),
+                game => game.ComeBack(-day)
+            ),
+            // Past midnight in London, then over the ocean to the evening before.
+            _ => [game => game.Skip(TimeSpan.FromHours(1)), game => game.MoveTo(Zones.NewYork)],
+        };
+
+        static IEnumerable<Action<GameDriver>> Repeat(Action<GameDriver> forward, Action<GameDriver> back) =>
+            Enumerable.Repeat<Action<GameDriver>[]>([forward, back], 3).SelectMany(pair => pair);
+    }
+
     [Fact]
     public void A_copy_from_a_device_whose_clock_runs_ahead_leaves_today_to_count_here()
     {
@@ -72,6 +120,38 @@ public class DayChangeTests
 
         Assert.Equal(AccountSteps.Account, DataMgr.PlatformId);
         Assert.False(SignVideoAllowed());
+    }
+
+    [Fact]
+    public void Two_devices_a_day_apart_count_each_date_once_as_they_take_each_others_copies()
+    {
+        using var ahead = AccountSteps.SignedIn(levelsWon: 3, new() { ClockOffset = TimeSpan.FromDays(1) });
+        using var here = TakingTheCloudCopy(ahead, ahead.Setup with { ClockOffset = TimeSpan.Zero });
+        var (signDays, gifts) = (new List<int>(), TakeGiftIfDue(here));
+
+        foreach (var game in new[] { ahead, here, ahead, here })
+        {
+            game.Restart();
+            game.Started().Settle();
+            if (game.Windows.Contains(nameof(DataUpdateDialog)))
+                game.Keep("Cloud");
+            gifts += TakeGiftIfDue(game);
+            signDays.Add(DataMgr.SignDays);
+        }
+
+        Assert.Equal([2, 2, 2, 2], signDays);
+        Assert.Equal(1, gifts);
+    }
+
+    static int TakeGiftIfDue(GameDriver game)
+    {
+        game.Wait(2);
+        if (!DailySevenDaysRewardsUI.IsDue)
+            return 0;
+        game.WaitForWindow(Gift);
+        game.TapWhenReady("ClickArea");
+        game.Collect();
+        return 1;
     }
 
     static GameDriver TakingTheCloudCopy(GameDriver first, GameSetup setup)

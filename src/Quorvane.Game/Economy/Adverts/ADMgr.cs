@@ -24,8 +24,11 @@ public static partial class ADMgr
         /// <summary>The Unix time of the last advert of each cool-down group.</summary>
         public readonly ObjectPrefData<Dictionary<int, long>> cdGroupDic = new("ADCDGroupDic", []);
 
-        /// <summary>The device's own date that the day counts belong to, as yyyy-MM-dd.</summary>
+        /// <summary>The device's own date that the day counts belong to, as yyyy-MM-dd, as earlier builds kept it.</summary>
         public readonly StringPrefData countDay = new("ADCountDay");
+
+        /// <summary>The latest of the device's own dates on which the day counts started afresh.</summary>
+        public readonly ObjectPrefData<List<DateTime>?> countDays = new("ADCountDays", null);
         public Showing? Showing;
         public bool CloseShopVideo;
         public DateTime? lastFocusTime;
@@ -113,22 +116,29 @@ public static partial class ADMgr
     }
 
     /// <summary>
-    /// Starts the day counts afresh when the device's date is no longer theirs. They go by the device's own date, so
-    /// that a copy of the profile from another day leaves them as they are.
+    /// Starts the day counts afresh on a date of the device's own that they have not started on yet. They go by the
+    /// device's own dates, so that a copy of the profile from another day leaves them as they are, and each date gets
+    /// its limits once however the clock is set to and fro.
     /// </summary>
     static void TurnDay()
     {
-        var today = DateMgr.Today.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
-        var counted = Now.countDay.Value;
-        if (counted == today)
+        var counted = Now.countDays.Value ?? CountedByEarlierBuilds();
+        var days = DateMgr.CountToday(counted);
+        if (days is null && Now.countDays.Value is not null)
             return;
-        Now.countDay.Value = today;
-        // Earlier builds counted from the profile's last day of play.
-        if (counted is null && !DateMgr.IsNewDay(DataMgr.LastSignDate))
+        Now.countDays.Value = days ?? counted;
+        Now.countDay.Value = DateMgr.Today.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
+        if (days is null)
             return;
         foreach (var placement in Now.configDic.Values)
             placement.TodayShowCount.Value = 0;
     }
+
+    // Earlier builds kept the one date of the counts, and before that counted from the profile's last day of play.
+    static List<DateTime> CountedByEarlierBuilds() =>
+        DateTime.TryParseExact(Now.countDay.Value, "yyyy-MM-dd", CultureInfo.InvariantCulture, default, out var day)
+            ? [day]
+            : [DataMgr.LastSignDate];
 
     /// <summary>
     /// The time since the group's last advert, in real time. One that lies ahead, from a clock set back while the game

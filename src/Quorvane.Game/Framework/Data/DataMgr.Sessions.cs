@@ -28,11 +28,11 @@ public static partial class DataMgr
 
     static void CountToday()
     {
-        var today = DateMgr.Today;
-        if (!DateMgr.IsNewDay(LastSignDate))
+        if (DateMgr.CountToday(OnlineData.SignDates ?? [LastSignDate]) is not { } days)
             return;
-        SignDays++;
-        LastSignDate = today;
+        Change(profile =>
+            (profile.SignDays, profile.LastSignDate, profile.SignDates) = (profile.SignDays + 1, days[^1], days)
+        );
         EventDispatcher.TriggerEvent(GlobalEvents.OnDayChange);
     }
 

@@ -20,6 +20,9 @@ public sealed class OnlineData
     public int SignTimes { get; set; }
     public DateTime LastSignDate { get; set; }
 
+    /// <summary>The latest days counted in <see cref="SignDays"/>; earlier builds kept only the last.</summary>
+    public List<DateTime>? SignDates { get; set; }
+
     public List<string> AppVersionQueue { get; set; } = [];
     public int DailyStreak { get; set; }
     public int MaxDailyStreak { get; set; }

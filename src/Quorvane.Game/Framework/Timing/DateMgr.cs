@@ -29,9 +29,18 @@ public static class DateMgr
     /// </summary>
     public static DateTime Today => Clock.ToLocal(UtcNow).Date;
 
+    // Enough days that setting the clock to and fro between dates counts each of them once.
+    const int CountedDaysKept = 14;
+
     /// <summary>
-    /// Whether a day kept as a date is not today. A day ahead of today, from a clock that ran ahead or a copy from
-    /// such a device, is not today either: today counts, and waits for no later date to come.
+    /// Counts today among the days already counted, the latest counted last, unless it is one of them. Each date counts
+    /// once whichever way the clock or the zone moves, and a date ahead of today, from a clock that ran ahead or a copy
+    /// from such a device, leaves today to count. Returns the days with today, or null when today was counted already.
     /// </summary>
-    public static bool IsNewDay(DateTime kept) => kept.Date != Today;
+    public static List<DateTime>? CountToday(IEnumerable<DateTime> counted)
+    {
+        var today = Today;
+        var days = counted.Select(day => day.Date).ToList();
+        return days.Contains(today) ? null : [.. days.Append(today).TakeLast(CountedDaysKept)];
+    }
 }
