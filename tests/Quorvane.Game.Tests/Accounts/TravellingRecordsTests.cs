@@ -1,3 +1,4 @@
+using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Quorvane.Game.Tests.Economy;
 using static Quorvane.Game.Tests.Daily.DailyGame;
@@ -93,6 +94,38 @@ public sealed class TravellingRecordsTests
         second.OpenCalendar();
 
         Assert.Equal("1/ 3", second.Text("Text_Process"));
+    }
+
+    /// <summary>Replaces the cloud's copy with a newer one written by a build that kept these records on its device.</summary>
+    static void WriteCopyOfAnEarlierBuild(GameDriver game, params string[] lacking)
+    {
+        var copy = game.CloudCopy()!;
+        foreach (var member in lacking)
+            copy.Remove(member);
+        copy["DataVersion"] = DataMgr.DataVersion + 5;
+        using var file = Database.Open(game.CloudFile, _ => { });
+        file.Execute("UPDATE documents SET body = $1 WHERE collection = 'Users'", copy.ToString(Formatting.None));
+    }
+
+    [Fact]
+    public void A_copy_of_an_earlier_build_keeps_the_stars_won_since_the_device_gave_up_its_own_record()
+    {
+        var setup = new GameSetup
+        {
+            Daily = true,
+            Prefs = new() { ["StarProcess"] = 1 },
+        };
+        using var game = AccountSteps.SignedIn(levelsWon: 3, setup);
+        game.ReturnFromWinning(Today);
+        game.WaitUntil(() => game.Text("Text_Process") == "2/ 3");
+        Upload(game);
+        WriteCopyOfAnEarlierBuild(game, "DailyBoxIndex", "DailyStars");
+
+        game.Restart();
+        game.Started().Keep("Cloud");
+        game.OpenCalendar();
+
+        Assert.Equal("2/ 3", game.Text("Text_Process"));
     }
 
     [Fact]

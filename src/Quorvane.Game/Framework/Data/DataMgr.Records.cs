@@ -76,37 +76,48 @@ public static partial class DataMgr
     }
 
     /// <summary>
-    /// Fills what a profile of an earlier build lacks from this device's own records. A gift that the device still owed
-    /// goes to one profile only.
+    /// Fills what a profile of an earlier build lacks: from the profile that it replaces, which holds this device's
+    /// records as they have gone on since, or else from the records that an earlier build kept on this device. Those
+    /// are cleared in the same frame, so they are adopted once. A gift that the device still owed goes to one profile
+    /// only.
     /// </summary>
-    static void AdoptDeviceRecords(OnlineData profile)
+    static void AdoptDeviceRecords(OnlineData profile, OnlineData? replaced)
     {
         var device = localData;
-        if (profile.SignDaysGifted is null)
-        {
-            profile.SignDaysGifted = device.DailySignRefreshed ? profile.SignDays - 1 : profile.SignDays;
-            device.DailySignRefreshed.Value = false;
-        }
-        if (profile.SubsidyOwed is null)
-        {
-            profile.SubsidyOwed = device.SubsidyOwed;
-            device.SubsidyOwed.Value = false;
-        }
-        profile.SubsidyOffered ??= device.GuideSubsidy;
-        profile.FreeLightningTaken ??= device.NoFreeCBLightning;
-        profile.SystemMail ??= device.localSysEmail.Value.ToDictionary(mail => mail.Key, mail => mail.Value.status);
-        profile.DailyBoxIndex ??= device.DailyRewardIndex;
-        profile.DailyStars ??= device.StarProcess;
-        profile.DeliveredSales ??= [.. device.DeliveredSales.Value];
+        var gifted = Adopt(device.DailySignRefreshed, false);
+        profile.SignDaysGifted ??= gifted ? profile.SignDays - 1 : profile.SignDays;
+        var owed = Adopt(device.SubsidyOwed, false);
+        profile.SubsidyOwed ??= owed;
+        var offered = Adopt(device.GuideSubsidy, false);
+        profile.SubsidyOffered ??= replaced?.SubsidyOffered ?? offered;
+        var lightningTaken = Adopt(device.NoFreeCBLightning, false);
+        profile.FreeLightningTaken ??= replaced?.FreeLightningTaken ?? lightningTaken;
+        var mail = Adopt(device.localSysEmail, []).ToDictionary(mail => mail.Key, mail => mail.Value.status);
+        profile.SystemMail ??= replaced?.SystemMail is { } replacedMail ? new(replacedMail) : mail;
+        var boxIndex = Adopt(device.DailyRewardIndex, 0);
+        profile.DailyBoxIndex ??= replaced?.DailyBoxIndex ?? boxIndex;
+        var stars = Adopt(device.StarProcess, 0);
+        profile.DailyStars ??= replaced?.DailyStars ?? stars;
+        // The replaced profile's sales are not taken: those that the copy lacks are paid into it.
+        var sales = Adopt(device.DeliveredSales, []);
+        profile.DeliveredSales ??= sales;
+        var signInGiftOwed = Adopt(device.FirstLoginRewardOwed, false);
         if (profile.FirstSignInGift is null)
         {
             // A profile that was ever signed in had its gift with that sign-in.
             var wasSignedIn = !string.IsNullOrEmpty(profile.PlatformId) || profile.DataVersion != 0;
             profile.FirstSignInGift =
-                device.FirstLoginRewardOwed ? SignInGift.Owed
+                signInGiftOwed ? SignInGift.Owed
                 : wasSignedIn ? SignInGift.Paid
                 : SignInGift.NotYet;
-            device.FirstLoginRewardOwed.Value = false;
         }
+    }
+
+    /// <summary>Reads what an earlier build kept on this device, and clears it.</summary>
+    static T Adopt<T>(PrefData<T> record, T cleared)
+    {
+        var value = record.Value;
+        record.Value = cleared;
+        return value;
     }
 }

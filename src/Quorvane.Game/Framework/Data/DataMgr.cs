@@ -38,7 +38,7 @@ public static partial class DataMgr
             if (value is null)
                 return;
             var old = Now.Profile;
-            AdoptDeviceRecords(value);
+            AdoptDeviceRecords(value, old);
             Now.Profile = value;
             Now.UnresolvedCloudCopy = null;
             OnlineToItemDic();
