@@ -13,6 +13,7 @@ sealed class PreferenceStore : IDisposable
     readonly HashSet<string> misread = [];
     readonly List<Action> whenStored = [];
     readonly List<Action> beforeCommit = [];
+    readonly List<Action> withEveryWrite = [];
     readonly SqliteConnection connection;
     double nextTry;
 
@@ -46,6 +47,9 @@ sealed class PreferenceStore : IDisposable
     /// <summary>Runs the action once, just before the next commit, so that what it sets is stored with it.</summary>
     public void BeforeCommit(Action action) => beforeCommit.Add(action);
 
+    /// <summary>Runs the action before every commit that writes something, for the rest of the run.</summary>
+    public void WithEveryWrite(Action action) => withEveryWrite.Add(action);
+
     /// <summary>The commit at a frame's end, which leaves a failing disk alone for a while.</summary>
     public void CommitFrame()
     {
@@ -57,8 +61,13 @@ sealed class PreferenceStore : IDisposable
     public void Commit()
     {
         Prepare();
-        if (changed.Count > 0 && !TryWrite())
-            return;
+        if (changed.Count > 0)
+        {
+            foreach (var action in withEveryWrite)
+                Log.Guard(action);
+            if (!TryWrite())
+                return;
+        }
         // Nothing is stored once the store is sealed, so what waits for it waits for good.
         if (IsSealed || whenStored.Count == 0)
             return;

@@ -46,6 +46,12 @@ public static class Preferences
     public static void BeforeCommit(Action action) => Store.BeforeCommit(action);
 
     /// <summary>
+    /// Runs <paramref name="action"/> just before every commit that writes something, for the rest of the run, so that
+    /// what it sets goes with every write. A frame that changes nothing still writes nothing.
+    /// </summary>
+    public static void WithEveryWrite(Action action) => Store.WithEveryWrite(action);
+
+    /// <summary>
     /// Runs <paramref name="action"/> once every change made so far is on the disk: after this frame's commit, or a later
     /// one if the disk fails. A kill before then drops it, with the changes.
     /// </summary>

@@ -135,6 +135,17 @@ public class GiftTests
     }
 
     [Fact]
+    public void A_clock_set_back_while_the_game_is_closed_gives_the_24_hours_no_more_time()
+    {
+        using var game = WithWelcomeGift();
+        game.ComeBack(TimeSpan.FromHours(10));
+        game.ComeBack(TimeSpan.FromDays(-1));
+        game.ComeBack(TimeSpan.FromDays(-1));
+
+        Assert.Equal("13h:59m", game.Text($"{Icon}/BtnPress/Time/Text"));
+    }
+
+    [Fact]
     public void The_24_hours_run_on_across_restarts_and_their_end_closes_the_window()
     {
         using var game = WithWelcomeGift();

@@ -18,8 +18,8 @@ public class TimerTests
             { "Europe/London", "2027-03-05 10:00", "a flight west", 30 },
             { "America/New_York", "2027-11-07 01:45", "the clock set back an hour", 30 },
             { "Europe/London", "2027-03-05 10:00", "the clock set back a day", 30 },
-            // The time that passed while the game was closed is unknown, so they run their half hour from the start.
-            { "Europe/London", "2027-03-05 10:00", "the clock set back a day while the game is closed", 35 },
+            { "Europe/London", "2027-03-05 10:00", "the clock set back a day while the game is closed", 30 },
+            { "Europe/London", "2027-03-05 10:00", "the clock set back a day while closed, three times", 30 },
         };
 
     [Theory]
@@ -79,6 +79,14 @@ public class TimerTests
             case "the clock set back a day while the game is closed":
                 game.Restart(TimeSpan.FromDays(-1));
                 game.Started();
+                break;
+            case "the clock set back a day while closed, three times":
+                foreach (var _ in Enumerable.Range(0, 3))
+                {
+                    game.Restart(TimeSpan.FromDays(-1));
+                    game.Started();
+                    game.Skip(5 * Minute);
+                }
                 break;
         }
     }

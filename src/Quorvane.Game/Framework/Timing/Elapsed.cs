@@ -9,32 +9,53 @@ public static class Elapsed
     // Wall clocks drift a little against real time, and are corrected now and then.
     static readonly TimeSpan Slack = TimeSpan.FromSeconds(2);
 
+    // The latest present that the game has stored, which goes with every write.
+    const string PresentKey = "Elapsed.Present";
+
     sealed class State
     {
         public DateTime Time;
         public long Stamp;
-        public bool IsKnown;
+
+        // A run starts from the later of the device's clock and the present stored last, so that the time the game was
+        // closed behind a clock set back counts as none. The present goes with every write, and with a pause or a quit,
+        // which may have nothing else to write.
+        public State()
+        {
+            var (stored, now) = (PrefUtil.GetDate(PresentKey), Clock.UtcNow);
+            (Time, Stamp) = (stored > now ? stored : now, Clock.Provider.GetTimestamp());
+            Preferences.WithEveryWrite(StorePresent);
+            Main.OnApplicationPauseEvent += paused =>
+            {
+                if (paused)
+                    StorePresent();
+            };
+            Main.OnApplicationQuitEvent += StorePresent;
+        }
+
+        static void StorePresent() => PrefUtil.SetDate(PresentKey, Now);
     }
 
     /// <summary>
-    /// The present for timers, in UTC: the device's clock, except that when it is set back while the game runs, real
-    /// time goes on from where it stood. Forward it is followed, since a device that slept has seen time pass.
+    /// The present for timers, in UTC: the device's clock, except that when it stands behind the present of the game
+    /// before, whether set back while the game runs or while it was closed, real time goes on from where that stood.
+    /// Forward it is followed, since a device that slept has seen time pass.
     /// </summary>
     public static DateTime Now
     {
         get
         {
             var (state, stamp, now) = (Run.State<State>(), Clock.Provider.GetTimestamp(), Clock.UtcNow);
-            if (state.IsKnown && state.Time + Clock.Provider.GetElapsedTime(state.Stamp, stamp) is var carried)
-                now = now < carried - Slack ? carried : now;
-            (state.Time, state.Stamp, state.IsKnown) = (now, stamp, true);
+            var carried = state.Time + Clock.Provider.GetElapsedTime(state.Stamp, stamp);
+            now = now < carried - Slack ? carried : now;
+            (state.Time, state.Stamp) = (now, stamp);
             return now;
         }
     }
 
     /// <summary>
-    /// The real time since the stored start. A start that lies ahead, from a clock set back while the game was closed,
-    /// is moved to now: the time that passed before is unknown, so the timer runs no longer than its length from here.
+    /// The real time since the stored start. A start of this device's never lies ahead; one that does, from another
+    /// device's copy or damage, is moved to now, so that the timer runs no longer than its length from here.
     /// </summary>
     public static TimeSpan Since(DatePrefData start)
     {
