@@ -173,6 +173,42 @@ public sealed class TwoDeviceTests
     }
 
     [Theory]
+    [InlineData(false)] // The cloud loses the copy while the phone is open, and its next upload finds none.
+    [InlineData(true)] // The cloud's file is gone when the phone starts again.
+    public void A_copy_that_the_cloud_has_lost_is_uploaded_again_and_the_player_stays_signed_in(bool restarted)
+    {
+        using var phone = AccountSteps.SignedIn(levelsWon: 4);
+        if (restarted)
+        {
+            phone.Restart(change: setup =>
+            {
+                foreach (var file in Directory.GetFiles(Path.GetDirectoryName(phone.CloudFile)!))
+                    if (file.StartsWith(phone.CloudFile))
+                        File.Delete(file);
+                return setup;
+            });
+            phone.Started();
+        }
+        else
+        {
+            using (var file = Database.Open(phone.CloudFile, _ => { }))
+                file.Execute("DELETE FROM documents WHERE collection = 'Users'");
+            phone.Enter();
+            CommonRewardDialog.Show([new(EItemType.Coin, 50)], "Mail", ItemSource.Mail);
+            phone.ClaimReward();
+        }
+        phone.Settle();
+        phone.Wait(30);
+
+        Assert.True(DataMgr.IsLogin);
+        Assert.DoesNotContain(nameof(MsgBox), phone.Windows);
+        Assert.Equal(phone.Profile(), phone.CloudCopy());
+        var coins = Coins;
+        using var tablet = TakingOver(phone);
+        Assert.Equal((4, coins), (Puzzles.GetCompleteLevelsCount(), Coins));
+    }
+
+    [Theory]
     [InlineData(true)] // The text is cut short.
     [InlineData(false)] // A member does not read as what it is, in a copy that another device wrote.
     public void A_damaged_cloud_copy_is_offered_for_what_it_holds_and_the_devices_go_on_syncing(bool cut)

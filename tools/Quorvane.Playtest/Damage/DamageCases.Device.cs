@@ -101,6 +101,8 @@ sealed partial class DamageCases
             {
                 Costs = file == SaveFile ? "" : null,
                 MayRefuse = file == Settings.FileName ? file : null,
+                // A cloud that has lost its file has lost no account: the profile goes up to it again.
+                ChecksSync = file == LocalServices.CloudFileName,
             };
 
         DamageCase Bytes(string how, Func<byte[], byte[]> change) =>

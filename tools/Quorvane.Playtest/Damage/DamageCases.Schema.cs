@@ -20,6 +20,7 @@ sealed partial class DamageCases
         {
             // Without the values of the save there is no profile; the cloud's documents come back from the device.
             Costs = shape.Loses && table.File == SaveFile ? "" : null,
+            ChecksSync = table.File == LocalServices.CloudFileName,
         };
 
     /// <summary>Each shape is SQL that makes the table anew from the rows of the game's own, renamed "kept".</summary>

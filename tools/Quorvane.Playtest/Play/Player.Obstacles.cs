@@ -10,6 +10,7 @@ public sealed partial class Player
         "Cancel",
         "Back",
         "/No/",
+        "Btns/No",
         "NeinBtn",
         "CommonBtn",
         "OKBtn",

@@ -9,6 +9,10 @@ namespace Quorvane.Game.Framework;
 public static partial class DataMgr
 {
     const string _dbName = "Users";
+
+    // An account deleted by its player leaves its id here, and nothing else of it. Only this says that a copy is gone
+    // for good: a copy that the cloud has simply lost is uploaded again.
+    const string DeletedDbName = "DeletedUsers";
     const string CloudBackupKey = "OnlineDataSaveKey.Cloud.Damaged";
 
     /// <summary>The outcome of comparing the device's profile with the cloud's.</summary>
@@ -92,9 +96,13 @@ public static partial class DataMgr
             Now.IsFetchingData = false;
             return Salvage(account, damage.Text, Revision.Damaged, damage);
         }
-        Now.IsFetchingData = false;
         if (document is null)
+        {
+            Now.IsCloudCopyDeleted = await IsDeleted(account);
+            Now.IsFetchingData = false;
             return null;
+        }
+        Now.IsFetchingData = false;
         try
         {
             Now.CloudCopyDamage = null;
@@ -118,6 +126,19 @@ public static partial class DataMgr
         (copy.DataVersion, copy.DataWriter) = StampOf(revision);
         copy.PlatformId = account;
         return copy;
+    }
+
+    /// <summary>Whether the account's player deleted it. A mark that cannot be read is a mark still.</summary>
+    static async Task<bool> IsDeleted(string account)
+    {
+        try
+        {
+            return await db.GetAsync(DeletedDbName, account) is not null;
+        }
+        catch (DamagedDocumentException)
+        {
+            return true;
+        }
     }
 
     /// <summary>What the last read found wrong with the cloud copy, or null when it was sound.</summary>
@@ -147,6 +168,8 @@ public static partial class DataMgr
     {
         if (!db.IsReachable || !CanWriteCloud)
             return false;
+        // The mark goes first: a copy missing without it would be uploaded again by the player's other devices.
+        await db.MergeAsync(DeletedDbName, PlatformId!, []);
         await db.DeleteAsync(_dbName, PlatformId!);
         return true;
     }
@@ -220,8 +243,15 @@ public static partial class DataMgr
         Now.UnresolvedCloudCopy = standing == CloudStanding.Differs ? copy : null;
         if (standing == CloudStanding.Seen && CopyRevision(copy!) != Matched)
             Matched = CopyRevision(copy!);
+        // The cloud has lost the copy that the profile matched, as when its file was damaged: the profile goes up
+        // again as an account's first copy does.
+        if (standing == CloudStanding.Missing && Matched is not null)
+        {
+            Sending.CloudText = null;
+            Matched = null;
+        }
         // The account is new, and its first copy is this profile, which has its gift once whatever its accounts.
-        if (standing == CloudStanding.Missing && FirstSignInGift == SignInGift.NotYet)
+        else if (standing == CloudStanding.Missing && FirstSignInGift == SignInGift.NotYet)
             FirstSignInGift = SignInGift.Owed;
         return standing;
     }
@@ -229,7 +259,7 @@ public static partial class DataMgr
     static CloudStanding StandingOf(OnlineData? copy)
     {
         if (copy is null)
-            return Matched is null ? CloudStanding.Missing : CloudStanding.Gone;
+            return Matched is not null && Now.IsCloudCopyDeleted ? CloudStanding.Gone : CloudStanding.Missing;
         return IsSeen(CopyRevision(copy)) ? CloudStanding.Seen : CloudStanding.Differs;
     }
 
@@ -302,7 +332,7 @@ public static partial class DataMgr
 /// <summary>How the cloud's copy of the profile stands to the device's.</summary>
 public enum CloudStanding
 {
-    /// <summary>There is none, and the profile has matched none.</summary>
+    /// <summary>There is none, and the account was not deleted.</summary>
     Missing,
 
     /// <summary>The profile has seen the copy, and has only gone on from it.</summary>
@@ -311,6 +341,6 @@ public enum CloudStanding
     /// <summary>The copy holds what the profile has not seen, and the player has to choose.</summary>
     Differs,
 
-    /// <summary>The profile matched a copy that has since been deleted: the account was deleted elsewhere.</summary>
+    /// <summary>The profile matched a copy whose account has since been deleted on another device.</summary>
     Gone,
 }

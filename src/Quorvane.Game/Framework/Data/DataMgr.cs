@@ -16,6 +16,7 @@ public static partial class DataMgr
         public bool IsOffline;
         public OnlineData? UnresolvedCloudCopy;
         public string? CloudCopyDamage;
+        public bool IsCloudCopyDeleted;
         public bool IsComparing;
         public readonly List<Action> WaitingForSettledProfile = [];
     }
