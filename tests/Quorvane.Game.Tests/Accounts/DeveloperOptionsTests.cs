@@ -203,7 +203,7 @@ public sealed class DeveloperOptionsTests
         Write(game, "CurrentCityID", city);
 
         Assert.Equal((country, levelsWon), (DataMgr.GameCountryId, Puzzles.GetCompleteLevelsCount()));
-        Assert.Equal(chest, Local.MiddleChest.Value);
+        Assert.Equal(chest, DataMgr.MiddleChestGiven);
         Assert.Equal(levelsWon > 0 ? 100 : 0, Puzzles.GetThemedPuzzleLevelProgress(1));
     }
 

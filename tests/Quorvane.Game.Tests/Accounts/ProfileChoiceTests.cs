@@ -90,7 +90,7 @@ public sealed class ProfileChoiceTests
         second.OpenMap();
 
         Assert.Equal([nameof(ThemedPuzzleCityUI)], second.Windows);
-        Assert.Equal((1, chestWasOpened), (DataMgr.GameCityId, Local.MiddleChest.Value));
+        Assert.Equal((1, chestWasOpened), (DataMgr.GameCityId, DataMgr.MiddleChestGiven));
         Assert.Equal(0, Puzzles.GetThemedPuzzleLevelProgress(cloudLevels + 1));
         Assert.Equal(0, Puzzles.GetThemedPuzzleLevelProgressData(cloudLevels + 1).level_progress);
     }

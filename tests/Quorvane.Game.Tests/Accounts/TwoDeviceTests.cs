@@ -273,6 +273,20 @@ public sealed class TwoDeviceTests
         Assert.Empty(phone.Windows);
     }
 
+    [Fact]
+    public void A_chest_earned_on_one_device_and_not_yet_opened_opens_on_the_other()
+    {
+        using var phone = AccountSteps.SignedIn(levelsWon: 3);
+        phone.WinLevel(4);
+        phone.WaitUntil(() => phone.CloudCopy()!["CurrentCityLevelList"]!.Count() == 4);
+        phone.Kill();
+
+        using var tablet = TakingOver(phone);
+        tablet.OpenMap();
+
+        tablet.WaitForWindow(nameof(CommonRewardDialog));
+    }
+
     static void TypeAllButTheLastLetter(GameDriver game)
     {
         while (game.Board.Words.Count(word => !word.IsComplete) > 1)

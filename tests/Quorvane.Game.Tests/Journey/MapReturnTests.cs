@@ -135,7 +135,7 @@ public class MapReturnTests
             (city, country, lastLevel),
             (DataMgr.GameCityId, DataMgr.GameCountryId, Puzzles.GetCompleteLevelsCount())
         );
-        Assert.False(Local.MiddleChest);
+        Assert.False(DataMgr.MiddleChestGiven);
         Assert.Contains("ProgressDataCorruption", game.EventNames());
     }
 

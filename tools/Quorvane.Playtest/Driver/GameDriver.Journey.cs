@@ -15,7 +15,7 @@ public sealed partial class GameDriver
         DataMgr.CurrentCityLevelList = [.. Enumerable.Range(city.StartLevel, levelsWon + 1 - city.StartLevel)];
 
         var (local, standing) = (DataMgr.localData, CityStanding.Of(city));
-        local.MiddleChest.Value = standing.LevelFinished >= standing.LevelsFor(ChestToOpen.Chest1);
+        DataMgr.MiddleChestGiven = standing.LevelFinished >= standing.LevelsFor(ChestToOpen.Chest1);
         DataMgr.TakeSignGift(DataMgr.SignDays);
         DataMgr.SubsidyOffered = true;
         WithoutBeeOffer();

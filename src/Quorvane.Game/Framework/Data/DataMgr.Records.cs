@@ -69,6 +69,13 @@ public static partial class DataMgr
         set => Change(profile => profile.SubsidyOwed = value);
     }
 
+    /// <summary>The middle chest of the city reached has been given.</summary>
+    public static bool MiddleChestGiven
+    {
+        get => OnlineData.MiddleChestCity == GameCityId;
+        set => Change(profile => profile.MiddleChestCity = value ? profile.GameCityId : 0);
+    }
+
     public static bool FreeLightningTaken
     {
         get => OnlineData.FreeLightningTaken ?? false;
@@ -94,6 +101,8 @@ public static partial class DataMgr
         profile.FreeLightningTaken ??= replaced?.FreeLightningTaken ?? lightningTaken;
         var mail = Adopt(device.localSysEmail, []).ToDictionary(mail => mail.Key, mail => mail.Value.status);
         profile.SystemMail ??= replaced?.SystemMail is { } replacedMail ? new(replacedMail) : mail;
+        var chestGiven = Adopt(device.MiddleChest, false);
+        profile.MiddleChestCity ??= replaced?.MiddleChestCity ?? (chestGiven ? profile.GameCityId : 0);
         var boxIndex = Adopt(device.DailyRewardIndex, 0);
         profile.DailyBoxIndex ??= replaced?.DailyBoxIndex ?? boxIndex;
         var stars = Adopt(device.StarProcess, 0);

@@ -49,8 +49,6 @@ public sealed class LocalData
                     or ThemedPuzzleLevelState.UnlockContry
     );
 
-    public readonly BoolPrefData MiddleChest = new("LocalData.MiddleChest");
-
     // Rewards and offers.
     public readonly ObjectPrefData<List<PendingReward>> PendingRewards = new("LocalData.PendingRewards", []);
 
@@ -90,6 +88,7 @@ public sealed class LocalData
     public readonly BoolPrefData GuideSubsidy = new("LocalData.GuideSubsidy");
     public readonly BoolPrefData SubsidyOwed = new("LocalData.SubsidyOwed");
     public readonly BoolPrefData NoFreeCBLightning = new("NoFreeCBLightning");
+    public readonly BoolPrefData MiddleChest = new("LocalData.MiddleChest");
 
     public LocalData()
     {

@@ -88,6 +88,9 @@ public sealed class OnlineData
     /// <summary>The travel funds have fallen due and are not paid yet.</summary>
     public bool? SubsidyOwed { get; set; }
 
+    /// <summary>The city whose middle chest has been given, 0 for none.</summary>
+    public int? MiddleChestCity { get; set; }
+
     /// <summary>The one free lightning before a level has been taken.</summary>
     public bool? FreeLightningTaken { get; set; }
 

@@ -7,7 +7,7 @@ public sealed partial class ThemedPuzzleSystem
 
     /// <summary>
     /// Makes the device's own record of the journey what it would be had the profile's position been reached here.
-    /// Boards and chests left from another position would win levels by themselves, or be paid twice.
+    /// Boards left from another position would win levels by themselves. The chests given go with the profile.
     /// </summary>
     public void AlignWithProfile()
     {
@@ -17,8 +17,6 @@ public sealed partial class ThemedPuzzleSystem
             for (var id = city.StartLevel; id <= city.EndLevel; id++)
                 ResetLevel(id, isFinished: city.ID < DataMgr.GameCityId || finished.Contains(id));
 
-        var firstChestAfter = CityStanding.Of(CurrentCity).LevelsFor(ChestToOpen.Chest1);
-        DataMgr.localData.MiddleChest.Value = finished.Count >= firstChestAfter;
         themedPuzzleLevelState = ThemedPuzzleLevelState.None;
         DataMgr.localData.LastLevelState.Value = (int)themedPuzzleLevelState;
         justCompleteLevelID = 0;

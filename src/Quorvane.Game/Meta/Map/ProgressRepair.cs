@@ -17,7 +17,7 @@ public static class ProgressRepair
 
         ReportMgr.ProgressDataCorruption();
         DataMgr.CurrentCityLevelList.Clear();
-        DataMgr.localData.MiddleChest.Value = false;
+        DataMgr.MiddleChestGiven = false;
         DataMgr.GameCityId = cityId + 1;
         if (puzzles.CountryOf(cityId + 1) is { } country)
             DataMgr.GameCountryId = country.ID;

@@ -43,7 +43,7 @@ public sealed partial class ThemedPuzzleCityDialog
 
         UIMgr.EventOnUIClosed += CommonRewardDialogCloseCallBack;
         CommonRewardDialog.Show(reward, ItemSource.LevelReward, ADLocation.LevelRewardVideo);
-        Local.MiddleChest.Value = isFirst;
+        DataMgr.MiddleChestGiven = isFirst;
         if (!isFirst)
             Local.LastLevelState.Value = (int)ThemedPuzzleLevelState.None;
     }

@@ -66,7 +66,7 @@ public sealed partial class ThemedPuzzleCityItem : Component
 
     void CheckAnimeState(ThemedPuzzleLevelState lastWin)
     {
-        chestToOpen = Standing.ChestDue(lastWin, DataMgr.localData.MiddleChest);
+        chestToOpen = Standing.ChestDue(lastWin, DataMgr.MiddleChestGiven);
         playUnlockAnime = Standing.IsJustUnlocked(lastWin);
     }
 
