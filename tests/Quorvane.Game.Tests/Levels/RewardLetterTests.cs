@@ -145,6 +145,9 @@ public class RewardLetterTests
     // A crossing word finishes first and stops the typing, with a letter typed in a square of another crossing word,
     // which a reward letter then finishes.
     [InlineData(1002832905)]
+    // The same, and the solved word is finished by the crossing word's letter in the same frame, which turns the typed
+    // letter into a filled square.
+    [InlineData(614493797)]
     public void A_board_that_went_wrong_once_keeps_its_reward_letters_and_comes_back_as_it_was(int seed) =>
         PlayRandomBoard(seed);
 
@@ -171,16 +174,38 @@ public class RewardLetterTests
                 return;
 
             // Solving a word may finish the words that it crosses, or those with letters typed in them, but the letters
-            // that it earns must leave every other word a square to type. When a crossing word finishes first, input
-            // waits with the letters typed so far still typed, and they may finish their other words with its letters.
+            // that it earns must leave every other word a square to type.
             game.TabTo(Any(left).Answer);
             var solving = game.Board.CurWord!;
-            bool Typed(BaseWord word) => word.Cells.Exists(cell => cell.State == CellState.inputted);
             var mayFinish = left.FindAll(word =>
-                word == solving || word.GetNotFillCells().TrueForAll(solving.Cells.Contains) || Typed(word)
+                word == solving
+                || word.GetNotFillCells().TrueForAll(solving.Cells.Contains)
+                || word.Cells.Exists(cell => cell.State == CellState.inputted)
             );
-            game.TypeAnswer();
-            mayFinish.AddRange(left.Where(Typed));
+            while (
+                !solving.IsComplete
+                && game.Board.CurWord == solving
+                && !game.IsTypingBlocked
+                && game.Board.CurCell is { } cell
+            )
+            {
+                // A letter may finish the word that crosses there first, whose reward letters are then chosen while
+                // the letters typed before are still typed: all but those in its own squares, and in the solved
+                // word's when this letter was the last that it lacked. Their words may finish with those letters.
+                var crossing = left.Find(word => word != solving && word.Cells.Contains(cell));
+                var last = solving.Cells.TrueForAll(square => square == cell || square.IsRight);
+                List<BaseCell> typed =
+                [
+                    .. left.SelectMany(word => word.Cells)
+                        .Where(square => square.State == CellState.inputted)
+                        .Except(crossing?.Cells ?? [])
+                        .Except(last ? solving.Cells : []),
+                ];
+                game.Type(cell.Answer);
+                if (crossing is { IsComplete: true })
+                    mayFinish.AddRange(left.Where(word => word.Cells.Intersect(typed).Any()));
+            }
+            game.WaitForNextWord();
             game.Wait(6);
             Assert.Empty(game.Board.GetCompleteWords().Intersect(left).Except(mayFinish));
             Assert.All(game.Board.GetNotCompleteWord(), word => Assert.NotEmpty(word.GetNotFillCells()));

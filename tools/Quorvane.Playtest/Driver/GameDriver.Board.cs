@@ -57,21 +57,16 @@ public sealed partial class GameDriver
     /// <summary>Types the selected word's missing letters, and waits for what follows.</summary>
     public void SolveWord()
     {
-        TypeAnswer();
-        WaitUntil(() => Board.GameFinished || !IsTypingBlocked || Windows.Count > 0, what: "the next word");
-    }
-
-    /// <summary>
-    /// Types the selected word's missing letters until it is solved, or until input waits because a letter has
-    /// finished a crossing word first; the letters typed before that stay where they are.
-    /// </summary>
-    public void TypeAnswer()
-    {
         WaitUntilTyping();
         var word = Board.CurWord!;
         while (!word.IsComplete && Board.CurWord == word && !IsTypingBlocked && Board.CurCell is { } cell)
             Type(cell.Answer);
+        WaitForNextWord();
     }
+
+    /// <summary>Waits until the celebrations have ended, with input back, the win or a window.</summary>
+    public void WaitForNextWord() =>
+        WaitUntil(() => Board.GameFinished || !IsTypingBlocked || Windows.Count > 0, what: "the next word");
 
     public void SolveLevel()
     {
