@@ -68,6 +68,21 @@ public class StreakTests
         Assert.Equal((streak, streak), (DataMgr.DailyStreak, DataMgr.MaxDailyStreak));
     }
 
+    [Fact]
+    public void Setting_the_clock_to_and_fro_between_two_days_lengthens_the_streak_once()
+    {
+        using var game = GameDriver.Start(new() { Now = new(2027, 3, 5, 10, 0, 0), TimeZone = Zones.London }).Started();
+        Streak.RecordWin();
+        foreach (var days in (int[])[1, -1, 1, -1, 1])
+        {
+            game.SetClock(TimeSpan.FromDays(days));
+            Streak.EndIfLapsed();
+            Streak.RecordWin();
+        }
+
+        Assert.Equal((2, 2), (DataMgr.DailyStreak, DataMgr.MaxDailyStreak));
+    }
+
     [Theory]
     [InlineData(1, "4")]
     [InlineData(2, "0")]

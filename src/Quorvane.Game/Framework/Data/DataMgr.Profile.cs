@@ -82,6 +82,12 @@ public static partial class DataMgr
         get => OnlineData.LastWinDailyDate;
         set => Change(profile => profile.LastWinDailyDate = value);
     }
+
+    public static List<DateTime>? WinDates
+    {
+        get => OnlineData.WinDates;
+        set => Change(profile => profile.WinDates = value);
+    }
     public static int GameCountryId
     {
         get => OnlineData.GameCountryId;

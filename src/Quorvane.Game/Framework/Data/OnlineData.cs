@@ -27,6 +27,10 @@ public sealed class OnlineData
     public int DailyStreak { get; set; }
     public int MaxDailyStreak { get; set; }
     public DateTime LastWinDailyDate { get; set; }
+
+    /// <summary>The latest days with a daily win, each once; earlier builds kept only <see cref="LastWinDailyDate"/>.</summary>
+    public List<DateTime>? WinDates { get; set; }
+
     public int BrainPower { get; set; }
     public int Coin { get; set; }
     public int Finger { get; set; }
