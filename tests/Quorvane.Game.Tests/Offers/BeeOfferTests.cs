@@ -1,3 +1,4 @@
+using Quorvane.Game.Tests.Accounts;
 using static Quorvane.Game.Tests.Offers.OfferGame;
 
 namespace Quorvane.Game.Tests.Offers;
@@ -8,7 +9,7 @@ public class BeeOfferTests
     const string CoinButton = "Coin_Btn/BtnPlay/BtnPress";
 
     /// <summary>The placement has no cool-down, so that only the offer's own rules keep it away.</summary>
-    static GameDriver AtOffer(object? remote = null, int bees = 0, int most = 9)
+    static GameDriver AtOffer(object? remote = null, int bees = 0, int most = 9, bool signedIn = false)
     {
         var placement = new ADConfig
         {
@@ -20,8 +21,35 @@ public class BeeOfferTests
         var game = BeforeLevel(new GameSetup().WithTable("adconfig", placement).WithRemote(remote ?? new { }));
         Local.GetCBBDisableTime.Value = DateTime.MinValue;
         ItemMgr.SetItemCount(EItemType.Bee, bees);
+        if (signedIn)
+        {
+            game.SignIn();
+            game.TapWhenReady("NewPlayerLoginSuccessDialog/Content/Get/BtnPress");
+            game.TapWhenReady("CommonBtn/BtnPress");
+            game.WaitUntil(() => game.Windows is []);
+        }
         Assert.True(IsOffered(game));
         return game;
+    }
+
+    [Fact]
+    public void A_head_start_taken_on_one_device_is_not_offered_again_on_the_other()
+    {
+        using var phone = AtOffer(signedIn: true);
+        phone.Take(AdButton, Advert.Watched);
+        phone.WaitUntilTyping();
+        phone.Pause();
+        phone.WaitUntil(() => (bool?)phone.CloudCopy()?["BeeOfferUsed"]?["7"] == true);
+
+        var setup = phone.Setup with { DataFolder = null, Prefs = [], Documents = [], Arrange = null };
+        using var tablet = phone.SecondDevice(setup).AtHome();
+        tablet.SignIn();
+        tablet.Keep("Cloud");
+        tablet.TapWhenReady("LoginSuccessDialog/Content/Get/BtnPress");
+        tablet.WaitUntil(() => tablet.Windows is []);
+        Local.GetCBBDisableTime.Value = DateTime.MinValue;
+
+        Assert.False(IsOffered(tablet));
     }
 
     static bool IsOffered(GameDriver game)
@@ -55,7 +83,7 @@ public class BeeOfferTests
         }
 
         Assert.Equal((flown, 1), (BeesFlown(game), Owned(EItemType.Bee)));
-        Assert.Equal(advert == Advert.Watched, Local.CBBeeUsed.Value[7]);
+        Assert.Equal(advert == Advert.Watched, DataMgr.BeeOfferUsed[7]);
         Assert.True(game.Session!.ProgressData.totalUsedSeconds > 0);
     }
 

@@ -31,7 +31,8 @@ sealed class WellPlayedSave : IDisposable
         var level = JObject.FromObject(puzzles.GetPlayingPuzzleLevel(NextLevel)!);
         puzzles.dataFetcher.CacheLevel(level.ToObject<ThemedPuzzleLevel>());
         puzzles.dataFetcher.CacheCity(DataMgr.GameCityId, new() { Levels = [], CachedDateTime = Clock.UtcNow });
-        DataMgr.localData.CBBeeUsed.Value = new() { [NextLevel] = true };
+        DataMgr.BeeOfferUsed[NextLevel] = true;
+        DataMgr.Save();
         Preferences.SetString("LocalData.ClaimedEmails", """["postcard"]""");
         CommonRewardDialog.Show([new(EItemType.Coin, 25)], "Gift", ItemSource.Mail);
         game.Await(DataMgr.SaveAsync());

@@ -69,6 +69,9 @@ public static partial class DataMgr
         set => Change(profile => profile.SubsidyOwed = value);
     }
 
+    /// <inheritdoc cref="OnlineData.BeeOfferUsed"/>
+    public static Dictionary<int, bool> BeeOfferUsed => OnlineData.BeeOfferUsed ??= [];
+
     /// <summary>The middle chest of the city reached has been given.</summary>
     public static bool MiddleChestGiven
     {
@@ -103,6 +106,8 @@ public static partial class DataMgr
         profile.SystemMail ??= replaced?.SystemMail is { } replacedMail ? new(replacedMail) : mail;
         var chestGiven = Adopt(device.MiddleChest, false);
         profile.MiddleChestCity ??= replaced?.MiddleChestCity ?? (chestGiven ? profile.GameCityId : 0);
+        var beeOffers = Adopt(device.CBBeeUsed, []);
+        profile.BeeOfferUsed ??= replaced?.BeeOfferUsed is { } replacedOffers ? new(replacedOffers) : beeOffers;
         var boxIndex = Adopt(device.DailyRewardIndex, 0);
         profile.DailyBoxIndex ??= replaced?.DailyBoxIndex ?? boxIndex;
         var stars = Adopt(device.StarProcess, 0);

@@ -67,9 +67,6 @@ public sealed class LocalData
     /// <summary>When the player switched off the bee offer that comes before a level.</summary>
     public readonly DatePrefData GetCBBDisableTime = new("GetCBBDisableTime");
 
-    /// <summary>The levels whose bee offer has been used.</summary>
-    public readonly ObjectPrefData<Dictionary<int, bool>> CBBeeUsed = new("LocalData.CBBeeUsed", []);
-
     /// <summary>A full star box is opening.</summary>
     public readonly BoolPrefData DailyReissue = new("DailyReissue");
 
@@ -89,6 +86,7 @@ public sealed class LocalData
     public readonly BoolPrefData SubsidyOwed = new("LocalData.SubsidyOwed");
     public readonly BoolPrefData NoFreeCBLightning = new("NoFreeCBLightning");
     public readonly BoolPrefData MiddleChest = new("LocalData.MiddleChest");
+    public readonly ObjectPrefData<Dictionary<int, bool>> CBBeeUsed = new("LocalData.CBBeeUsed", []);
 
     public LocalData()
     {

@@ -92,6 +92,9 @@ public sealed class OnlineData
     /// <summary>The travel funds have fallen due and are not paid yet.</summary>
     public bool? SubsidyOwed { get; set; }
 
+    /// <summary>The levels whose head start has been offered, and whether it was taken, until each is won.</summary>
+    public Dictionary<int, bool>? BeeOfferUsed { get; set; }
+
     /// <summary>The city whose middle chest has been given, 0 for none.</summary>
     public int? MiddleChestCity { get; set; }
 

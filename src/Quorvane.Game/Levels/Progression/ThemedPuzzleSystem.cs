@@ -106,8 +106,8 @@ public sealed partial class ThemedPuzzleSystem
             DataMgr.CurrentCityLevelList.Add(currentLevelID);
             DataMgr.Save();
         }
-        if (DataMgr.localData.CBBeeUsed.Value.Remove(currentLevelID))
-            DataMgr.localData.CBBeeUsed.Save();
+        if (DataMgr.BeeOfferUsed.Remove(currentLevelID))
+            DataMgr.Save();
 
         var city = CurrentCity;
         if (DataMgr.CurrentCityLevelList.Count != city.EndLevel - city.StartLevel + 1)

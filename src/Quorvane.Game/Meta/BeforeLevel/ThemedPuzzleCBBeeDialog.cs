@@ -53,11 +53,11 @@ public sealed class ThemedPuzzleCBBeeDialog : BaseWindow
     /// <summary>In the frame that pays, so that the offer is never made again for bees that are stored already.</summary>
     void MarkUsed()
     {
-        var used = DataMgr.localData.CBBeeUsed;
-        if (used.Value.ContainsKey(currentLevel))
+        var used = DataMgr.BeeOfferUsed;
+        if (used.ContainsKey(currentLevel))
         {
-            used.Value[currentLevel] = true;
-            used.Save();
+            used[currentLevel] = true;
+            DataMgr.Save();
         }
     }
 

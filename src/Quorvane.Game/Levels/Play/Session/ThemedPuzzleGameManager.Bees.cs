@@ -21,10 +21,10 @@ public partial class ThemedPuzzleGameManager
 
     public static bool IsCBBUsed()
     {
-        var used = DataMgr.localData.CBBeeUsed;
-        if (used.Value.TryAdd(Puzzles.currentLevelID, false))
-            used.Save();
-        return used.Value[Puzzles.currentLevelID];
+        var used = DataMgr.BeeOfferUsed;
+        if (used.TryAdd(Puzzles.currentLevelID, false))
+            DataMgr.Save();
+        return used[Puzzles.currentLevelID];
     }
 
     protected override bool CheckPreVideo() => ExtraBees.CanWatch && IsLevelUnstarted && CheckCBBee();
