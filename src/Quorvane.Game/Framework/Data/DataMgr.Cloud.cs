@@ -303,12 +303,12 @@ public static partial class DataMgr
             return false;
         ItemDicToOnline();
         var profile = OnlineData;
+        // Taken now: the copy shares its lists with the profile, which may change while the write is on its way.
+        var sent = TextOf(profile);
         // Writing what the cloud holds already would only make the other devices ask which copy to keep.
-        if (over == Matched && CloudHolds(profile))
+        if (over == Matched && Sending.CloudText == sent)
             return true;
         var copy = profile.Clone();
-        // The copy shares its lists with the profile, which may change while the write is on its way.
-        var sent = TextOf(copy);
         var written = await db.MergeIfAsync(_dbName, copy.PlatformId!, JObject.FromObject(copy), over, Writer);
 
         // The revision vouches for this profile and account only, and either may have been replaced meanwhile.

@@ -89,9 +89,6 @@ public static partial class DataMgr
         }
     }
 
-    /// <summary>Whether the cloud holds the profile as it is, so that writing it again would tell nothing new.</summary>
-    static bool CloudHolds(OnlineData profile) => Sending.CloudText == TextOf(profile);
-
     static void RememberCloudHolds(OnlineData copy) => Sending.CloudText = TextOf(copy);
 
     static string TextOf(OnlineData profile)
