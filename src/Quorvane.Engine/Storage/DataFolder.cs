@@ -10,7 +10,7 @@ sealed class DataFolder(FileStream hold) : IDisposable
         {
             Directory.CreateDirectory(folder);
             // Opening a link would make or lock its target; only the game's own file is ever held.
-            if (new FileInfo(lockFile).LinkTarget is not null)
+            if (Database.IsLink(lockFile))
                 File.Delete(lockFile);
             return new(new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
         }

@@ -131,5 +131,6 @@ public static class Database
         return kept;
     }
 
-    static bool IsLink(string path) => new FileInfo(path).LinkTarget is not null;
+    /// <summary>Whether the path is a link, whatever it points at, and whether or not that exists.</summary>
+    public static bool IsLink(string path) => new FileInfo(path).LinkTarget is not null;
 }

@@ -31,14 +31,12 @@ public static class SafeFile
     /// <summary>Adds the text at the end of the file. A link in its place is removed first, not written through.</summary>
     public static void Append(string path, string text)
     {
-        if (IsLink(path))
+        if (Database.IsLink(path))
             File.Delete(path);
         var mode = File.Exists(path) ? FileMode.Append : FileMode.CreateNew;
         using var stream = new FileStream(path, mode, FileAccess.Write, FileShare.Read);
         stream.Write(Encoding.UTF8.GetBytes(text));
     }
-
-    public static bool IsLink(string path) => new FileInfo(path).LinkTarget is not null;
 
     public static void WriteJson(string path, object record) =>
         Write(path, Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(record, Formatting.Indented)));
