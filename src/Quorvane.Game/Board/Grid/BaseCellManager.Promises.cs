@@ -43,7 +43,8 @@ public abstract partial class BaseCellManager
         return InTurn(rewards);
     }
 
-    static IEnumerator Nothing()
+    /// <summary>A reward that brings nothing, and so shows nothing arriving.</summary>
+    protected static IEnumerator Nothing()
     {
         yield break;
     }

@@ -28,7 +28,7 @@ public partial class ThemedPuzzleCellManager
         var need = Puzzles.IsDaily ? GetNeedFlyCountDaily(words) : GetNeedFlyCountMain(words);
         var targets = RewardTargets.HandleCanFlyCellListDaily(freeCells, need);
         if (targets.Count == 0)
-            return Enumerable.Empty<object>().GetEnumerator();
+            return Nothing();
 
         List<BaseCell> solved = [.. words.OrderBy(word => word.BaseQuestion.ID).SelectMany(word => word.Cells)];
         var sources = Util.RandomFromList(solved, targets.Count);
