@@ -130,6 +130,6 @@ public sealed class FeedbackTests
         }
 
         Assert.Equal(taps is "" ? [] : [Settings.Current.FanPageUrl], game.Opened);
-        Assert.Equal(rewards, Local.PendingRewards.Value.Count(it => it.itemSource == ItemSource.FanPage));
+        Assert.Equal(rewards, DataMgr.PendingRewards.Count(it => it.itemSource == ItemSource.FanPage));
     }
 }

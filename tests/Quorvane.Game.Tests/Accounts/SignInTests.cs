@@ -27,7 +27,7 @@ public sealed class SignInTests
         game.TapWhenReady("CommonBtn/BtnPress");
 
         Assert.Equal(before + 200, Coins);
-        Assert.Empty(Local.PendingRewards.Value);
+        Assert.Empty(DataMgr.PendingRewards);
     }
 
     [Theory]

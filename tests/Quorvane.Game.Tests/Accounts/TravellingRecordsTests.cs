@@ -96,6 +96,102 @@ public sealed class TravellingRecordsTests
         Assert.Equal("1/ 3", second.Text("Text_Process"));
     }
 
+    /// <summary>Wins the level that earns the first city's middle chest, with no rating asked for on the way out.</summary>
+    static void WinTheChestsLevel(GameDriver game)
+    {
+        game.Enter();
+        Local.IsRateComplete.Value = true;
+        game.WinLevel(4);
+    }
+
+    /// <summary>Goes on from a won level to the map, whose chest opens with its window.</summary>
+    static void OpenTheChest(GameDriver game, bool justWon = true)
+    {
+        if (justWon)
+            game.TapWhenReady("ContinueBtn/BtnPress");
+        else
+            game.OpenMap();
+        game.WaitForWindow(nameof(CommonRewardDialog));
+    }
+
+    [Theory]
+    [InlineData(Ending.Kill)]
+    [InlineData(Ending.Close)]
+    public void A_chest_left_unclaimed_on_one_device_is_paid_once_on_the_other_and_not_again_on_the_first(Ending how)
+    {
+        using var first = AccountSteps.SignedIn(levelsWon: 3);
+        WinTheChestsLevel(first);
+        OpenTheChest(first);
+        Upload(first);
+        var coins = Coins;
+        if (how == Ending.Kill)
+            first.Kill();
+        else
+            first.Quit();
+
+        using var second = first.SecondDevice().AtHome();
+        second.SignIn();
+        second.Keep("Cloud");
+        second.TapWhenReady("LoginSuccessDialog/Content/Get/BtnPress");
+        second.ClaimReward();
+        second.Wait(2);
+        Assert.Equal(coins + 60, Coins);
+        Assert.Empty(second.Windows);
+        Upload(second);
+
+        first.Restart();
+        first.Started().Keep("Cloud");
+        first.Wait(3);
+
+        Assert.Empty(first.Windows);
+        Assert.Equal($"{coins + 60}", first.Text("Text_coin"));
+    }
+
+    [Fact]
+    public void A_chest_claimed_on_one_device_and_opened_meanwhile_on_the_other_is_paid_once()
+    {
+        using var first = AccountSteps.SignedIn(levelsWon: 3);
+        WinTheChestsLevel(first);
+        Upload(first);
+        using var second = TakingTheCloudCopy(first);
+        OpenTheChest(first);
+        first.ClaimReward();
+        Upload(first);
+        var coins = Coins;
+
+        // The second device's window is stored in its own copy, which the cloud's newer one is chosen over.
+        OpenTheChest(second, justWon: false);
+        second.KillAndRestart();
+        second.Started().Keep("Cloud");
+        second.Wait(3);
+
+        Assert.Empty(second.Windows);
+        Assert.Equal($"{coins}", second.Text("Text_coin"));
+    }
+
+    [Fact]
+    public void Reward_windows_that_an_earlier_build_kept_on_the_device_are_taken_into_the_profile_once()
+    {
+        var pending =
+            $$"""[{"title":"Gift","items":[{"itemType":10,"num":25}],"itemSource":{{(int)ItemSource.Mail}}}]""";
+        using var game = GameDriver.Start(new() { Prefs = { ["LocalData.PendingRewards"] = pending } });
+        game.AtHome();
+        game.WaitForWindow(nameof(CommonRewardDialog));
+        game.KillAndRestart();
+        Assert.Empty(Local.PendingRewards.Value);
+        game.AtHome();
+        var coins = Coins;
+
+        game.ClaimReward();
+        game.Wait(2);
+        Assert.Equal(coins + 25, Coins);
+        game.Restart();
+        game.AtHome().Wait(3);
+
+        Assert.Equal(coins + 25, Coins);
+        Assert.Empty(game.Windows);
+    }
+
     /// <summary>Replaces the cloud's copy with a newer one written by a build that kept these records on its device.</summary>
     static void WriteCopyOfAnEarlierBuild(GameDriver game, params string[] lacking)
     {
@@ -147,6 +243,42 @@ public sealed class TravellingRecordsTests
     }
 
     [Fact]
+    public void A_bought_packs_window_is_paid_once_by_a_device_that_takes_a_copy_whose_store_has_heard_of_the_sale()
+    {
+        using var first = AccountSteps.SignedIn(levelsWon: 3);
+        using var second = TakingTheCloudCopy(first);
+        first.Enter();
+        var coins = Coins;
+        ShopTests.BuyCoins(first, storeAfterSale: ServiceState.Down, claim: false);
+        Upload(first);
+        // The second device takes the sale with its window, and is killed before the store or the cloud hears from it.
+        second.Restart(change: setup =>
+            setup with
+            {
+                Arrange = () => ServiceHealth.Set(Service.Store, ServiceState.Down),
+            }
+        );
+        second.Started().SetService(Service.Cloud, ServiceState.Down);
+        second.Keep("Cloud");
+        second.WaitForWindow(nameof(CommonRewardDialog));
+        second.Kill();
+        // The first device's store hears, and its copy forgets the sale and keeps the window.
+        first.SetService(Service.Store, ServiceState.Up);
+        first.Skip(TimeSpan.FromMinutes(1));
+        first.Wait(2);
+        Upload(first);
+        Assert.Empty(DataMgr.DeliveredSales);
+
+        second.Restart();
+        second.Started().Keep("Cloud");
+        second.ClaimReward();
+        second.Wait(2);
+
+        Assert.Empty(second.Windows);
+        Assert.Equal(coins + 250, Coins);
+    }
+
+    [Fact]
     public void A_store_that_did_not_hear_of_a_sale_is_told_again_so_that_no_other_device_is_paid_it()
     {
         using var first = GameDriver.Start().Quiet();
@@ -159,7 +291,7 @@ public sealed class TravellingRecordsTests
         second.Wait(2);
 
         Assert.Empty(second.Windows);
-        Assert.Empty(Local.PendingRewards.Value);
+        Assert.Empty(DataMgr.PendingRewards);
     }
 
     [Fact]

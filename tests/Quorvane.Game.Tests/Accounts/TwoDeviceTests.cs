@@ -159,9 +159,9 @@ public sealed class TwoDeviceTests
             phone.Restart();
         else
         {
+            // The reward that the window holds is a change of the profile, which goes up.
             phone.Enter();
             CommonRewardDialog.Show([new(EItemType.Coin, 50)], "Mail", ItemSource.Mail);
-            phone.ClaimReward();
         }
 
         phone.WaitFor("MsgBox/Content/Title");
@@ -193,9 +193,9 @@ public sealed class TwoDeviceTests
         {
             using (var file = Database.Open(phone.CloudFile, _ => { }))
                 file.Execute("DELETE FROM documents WHERE collection = 'Users'");
+            // The reward that the window holds is a change of the profile, which goes up.
             phone.Enter();
             CommonRewardDialog.Show([new(EItemType.Coin, 50)], "Mail", ItemSource.Mail);
-            phone.ClaimReward();
         }
         phone.Settle();
         phone.Wait(30);
@@ -237,10 +237,17 @@ public sealed class TwoDeviceTests
         Assert.Equal(coins, Coins);
     }
 
+    // The phone goes home in the same run, or is killed soon after the sale and starts again; with the coins claimed,
+    // or their window still open.
     [Theory]
-    [InlineData(false)] // The phone goes home in the same run.
-    [InlineData(true)] // The phone is killed soon after the sale, and starts again.
-    public void Coins_bought_while_a_newer_copy_waits_to_be_chosen_stay_bought_in_the_copy_taken(bool killed)
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    public void Coins_bought_while_a_newer_copy_waits_to_be_chosen_stay_bought_in_the_copy_taken(
+        bool killed,
+        bool claimed
+    )
     {
         using var phone = AccountSteps.SignedIn(levelsWon: 4);
         phone.WithoutBeeOffer().EnterLevel(5);
@@ -251,8 +258,8 @@ public sealed class TwoDeviceTests
         phone.Wait(1);
         var before = Coins;
 
-        Economy.ShopTests.BuyCoins(phone);
-        Assert.Equal(before + 250, Coins);
+        Economy.ShopTests.BuyCoins(phone, claim: claimed);
+        Assert.Equal(before + (claimed ? 250 : 0), Coins);
         phone.Wait(2);
         if (killed)
         {

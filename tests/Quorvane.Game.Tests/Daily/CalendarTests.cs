@@ -130,7 +130,7 @@ public class CalendarTests
         game.Started();
 
         Assert.Equal((nextBox, 0), (DataMgr.DailyBoxIndex, Days.LoadStarProcess()));
-        Assert.Equal(ItemSource.DailyReward, Assert.Single(Local.PendingRewards.Value).itemSource);
+        Assert.Equal(ItemSource.DailyReward, Assert.Single(DataMgr.PendingRewards).itemSource);
     }
 
     [Fact]

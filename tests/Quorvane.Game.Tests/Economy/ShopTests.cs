@@ -118,7 +118,7 @@ public class ShopTests
         // A store file from before sales were kept pending.
         using var game = InShop(new() { Documents = { ["Store/Orders"] = new { count = 3 } } });
         var before = Coins;
-        using var disk = isStored ? null : new RefusedWrite(game, Local.PendingRewards.Key);
+        using var disk = isStored ? null : new RefusedWrite(game, "OnlineDataSaveKey");
         Buy(game, BuyStarter);
         game.WaitUntil(() => DataMgr.PlayerPay);
         if (isStored)
@@ -142,7 +142,7 @@ public class ShopTests
             "\"order-000004\" \"InShopBuy\"",
             Assert.Single(game.Rows("GetReward")).Show("order_id get_source")
         );
-        Assert.Empty(Local.PendingRewards.Value);
+        Assert.Empty(DataMgr.PendingRewards);
         Assert.Empty(DataMgr.DeliveredSales);
     }
 
@@ -168,7 +168,7 @@ public class ShopTests
     {
         using var game = InShop();
         var before = Coins;
-        using (new RefusedWrite(game, Local.PendingRewards.Key))
+        using (new RefusedWrite(game, "OnlineDataSaveKey"))
         {
             Buy(game, BuyStarter);
             game.WaitUntil(() => DataMgr.PlayerPay);
@@ -240,19 +240,23 @@ public class ShopTests
         game.Wait(1);
 
         Assert.Equal((confirms, confirms), (DataMgr.StarterPackStatus, DataMgr.PlayerPay));
-        var pending = Assert.Single(Local.PendingRewards.Value);
+        var pending = Assert.Single(DataMgr.PendingRewards);
         Assert.Equal(confirms ? ItemSource.InShopBuy : ItemSource.None, pending.itemSource);
         Assert.Equal(confirms, game.TakeExceptions() is [var logged] && logged.Contains($"支付项 {restored} 未配置!"));
     }
 
-    /// <summary>Buys the smallest pack of coins, whose sale the store does not hear of if it goes down meanwhile.</summary>
-    internal static void BuyCoins(GameDriver game, ServiceState storeAfterSale = ServiceState.Up)
+    /// <summary>
+    /// Buys the smallest pack of coins, whose sale the store does not hear of if it goes down meanwhile, and claims
+    /// them unless asked not to.
+    /// </summary>
+    internal static void BuyCoins(GameDriver game, ServiceState storeAfterSale = ServiceState.Up, bool claim = true)
     {
         PurchaseMgr.BuyProduct(101, ItemSource.InShopBuy, null);
         game.TapWhenReady("Platform/Purchase/Confirm");
         game.WaitUntil(() => game.Windows.Contains(nameof(CommonRewardDialog)));
         game.SetService(Service.Store, storeAfterSale);
-        Claim(game);
+        if (claim)
+            Claim(game);
     }
 
     // Damaged whole, and in its count alone.

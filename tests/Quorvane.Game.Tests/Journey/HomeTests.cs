@@ -30,7 +30,7 @@ public class HomeTests
         var local = Local;
         local.BackGiftState.Value = 1;
         DataMgr.OnlineData.SignDaysGifted = DataMgr.SignDays - 1;
-        local.PendingRewards.Value.Add(new() { items = [new(EItemType.Coin, 5)] });
+        DataMgr.PendingRewards.Add(new() { items = [new(EItemType.Coin, 5)] });
         HomeScene.GameToHome();
         game.Wait(5);
         Assert.Equal([nameof(ThemedPuzzleCityUI)], game.Windows);

@@ -1,3 +1,6 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
 namespace Quorvane.Game.Tests.Journey;
 
 public class RewardDialogTests
@@ -5,7 +8,7 @@ public class RewardDialogTests
     const string Claim = "CommonRewardDialog/Content/UI/Btn/CommonBtn/BtnPress";
     const string Bonus = "VideoBtn/BtnPress";
 
-    static List<PendingReward> Pending => Local.PendingRewards;
+    static List<PendingReward> Pending => DataMgr.PendingRewards;
 
     static void ShowCoins(int count, string title = "Gift") =>
         CommonRewardDialog.Show([new(EItemType.Coin, count)], title, ItemSource.Mail);
@@ -49,7 +52,7 @@ public class RewardDialogTests
             """[{"title":"Gift","items":[{"itemType":10,"num":100,"showAdIcon":false},{"itemType":11,"num":1,"showAdIcon":false},"""
                 + """{"itemType":12,"num":1,"showAdIcon":false},{"itemType":22,"num":2,"showAdIcon":false}],"""
                 + $$""" "itemSource":{{(int)ItemSource.Mail}},"adItem":null,"adLocation":0,"orderId":null}]""".Trim(),
-            Preferences.GetString("LocalData.PendingRewards")
+            JObject.Parse(Preferences.GetString("OnlineDataSaveKey"))["PendingRewards"]!.ToString(Formatting.None)
         );
         game.Wait(1);
         Assert.Equal((3, "2"), (game.Find("Layout_Top").Children.Count, game.Text("Layout_Bottom")));

@@ -118,7 +118,7 @@ public class InboxTests
         game.KillAndRestart();
         game.Started();
 
-        Assert.Equal(70, Assert.Single(Assert.Single(Local.PendingRewards.Value).items).num);
+        Assert.Equal(70, Assert.Single(Assert.Single(DataMgr.PendingRewards).items).num);
         Assert.Empty(EmailSystem.Instance.GetCanClaimPlayerEmail());
     }
 

@@ -1,6 +1,8 @@
 namespace Quorvane.Game.Economy;
 
-// The stored list of rewards that are still owed: an entry joins it when its window is asked for, and leaves it paid.
+// The profile's list of rewards that are still owed: an entry joins it when its window is asked for, and leaves it paid.
+// It travels with the profile, as the marks of what its entries pay for do, so the device that takes the profile pays
+// them and no other device does.
 public sealed partial class CommonRewardDialog
 {
     sealed class State
@@ -22,21 +24,21 @@ public sealed partial class CommonRewardDialog
         set => Run.State<State>().NeedSync = value;
     }
 
-    static ObjectPrefData<List<PendingReward>> Pending => DataMgr.localData.PendingRewards;
+    static List<PendingReward> Pending => DataMgr.PendingRewards;
 
     static PendingReward Store(PendingReward reward)
     {
-        Pending.Value.Add(reward);
-        Pending.Save();
+        Pending.Add(reward);
+        DataMgr.Save();
         return reward;
     }
 
-    /// <summary>Pays an entry unless it has left the list already.</summary>
+    /// <summary>Pays an entry unless it has left the list already, or the profile that held it has been replaced.</summary>
     static void Pay(PendingReward reward)
     {
-        if (!Pending.Value.Remove(reward))
+        if (!Pending.Remove(reward))
             return;
-        Pending.Save();
+        // The items' save stores the entry's removal with them.
         ItemMgr.AddItems(reward.items, reward.itemSource, reward.orderId);
         if (reward.itemSource is ItemSource.InShopBuy or ItemSource.BeeSaleBuy)
             ReportMgr.PurchaseItemClaimed();

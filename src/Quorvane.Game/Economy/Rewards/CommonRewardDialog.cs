@@ -114,7 +114,7 @@ public sealed partial class CommonRewardDialog : ChimingWindow
     void AddBonus(PendingReward reward)
     {
         reward.adItem = adItem;
-        Pending.Save();
+        DataMgr.Save();
         if (!HasView)
             return;
         VideoButton.Active = false;

@@ -86,9 +86,15 @@ public sealed partial class PurchaseMgr : IStoreListener
                 continue;
             var productId = DataMgr.ProductOfSale(replaced, sale);
             DataMgr.RecordSale(sale, productId);
-            // A reward window that has not been claimed yet pays whichever profile claims it.
-            if (DataMgr.localData.PendingRewards.Value.Any(reward => reward.sale == sale))
+            // A reward window that has not been claimed yet pays the sale when it is: the copy's own, which it keeps
+            // after the store has heard of the sale, or else the replaced profile's, which goes with the sale.
+            if (DataMgr.PendingRewards.Exists(reward => reward.sale == sale))
                 continue;
+            if (replaced.PendingRewards?.Find(reward => reward.sale == sale) is { } window)
+            {
+                DataMgr.PendingRewards.Add(window);
+                continue;
+            }
             if (Products.Find(row => row.ProductID == productId) is not { } row)
                 continue;
             Now.sale = sale;

@@ -85,6 +85,9 @@ public static partial class DataMgr
         set => Change(profile => profile.FreeLightningTaken = value);
     }
 
+    /// <inheritdoc cref="OnlineData.PendingRewards"/>
+    public static List<PendingReward> PendingRewards => OnlineData.PendingRewards ??= [];
+
     /// <summary>
     /// Fills what a profile of an earlier build lacks: from the profile that it replaces, which holds this device's
     /// records as they have gone on since, or else from the records that an earlier build kept on this device. Those
@@ -112,6 +115,8 @@ public static partial class DataMgr
         profile.DailyBoxIndex ??= replaced?.DailyBoxIndex ?? boxIndex;
         var stars = Adopt(device.StarProcess, 0);
         profile.DailyStars ??= replaced?.DailyStars ?? stars;
+        var pending = Adopt(device.PendingRewards, []);
+        profile.PendingRewards ??= replaced?.PendingRewards is { } replacedPending ? [.. replacedPending] : pending;
         // The replaced profile's sales are not taken: those that the copy lacks are paid into it.
         var sales = Adopt(device.DeliveredSales, []);
         profile.DeliveredSales ??= sales;

@@ -13,7 +13,8 @@ public static partial class DataMgr
             Now.WaitingForSettledProfile.Add(step);
     }
 
-    static bool IsSettled => !Now.IsComparing && Now.UnresolvedCloudCopy is null;
+    /// <summary>The profile is the one that stays: no comparison is on its way, and no difference waits to be settled.</summary>
+    public static bool IsSettled => !Now.IsComparing && Now.UnresolvedCloudCopy is null;
 
     /// <summary>A comparison with the cloud is on its way, or due at start-up.</summary>
     static void BeginComparing() => Now.IsComparing = true;

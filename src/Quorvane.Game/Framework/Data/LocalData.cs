@@ -50,8 +50,6 @@ public sealed class LocalData
     );
 
     // Rewards and offers.
-    public readonly ObjectPrefData<List<PendingReward>> PendingRewards = new("LocalData.PendingRewards", []);
-
     /// <summary>Where earlier builds kept the first sign-in's gift, which now travels with the profile.</summary>
     public readonly BoolPrefData FirstLoginRewardOwed = new("LocalData.FirstLoginRewardOwed");
     public readonly IntPrefData IngameRewardVideo = new("IngameRewardVideo");
@@ -87,6 +85,7 @@ public sealed class LocalData
     public readonly BoolPrefData NoFreeCBLightning = new("NoFreeCBLightning");
     public readonly BoolPrefData MiddleChest = new("LocalData.MiddleChest");
     public readonly ObjectPrefData<Dictionary<int, bool>> CBBeeUsed = new("LocalData.CBBeeUsed", []);
+    public readonly ObjectPrefData<List<PendingReward>> PendingRewards = new("LocalData.PendingRewards", []);
 
     public LocalData()
     {

@@ -104,6 +104,9 @@ public sealed class OnlineData
     /// <summary>The first sign-in's gift, paid once to a profile whatever the accounts it is signed in under.</summary>
     public SignInGift? FirstSignInGift { get; set; }
 
+    /// <summary>The reward windows asked for and not yet claimed, each stored with the mark of what it pays.</summary>
+    public List<PendingReward>? PendingRewards { get; set; }
+
     /// <summary>A shallow copy: the lists and the dictionary are shared.</summary>
     public OnlineData Clone() => (OnlineData)MemberwiseClone();
 

@@ -51,7 +51,18 @@ public static class PopupChecker
 
     static bool BackGiftCheck() => When(BackGiftDialog.IsDue, () => UIMgr.Open<BackGiftDialog>());
 
-    static bool PendingRewardChecker() => When(Local.PendingRewards.Value.Count > 0, ReopenRewards);
+    /// <summary>
+    /// Rewards still owed. They belong to the profile, so they wait, and hold the queue, while the profile may yet be
+    /// replaced by the cloud's copy: the player chooses first, and is shown what the copy kept owes.
+    /// </summary>
+    static bool PendingRewardChecker()
+    {
+        if (DataMgr.PendingRewards.Count == 0)
+            return false;
+        if (DataMgr.IsSettled)
+            ReopenRewards();
+        return true;
+    }
 
     /// <summary>Travel funds that a run ended without paying.</summary>
     static bool SubsidyCheck() => When(DataMgr.SubsidyOwed, HomeScene.SubsidyDialog);
@@ -73,7 +84,7 @@ public static class PopupChecker
 
     static void ReopenRewards()
     {
-        foreach (var entry in Local.PendingRewards.Value.ToList())
+        foreach (var entry in DataMgr.PendingRewards.ToList())
             CommonRewardDialog.Show(entry.items, entry.title, entry.itemSource, null, entry.adLocation, entry);
     }
 
