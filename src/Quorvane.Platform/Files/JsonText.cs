@@ -1,3 +1,4 @@
+using System.Text;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
@@ -12,4 +13,46 @@ public static class JsonText
 
     public static JsonReader ReaderOf(string json) =>
         new JsonTextReader(new StringReader(json)) { DateParseHandling = DateParseHandling.None };
+
+    /// <summary>
+    /// Whether the token written out compact runs past <paramref name="limit"/> characters. The characters are counted
+    /// as they are written, and the count stops there, so no text is made however long the token is.
+    /// </summary>
+    public static bool IsLongerThan(JToken json, long limit)
+    {
+        var counter = new Counter(limit);
+        try
+        {
+            json.WriteTo(new JsonTextWriter(counter));
+            return false;
+        }
+        catch (PastLimit)
+        {
+            return true;
+        }
+    }
+
+    sealed class PastLimit : Exception;
+
+    sealed class Counter(long limit) : TextWriter
+    {
+        long count;
+
+        public override Encoding Encoding => Encoding.Unicode;
+
+        public override void Write(char value) => Add(1);
+
+        public override void Write(char[] buffer, int index, int count) => Add(count);
+
+        public override void Write(ReadOnlySpan<char> buffer) => Add(buffer.Length);
+
+        public override void Write(string? value) => Add(value?.Length ?? 0);
+
+        void Add(int written)
+        {
+            count += written;
+            if (count > limit)
+                throw new PastLimit();
+        }
+    }
 }

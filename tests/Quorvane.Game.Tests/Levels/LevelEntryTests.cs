@@ -99,17 +99,17 @@ public class LevelEntryTests
     }
 
     [Fact]
-    public void A_cached_level_that_does_not_read_is_dropped_for_the_shipped_one()
+    public void A_stored_pack_that_does_not_read_is_dropped_for_the_shipped_levels()
     {
         using var game = SmallLevel.Play(
-            setup: new() { Prefs = { ["savedLevelKeys1.0"] = """{"1":true}""", ["Level_1"] = "{ torn" } }
+            setup: new() { Prefs = { ["savedCityKeys1.0"] = """{"1":true}""", ["City_1"] = "{ torn" } }
         );
         Assert.Single(game.TakeExceptions());
-        Assert.Equal((false, "{}"), (Preferences.HasKey("Level_1"), Preferences.GetString("savedLevelKeys1.0")));
+        Assert.Equal((false, "{}"), (Preferences.HasKey("City_1"), Preferences.GetString("savedCityKeys1.0")));
     }
 
     [Fact]
-    public void Only_the_highest_packs_and_levels_are_kept_and_an_empty_pack_changes_nothing()
+    public void Only_the_highest_packs_are_kept_and_an_empty_pack_changes_nothing()
     {
         using var game = SmallLevel.Start();
         TagMgr.SetGroup(TagKey.Level, TagGroup.A);
@@ -120,9 +120,10 @@ public class LevelEntryTests
             game.Wait(0.5);
         }
         Assert.Equal(Enumerable.Range(2, 5), Enumerable.Range(1, 9).Where(id => Preferences.HasKey($"City_{id}")));
-        Assert.Equal(Enumerable.Range(19, 30), Enumerable.Range(1, 99).Where(id => Preferences.HasKey($"Level_{id}")));
+        Assert.Equal(Enumerable.Range(9, 40), CachedLevels());
     }
 
+    /// <summary>A pack stored by an earlier build is held to what a fetched one is, however it was stored then.</summary>
     [Theory]
     [InlineData("of another city", "level 57 is not of the city")]
     [InlineData("twice", "level 2 appears twice")]
@@ -130,26 +131,65 @@ public class LevelEntryTests
     [InlineData("too long", $"longer than 262144 characters")]
     public void A_pack_gives_only_sound_levels_of_its_own_city(string flaw, string logged)
     {
-        using var game = SmallLevel.Start();
-        TagMgr.SetGroup(TagKey.Level, TagGroup.A);
-        var stray = flaw switch
+        foreach (var stored in (bool[])[false, true])
         {
-            "of another city" => SmallLevel.Make(57),
-            "twice" => SmallLevel.Make(2, level => level.Theme = "Again"),
-            "with a long clue" => SmallLevel.Make(3, level => level.Questions[0].Clue = new('x', 201)),
-            _ => SmallLevel.Make(3, level => level.Questions[0].Clue = new('x', 256 * 1024)),
-        };
-        PutPack(1, SmallLevel.Make(2), stray);
+            var stray = flaw switch
+            {
+                "of another city" => SmallLevel.Make(57, level => level.Theme = "Stray"),
+                "twice" => SmallLevel.Make(2, level => level.Theme = "Again"),
+                "with a long clue" => SmallLevel.Make(3, level => level.Questions[0].Clue = new('x', 201)),
+                _ => SmallLevel.Make(3, level => level.Questions[0].Clue = new('x', 256 * 1024)),
+            };
+            ThemedPuzzleLevel[] pack = [SmallLevel.Make(2), stray];
+            using var game = SmallLevel.Start(setup: stored ? StoredByAnEarlierBuild(pack) : null);
+            if (!stored)
+            {
+                TagMgr.SetGroup(TagKey.Level, TagGroup.A);
+                PutPack(1, pack);
+                Puzzles.dataFetcher.StartFetchLevelDataByCityIDAsync(1);
+                game.Wait(0.5);
+            }
 
-        Puzzles.dataFetcher.StartFetchLevelDataByCityIDAsync(1);
-        game.Wait(0.5);
+            Assert.Contains(logged, Assert.Single(game.TakeExceptions()));
+            int[] kept = flaw == "too long" ? [] : [2];
+            Assert.Equal(kept, CachedLevels());
+            Assert.Equal(kept.Length > 0 ? "Shipped" : null, Puzzles.dataFetcher.GetCachedLevel(2)?.Theme);
+            Assert.DoesNotContain(Preferences.All.Keys, key => key.StartsWith("Level_"));
+            game.Open(stray.ID);
+            Assert.DoesNotContain(game.Session!.GetLevel().Theme, (string[])["Stray", "Again"]);
 
-        Assert.Contains(logged, Assert.Single(game.TakeExceptions()));
-        int[] kept = flaw == "too long" ? [] : [2];
-        Assert.Equal(kept, Enumerable.Range(1, 99).Where(id => Preferences.HasKey($"Level_{id}")));
-        Assert.Equal(kept, Puzzles.dataFetcher.GetCachedCity(1)?.Levels?.Select(level => level!.ID) ?? []);
-        Assert.Equal(kept.Length > 0 ? "Shipped" : null, Puzzles.dataFetcher.GetCachedLevel(2)?.Theme);
+            // What is left out is said once.
+            Cloud.Delete(Packs, "1");
+            game.Restart();
+            game.Started();
+            Assert.Equal(kept, CachedLevels());
+            Assert.Empty(game.TakeExceptions());
+        }
     }
+
+    /// <summary>An earlier build stored a pack whole, and each of its levels on its own beside it.</summary>
+    static GameSetup StoredByAnEarlierBuild(ThemedPuzzleLevel[] pack)
+    {
+        var setup = new GameSetup
+        {
+            Prefs =
+            {
+                ["savedCityKeys1.0"] = new Dictionary<int, bool> { [1] = true },
+                ["City_1"] = new ThemePuzzleRemoteCityData
+                {
+                    Levels = [.. pack],
+                    CachedDateTime = new(2027, 3, 1, 0, 0, 0, DateTimeKind.Utc),
+                },
+                ["savedLevelKeys1.0"] = pack.Select(level => level.ID).Distinct().ToDictionary(id => id, _ => true),
+            },
+        };
+        foreach (var level in pack)
+            setup.Prefs[$"Level_{level.ID}"] = level;
+        return setup;
+    }
+
+    static IEnumerable<int> CachedLevels() =>
+        Enumerable.Range(1, 99).Where(id => Puzzles.dataFetcher.GetCachedLevel(id) is not null);
 
     [Theory]
     [InlineData(ServiceState.Down)]

@@ -29,8 +29,10 @@ sealed class WellPlayedSave : IDisposable
 
         var puzzles = SystemManager.ThemedPuzzleSystem;
         var level = JObject.FromObject(puzzles.GetPlayingPuzzleLevel(NextLevel)!);
-        puzzles.dataFetcher.CacheLevel(level.ToObject<ThemedPuzzleLevel>());
-        puzzles.dataFetcher.CacheCity(DataMgr.GameCityId, new() { Levels = [], CachedDateTime = Clock.UtcNow });
+        puzzles.dataFetcher.CacheCity(
+            DataMgr.GameCityId,
+            new() { Levels = [level.ToObject<ThemedPuzzleLevel>()], CachedDateTime = Clock.UtcNow }
+        );
         DataMgr.BeeOfferUsed[NextLevel] = true;
         DataMgr.Save();
         Preferences.SetString("LocalData.ClaimedEmails", """["postcard"]""");

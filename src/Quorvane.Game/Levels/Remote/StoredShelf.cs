@@ -1,18 +1,21 @@
 namespace Quorvane.Game.Levels;
 
-/// <summary>Objects kept by id in the preferences, with an index so that the lowest ids can make room.</summary>
-sealed class StoredShelf<T>(string indexKey, Func<int, string> keyOf, int capacity)
+/// <summary>
+/// Objects kept by id in the preferences, with an index so that the lowest ids can make room. What is stored is read
+/// through <paramref name="read"/>, which may refuse it (null, or damage): it is then dropped.
+/// </summary>
+sealed class StoredShelf<T>(string indexKey, Func<int, string> keyOf, int capacity, Func<int, string, T?> read)
     where T : class
 {
     readonly ObjectPrefData<Dictionary<int, bool>> index = new(indexKey, []);
-    readonly Dictionary<int, T?> alreadyRead = [];
+    readonly Dictionary<int, T> alreadyRead = [];
 
-    /// <summary>What was first read under the id in this run: a level does not change under the player's hands.</summary>
+    /// <summary>What is stored under the id, read once in the run.</summary>
     public T? Get(int id)
     {
         if (alreadyRead.TryGetValue(id, out var item) || !index.Value.ContainsKey(id))
             return item;
-        if (PrefUtil.GetObject<T?>(keyOf(id), null) is { } stored)
+        if (Read(id) is { } stored)
             return alreadyRead[id] = stored;
         Drop(id);
         return null;
@@ -21,6 +24,7 @@ sealed class StoredShelf<T>(string indexKey, Func<int, string> keyOf, int capaci
     public void Put(int id, T item)
     {
         PrefUtil.SetObject(keyOf(id), item);
+        alreadyRead[id] = item;
         index.Value[id] = true;
         index.Save();
     }
@@ -31,9 +35,25 @@ sealed class StoredShelf<T>(string indexKey, Func<int, string> keyOf, int capaci
             Drop(id);
     }
 
+    T? Read(int id)
+    {
+        if (PrefUtil.GetString(keyOf(id)) is not { Length: > 0 } text)
+            return null;
+        try
+        {
+            return read(id, text);
+        }
+        catch (InvalidDataException damage)
+        {
+            Logger.LogException(damage);
+            return null;
+        }
+    }
+
     void Drop(int id)
     {
         PrefUtil.DeleteKey(keyOf(id));
+        alreadyRead.Remove(id);
         index.Value.Remove(id);
         index.Save();
     }
