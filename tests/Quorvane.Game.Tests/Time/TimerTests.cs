@@ -20,6 +20,8 @@ public class TimerTests
             { "Europe/London", "2027-03-05 10:00", "the clock set back a day", 30 },
             { "Europe/London", "2027-03-05 10:00", "the clock set back a day while the game is closed", 30 },
             { "Europe/London", "2027-03-05 10:00", "the clock set back a day while closed, three times", 30 },
+            // The present is stored once a minute while it runs ahead of the clock, and a kill loses what came since.
+            { "Europe/London", "2027-03-05 10:00", "the clock set back a day, and a kill ten minutes on", 31 },
         };
 
     [Theory]
@@ -75,6 +77,13 @@ public class TimerTests
                 break;
             case "the clock set back a day":
                 game.SetClock(TimeSpan.FromDays(-1));
+                break;
+            case "the clock set back a day, and a kill ten minutes on":
+                game.SetClock(TimeSpan.FromDays(-1));
+                foreach (var _ in Enumerable.Range(0, 10))
+                    game.Skip(Minute);
+                game.KillAndRestart();
+                game.Started();
                 break;
             case "the clock set back a day while the game is closed":
                 game.Restart(TimeSpan.FromDays(-1));

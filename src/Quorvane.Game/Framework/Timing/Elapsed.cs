@@ -12,6 +12,9 @@ public static class Elapsed
     // The latest present that the game has stored, which goes with every write.
     const string PresentKey = "Elapsed.Present";
 
+    // How often the present is stored while it runs ahead of the clock, which is what a kill can lose of it then.
+    const float AheadStoreInterval = 60;
+
     sealed class State
     {
         public DateTime Time;
@@ -19,12 +22,14 @@ public static class Elapsed
 
         // A run starts from the later of the device's clock and the present stored last, so that the time the game was
         // closed behind a clock set back counts as none. The present goes with every write, and with a pause or a quit,
-        // which may have nothing else to write.
+        // which may have nothing else to write. While it runs ahead of a clock set back, nothing else keeps it, so it is
+        // also stored once a minute then, and a kill loses no more of it than that.
         public State()
         {
             var (stored, now) = (PrefUtil.GetDate(PresentKey), Clock.UtcNow);
             (Time, Stamp) = (stored > now ? stored : now, Clock.Provider.GetTimestamp());
             Preferences.WithEveryWrite(StorePresent);
+            TimeMgr.AddScheduler(StoreIfAhead, AheadStoreInterval, count: -1, AheadStoreInterval);
             Main.OnApplicationPauseEvent += paused =>
             {
                 if (paused)
@@ -34,6 +39,12 @@ public static class Elapsed
         }
 
         static void StorePresent() => PrefUtil.SetDate(PresentKey, Now);
+
+        static void StoreIfAhead()
+        {
+            if (Now > Clock.UtcNow + Slack)
+                StorePresent();
+        }
     }
 
     /// <summary>
