@@ -68,12 +68,20 @@ public static class Elapsed
     /// The real time since the stored start. A start of this device's never lies ahead; one that does, from another
     /// device's copy or damage, is moved to now, so that the timer runs no longer than its length from here.
     /// </summary>
-    public static TimeSpan Since(DatePrefData start)
+    public static TimeSpan Since(DatePrefData start) =>
+        Since(start.Value, TimeSpan.Zero, start, static (start, now) => start.Value = now);
+
+    /// <summary>
+    /// The same for a start kept elsewhere, which <paramref name="moveStart"/> sets on <paramref name="owner"/>. A start
+    /// taken on a clock that the developer options shift is counted on the present shifted alike.
+    /// </summary>
+    public static TimeSpan Since<T>(DateTime start, TimeSpan shift, T owner, Action<T, DateTime> moveStart)
     {
-        var now = Now;
-        if (start.Value > now)
-            start.Value = now;
-        return now - start.Value;
+        var now = Now + shift;
+        if (start <= now)
+            return now - start;
+        moveStart(owner, now);
+        return TimeSpan.Zero;
     }
 
     /// <summary>The pure rule: no time has passed since a start that lies ahead of now.</summary>

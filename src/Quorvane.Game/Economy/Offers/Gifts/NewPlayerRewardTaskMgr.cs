@@ -61,14 +61,9 @@ public sealed class NewPlayerRewardTaskMgr
         OnCountDownEnd?.Invoke();
     }
 
-    public TimeSpan GetRemainingTime()
-    {
-        var now = Now;
-        // A clock set back behind the start starts the offer from now, so that it never shows more than its own length.
-        if (StartTime > now)
-            StartTime = now;
-        return LastTime - (now - StartTime);
-    }
+    // A clock set back behind the start starts the offer from now, so that it never shows more than its own length.
+    public TimeSpan GetRemainingTime() =>
+        LastTime - Elapsed.Since(StartTime, DateMgr.Offset, this, static (offer, now) => offer.StartTime = now);
 
     IEnumerator Tick()
     {
