@@ -22,6 +22,9 @@ public enum ServiceState
     Up,
     Down,
     Stalled,
+
+    /// <summary>Of the cloud: reads are answered and writes are taken, but no write is answered until this changes.</summary>
+    WritesStalled,
 }
 
 /// <summary>A service was asked for something while it was down.</summary>
@@ -64,6 +67,6 @@ public static class ServiceHealth
     {
         do await Clock.NextFrame();
         while (Of(service) == ServiceState.Stalled && Clock.RealTime < deadline);
-        return IsUp(service);
+        return Of(service) is ServiceState.Up or ServiceState.WritesStalled;
     }
 }

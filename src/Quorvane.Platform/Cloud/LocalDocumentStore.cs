@@ -23,6 +23,7 @@ sealed class LocalDocumentStore(DocumentFile file) : IDocumentStore
     {
         await ReachToWrite();
         file.Update(collection, id, document => Merge(document, members));
+        await AnswerToWrite();
     }
 
     static void Merge(JObject document, JObject members)
@@ -47,6 +48,7 @@ sealed class LocalDocumentStore(DocumentFile file) : IDocumentStore
             await ReachToWrite();
         var written = file.UpdateIf(collection, id, seen, writer, document => Merge(document, members));
         await Clock.NextFrame();
+        await AnswerToWrite();
         return written;
     }
 
@@ -54,6 +56,21 @@ sealed class LocalDocumentStore(DocumentFile file) : IDocumentStore
     {
         await ReachToWrite();
         file.Delete(collection, id);
+        await AnswerToWrite();
+    }
+
+    /// <summary>
+    /// While writes are stalled, a write has landed and its answer waits; a cloud that is not up when the stall ends
+    /// loses the answer, and the write fails though it was made.
+    /// </summary>
+    static async Task AnswerToWrite()
+    {
+        if (ServiceHealth.Of(Service.Cloud) != ServiceState.WritesStalled)
+            return;
+        do await Clock.NextFrame();
+        while (ServiceHealth.Of(Service.Cloud) == ServiceState.WritesStalled);
+        if (!ServiceHealth.IsUp(Service.Cloud))
+            throw new ServiceUnavailableException(Service.Cloud);
     }
 
     /// <summary>A write gives up for good: landing late, it could undo what the player has decided since.</summary>

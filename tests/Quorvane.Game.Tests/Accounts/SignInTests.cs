@@ -53,6 +53,51 @@ public sealed class SignInTests
         Assert.Equal(game.Profile(), game.CloudCopy());
     }
 
+    /// <summary>
+    /// The cloud takes the first upload, and its answer is still to come when the sign-in's patience has run out; then
+    /// it comes, or is lost, or the game ends.
+    /// </summary>
+    [Theory]
+    [InlineData("answered")]
+    [InlineData("answer lost")]
+    [InlineData("killed")]
+    [InlineData("closed")]
+    public void A_first_upload_unanswered_past_the_patience_keeps_the_account_and_pays_once(string then)
+    {
+        using var game = GameDriver.Start().AtHome();
+        var before = Coins;
+        game.SetService(Service.Cloud, ServiceState.WritesStalled);
+        game.SignIn();
+        game.Wait(20);
+        Assert.NotNull(Cloud.Get("Users", AccountSteps.Account));
+        Assert.DoesNotContain(nameof(DataUpdateFailDialog), game.Windows);
+        Assert.True(DataMgr.IsLogin);
+
+        if (then is "answered" or "answer lost")
+        {
+            game.SetService(Service.Cloud, then == "answered" ? ServiceState.Up : ServiceState.Down);
+            game.Wait(1);
+            game.SetService(Service.Cloud, ServiceState.Up);
+        }
+        else
+        {
+            game.EndAndRestart(then == "killed" ? Ending.Kill : Ending.Close);
+            game.Started();
+        }
+        if (!DataMgr.IsLogin)
+            game.SignIn();
+        game.TapWhenReady("NewPlayerLoginSuccessDialog/Content/Get/BtnPress");
+        game.ClaimReward();
+        game.Wait(25);
+        Assert.DoesNotContain(nameof(DataUpdateDialog), game.Windows);
+
+        game.Restart();
+        game.Started().Settle();
+        Assert.Empty(game.Windows);
+        Assert.Equal((true, before + 200), (DataMgr.IsLogin, Coins));
+        Assert.Equal(game.Profile(), game.CloudCopy());
+    }
+
     [Fact]
     public void Signing_in_under_another_name_pays_the_same_progress_no_second_gift()
     {
