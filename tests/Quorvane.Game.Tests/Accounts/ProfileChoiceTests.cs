@@ -81,7 +81,7 @@ public sealed class ProfileChoiceTests
         using var second = first.SecondDevice().AtHome(levelsWon: 8);
         foreach (var id in Enumerable.Range(1, 8))
             Puzzles.CacheThemedPuzzleLevelProgressData(id, new() { level_progress = 100 });
-        Local.LastLevelState.Value = (int)ThemedPuzzleLevelState.UnlockCity;
+        DataMgr.LastLevelState = ThemedPuzzleLevelState.UnlockCity;
         Local.MiddleChest.Value = !chestWasOpened;
         second.Restart();
         second.Started().SignIn();

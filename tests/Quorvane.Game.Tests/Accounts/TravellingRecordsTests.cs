@@ -192,6 +192,25 @@ public sealed class TravellingRecordsTests
         Assert.Empty(game.Windows);
     }
 
+    [Fact]
+    public void A_finished_citys_chest_that_an_earlier_build_kept_owed_on_the_device_opens_once()
+    {
+        var state = (int)ThemedPuzzleLevelState.UnlockCity;
+        using var game = GameDriver.Start(new() { Prefs = { ["LocalData.LastLevelState"] = state } }).AtHome(8);
+        var coins = Coins;
+        game.OpenMap();
+        game.ClaimReward();
+        game.Wait(3);
+        Assert.Equal(coins + 100, Coins);
+
+        game.KillAndRestart();
+        game.AtHome(8).OpenMap();
+        game.Wait(3);
+
+        Assert.Equal([nameof(ThemedPuzzleCityUI)], game.Windows);
+        Assert.Equal(coins + 100, Coins);
+    }
+
     /// <summary>Replaces the cloud's copy with a newer one written by a build that kept these records on its device.</summary>
     static void WriteCopyOfAnEarlierBuild(GameDriver game, params string[] lacking)
     {

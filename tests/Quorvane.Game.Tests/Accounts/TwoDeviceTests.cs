@@ -280,18 +280,36 @@ public sealed class TwoDeviceTests
         Assert.Empty(phone.Windows);
     }
 
-    [Fact]
-    public void A_chest_earned_on_one_device_and_not_yet_opened_opens_on_the_other()
+    [Theory]
+    [InlineData(4, 60)] // The city's middle chest.
+    [InlineData(8, 100)] // The chest of the city that the win finished.
+    public void A_chest_earned_on_one_device_and_not_yet_opened_opens_once_on_the_other(int level, int coins)
     {
-        using var phone = AccountSteps.SignedIn(levelsWon: 3);
-        phone.WinLevel(4);
-        phone.WaitUntil(() => phone.CloudCopy()!["CurrentCityLevelList"]!.Count() == 4);
+        using var phone = AccountSteps.SignedIn(levelsWon: level - 1);
+        phone.WinLevel(level);
+        var (city, finished) = (DataMgr.GameCityId, DataMgr.CurrentCityLevelList.Count);
+        phone.WaitUntil(() =>
+            phone.CloudCopy() is { } copy
+            && (int)copy["GameCityId"]! == city
+            && copy["CurrentCityLevelList"]!.Count() == finished
+        );
         phone.Kill();
 
         using var tablet = TakingOver(phone);
+        var before = Coins;
         tablet.OpenMap();
+        tablet.ClaimReward();
+        tablet.Wait(3);
+        Assert.Equal(before + coins, Coins);
+        tablet.Quit();
 
-        tablet.WaitForWindow(nameof(CommonRewardDialog));
+        phone.Restart();
+        phone.Started().Keep("Cloud");
+        phone.OpenMap();
+        phone.Wait(5);
+
+        Assert.Equal([nameof(ThemedPuzzleCityUI)], phone.Windows);
+        Assert.Equal(before + coins, Coins);
     }
 
     static void TypeAllButTheLastLetter(GameDriver game)

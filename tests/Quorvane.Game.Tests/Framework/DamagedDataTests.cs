@@ -40,14 +40,18 @@ public class DamagedDataTests
         Assert.Equal(stored == mended ? 0 : 1, game.TakeExceptions().Count);
     }
 
+    // Where an earlier build kept it, which says so once, and in the profile.
     [Theory]
-    [InlineData(3)]
-    [InlineData(-1)]
-    public void A_stored_map_state_that_the_game_never_writes_is_said_once_and_opens_no_chest(int state)
+    [InlineData(3, false)]
+    [InlineData(-1, false)]
+    [InlineData(3, true)]
+    [InlineData(-1, true)]
+    public void A_stored_map_state_that_the_game_never_writes_opens_no_chest(int state, bool inProfile)
     {
         const string Key = "LocalData.LastLevelState";
-        using var game = With(Key, state);
-        Assert.Contains($"{Key} holds {state}", Assert.Single(game.TakeExceptions()));
+        using var game = inProfile ? With(ProfileKey, new { LastLevelState = state }) : With(Key, state);
+        if (!inProfile)
+            Assert.Contains($"{Key} holds {state}", Assert.Single(game.TakeExceptions()));
 
         game.AtHome(15).OpenMap();
         game.Wait(3);
@@ -57,7 +61,7 @@ public class DamagedDataTests
         Assert.Equal([nameof(ThemedPuzzleCityUI)], game.Windows);
         game.Restart();
         game.Started();
-        Assert.Equal(0, Local.LastLevelState.Value);
+        Assert.Equal((0, ThemedPuzzleLevelState.None), (Local.LastLevelState.Value, DataMgr.LastLevelState));
     }
 
     [Fact]

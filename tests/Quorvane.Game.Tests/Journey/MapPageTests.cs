@@ -127,7 +127,7 @@ public class MapPageTests
     )
     {
         using var game = GameDriver.Start().AtHome();
-        (DataMgr.GameCountryId, DataMgr.GameCityId, Local.LastLevelState.Value) = (id, id, (int)state);
+        (DataMgr.GameCountryId, DataMgr.GameCityId, DataMgr.LastLevelState) = (id, id, state);
 
         game.Await(SceneMgr.ChangeScene<HomeScene>(LoadingType.None));
         game.OpenMap();

@@ -24,7 +24,7 @@ public class ProgressionTests
         game.Open(level);
         game.SolveLevel();
         Assert.Equal(state, Puzzles.themedPuzzleLevelState);
-        Assert.Equal(state == ThemedPuzzleLevelState.End ? 0 : (int)state, Local.LastLevelState.Value);
+        Assert.Equal(state == ThemedPuzzleLevelState.End ? 0 : (int)state, (int)DataMgr.LastLevelState);
         Assert.Equal(state == ThemedPuzzleLevelState.UnlockCity, game.Events.Exists(it => it.Name == "city_complete"));
 
         game.KillAndRestart();

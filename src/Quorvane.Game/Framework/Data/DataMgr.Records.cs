@@ -88,6 +88,13 @@ public static partial class DataMgr
     /// <inheritdoc cref="OnlineData.PendingRewards"/>
     public static List<PendingReward> PendingRewards => OnlineData.PendingRewards ??= [];
 
+    /// <inheritdoc cref="OnlineData.LastLevelState"/>
+    public static ThemedPuzzleLevelState LastLevelState
+    {
+        get => OnlineData.LastLevelState ?? ThemedPuzzleLevelState.None;
+        set => Change(profile => profile.LastLevelState = value);
+    }
+
     /// <summary>
     /// Fills what a profile of an earlier build lacks: from the profile that it replaces, which holds this device's
     /// records as they have gone on since, or else from the records that an earlier build kept on this device. Those
@@ -117,6 +124,10 @@ public static partial class DataMgr
         profile.DailyStars ??= replaced?.DailyStars ?? stars;
         var pending = Adopt(device.PendingRewards, []);
         profile.PendingRewards ??= replaced?.PendingRewards is { } replacedPending ? [.. replacedPending] : pending;
+        // The advance that the replaced profile has yet to celebrate is not the copy's: the copy's own was celebrated,
+        // or not, on the device that made it.
+        var advance = (ThemedPuzzleLevelState)Adopt(device.LastLevelState, 0);
+        profile.LastLevelState ??= replaced is null ? advance : ThemedPuzzleLevelState.None;
         // The replaced profile's sales are not taken: those that the copy lacks are paid into it.
         var sales = Adopt(device.DeliveredSales, []);
         profile.DeliveredSales ??= sales;

@@ -39,16 +39,6 @@ public sealed class LocalData
     // The journey.
     public readonly IntPrefData LastEnterLevelID = new("LocalData.LastEnterLevelID", 1);
 
-    /// <summary>What the last advance opened, for the map to celebrate. The journey's end stays in memory alone.</summary>
-    public readonly IntPrefData LastLevelState = new(
-        "LocalData.LastLevelState",
-        isKnown: state =>
-            (ThemedPuzzleLevelState)state
-                is ThemedPuzzleLevelState.None
-                    or ThemedPuzzleLevelState.UnlockCity
-                    or ThemedPuzzleLevelState.UnlockContry
-    );
-
     // Rewards and offers.
     /// <summary>Where earlier builds kept the first sign-in's gift, which now travels with the profile.</summary>
     public readonly BoolPrefData FirstLoginRewardOwed = new("LocalData.FirstLoginRewardOwed");
@@ -86,6 +76,14 @@ public sealed class LocalData
     public readonly BoolPrefData MiddleChest = new("LocalData.MiddleChest");
     public readonly ObjectPrefData<Dictionary<int, bool>> CBBeeUsed = new("LocalData.CBBeeUsed", []);
     public readonly ObjectPrefData<List<PendingReward>> PendingRewards = new("LocalData.PendingRewards", []);
+    public readonly IntPrefData LastLevelState = new(
+        "LocalData.LastLevelState",
+        isKnown: state =>
+            (ThemedPuzzleLevelState)state
+                is ThemedPuzzleLevelState.None
+                    or ThemedPuzzleLevelState.UnlockCity
+                    or ThemedPuzzleLevelState.UnlockContry
+    );
 
     public LocalData()
     {

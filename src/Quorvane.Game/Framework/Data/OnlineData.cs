@@ -107,6 +107,12 @@ public sealed class OnlineData
     /// <summary>The reward windows asked for and not yet claimed, each stored with the mark of what it pays.</summary>
     public List<PendingReward>? PendingRewards { get; set; }
 
+    /// <summary>
+    /// What the last advance opened, while the map has yet to celebrate it with the finished city's chest. The journey's
+    /// end stays in memory alone.
+    /// </summary>
+    public ThemedPuzzleLevelState? LastLevelState { get; set; }
+
     /// <summary>A shallow copy: the lists and the dictionary are shared.</summary>
     public OnlineData Clone() => (OnlineData)MemberwiseClone();
 
@@ -117,6 +123,9 @@ public sealed class OnlineData
         (BrainPower, Coin, Bee) = (Count(BrainPower), Count(Coin), Count(Bee));
         (Finger, Bulb, Lightning) = (Count(Finger), Count(Bulb), Count(Lightning));
         (SignDays, DailyStreak, MaxDailyStreak) = (Count(SignDays), Count(DailyStreak), Count(MaxDailyStreak));
+        // A state that the game never stores would open a chest that nothing earned.
+        if (LastLevelState is not (null or ThemedPuzzleLevelState.UnlockCity or ThemedPuzzleLevelState.UnlockContry))
+            LastLevelState = ThemedPuzzleLevelState.None;
 
         static int Count(int stored) => Math.Max(0, stored);
     }

@@ -7,7 +7,7 @@ public sealed partial class ThemedPuzzleSystem
 
     /// <summary>
     /// Makes the device's own record of the journey what it would be had the profile's position been reached here.
-    /// Boards left from another position would win levels by themselves. The chests given go with the profile.
+    /// Boards left from another position would win levels by themselves. The chests given and owed go with the profile.
     /// </summary>
     public void AlignWithProfile()
     {
@@ -18,7 +18,6 @@ public sealed partial class ThemedPuzzleSystem
                 ResetLevel(id, isFinished: city.ID < DataMgr.GameCityId || finished.Contains(id));
 
         themedPuzzleLevelState = ThemedPuzzleLevelState.None;
-        DataMgr.localData.LastLevelState.Value = (int)themedPuzzleLevelState;
         justCompleteLevelID = 0;
     }
 

@@ -122,7 +122,7 @@ public sealed partial class ThemedPuzzleSystem
             themedPuzzleLevelState = ThemedPuzzleLevelState.End;
             return;
         }
-        DataMgr.localData.LastLevelState.Value = (int)themedPuzzleLevelState;
+        DataMgr.OnlineData.LastLevelState = themedPuzzleLevelState;
         DataMgr.CurrentCityLevelList.Clear();
         DataMgr.Save();
     }

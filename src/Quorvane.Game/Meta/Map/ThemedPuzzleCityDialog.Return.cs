@@ -45,7 +45,7 @@ public sealed partial class ThemedPuzzleCityDialog
         CommonRewardDialog.Show(reward, ItemSource.LevelReward, ADLocation.LevelRewardVideo);
         DataMgr.MiddleChestGiven = isFirst;
         if (!isFirst)
-            Local.LastLevelState.Value = (int)ThemedPuzzleLevelState.None;
+            DataMgr.LastLevelState = ThemedPuzzleLevelState.None;
     }
 
     void CommonRewardDialogCloseCallBack(Type closed)

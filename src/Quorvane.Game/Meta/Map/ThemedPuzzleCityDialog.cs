@@ -77,8 +77,8 @@ public sealed partial class ThemedPuzzleCityDialog : Component
 
     void ShowFirstPage()
     {
-        // The state belongs to this device and the city to the profile, so there may be no finished city to go back to.
-        levelState = ReachedCityIndex > 0 ? (ThemedPuzzleLevelState)Local.LastLevelState.Value : default;
+        // A damaged profile may name a state with no finished city to go back to.
+        levelState = ReachedCityIndex > 0 ? DataMgr.LastLevelState : default;
         var hasLeftACity = levelState is not (ThemedPuzzleLevelState.None or ThemedPuzzleLevelState.End);
         currentCityIndex = ReachedCityIndex - (hasLeftACity ? 1 : 0);
 

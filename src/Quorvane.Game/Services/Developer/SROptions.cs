@@ -202,6 +202,7 @@ public sealed class SROptions
             DataMgr.GameCityId = value;
             DataMgr.CurrentCityLevelList.Clear();
             DataMgr.GameCountryId = country.ID;
+            DataMgr.LastLevelState = ThemedPuzzleLevelState.None;
             Puzzles.AlignWithProfile();
         }
     }
