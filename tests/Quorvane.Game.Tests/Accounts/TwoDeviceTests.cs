@@ -164,9 +164,16 @@ public sealed class TwoDeviceTests
             CommonRewardDialog.Show([new(EItemType.Coin, 50)], "Mail", ItemSource.Mail);
         }
 
-        phone.WaitFor("MsgBox/Content/Title");
-        Assert.Equal("Account Deleted", phone.Text("MsgBox/Content/Title"));
+        // The player is told with one OK, which leaves the device signed out with nothing more to answer.
+        phone.WaitForWindow(nameof(AccountGoneDialog));
+        phone.TapWhenReady("AccountGoneDialog/Content/BG_Common_Small/UI/BtnsLayout/Btn");
+        phone.Settle();
         Assert.False(DataMgr.IsLogin);
+        if (!restarted)
+            phone.ClaimReward();
+        Assert.Empty(phone.Windows);
+        phone.InSettings();
+        Assert.True(phone.Sees("ButtonList/SaveButton"));
         phone.Restart();
         phone.Started().Settle();
         Assert.Equal((4, null), (Puzzles.GetCompleteLevelsCount(), phone.CloudCopy()));

@@ -64,6 +64,9 @@ static class AccountGallery
     static void AchtungDialog(GameDriver game) => Open<AchtungDialog>(game);
 
     [GalleryEntry]
+    static void AccountGoneDialog(GameDriver game) => Open<AccountGoneDialog>(game);
+
+    [GalleryEntry]
     static void AccountLoadDialog(GameDriver game) => Open<AccountLoadDialog>(game);
 
     [GalleryEntry]

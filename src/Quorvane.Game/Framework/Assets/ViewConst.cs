@@ -9,6 +9,7 @@ public static class ViewConst
     // Views
     public const string Account_AccounDeleteFailDialog_prefab = "Account/AccounDeleteFailDialog.prefab";
     public const string Account_AccountDeleteDialog_prefab = "Account/AccountDeleteDialog.prefab";
+    public const string Account_AccountGoneDialog_prefab = "Account/AccountGoneDialog.prefab";
     public const string Account_AccountLoadDialog_prefab = "Account/AccountLoadDialog.prefab";
     public const string Account_AchtungDialog_prefab = "Account/AchtungDialog.prefab";
     public const string Basic_AboutStreakDialog_prefab = "Basic/AboutStreakDialog.prefab";

@@ -48,10 +48,7 @@ public sealed class ProfileChoice(OnlineData cloudData, DataUpdateType updateTyp
         await SceneMgr.Settled();
         if (SceneMgr.curScene is HomeScene)
             await SceneMgr.ChangeScene<HomeScene>(LoadingType.Normal);
-        MsgBox.Show(
-            "Account Deleted",
-            "This account was deleted on another device. Your progress stays on this device."
-        );
+        UIMgr.Open<AccountGoneDialog>();
     }
 
     /// <summary>
