@@ -233,7 +233,10 @@ public sealed class TwoDeviceTests
 
         phone.Restart();
         phone.WaitForWindow(nameof(DataUpdateDialog));
-        phone.WaitForWindow(nameof(UITips));
+        // The choice says so above the table for as long as it is open, with nothing over the rows.
+        phone.Wait(10);
+        Assert.Contains("Part of the cloud copy could not be read.", phone.Text("DataUpdateDialog/Content/Text"));
+        Assert.Equal([nameof(DataUpdateDialog)], phone.Windows);
         Assert.Equal(text, Preferences.GetString("OnlineDataSaveKey.Cloud.Damaged", ""));
         phone.Keep("Local");
         Assert.Contains(phone.TakeExceptions(), logged => logged.Contains("The cloud copy of the profile is damaged"));

@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+
 namespace Quorvane.Playtest;
 
 /// <summary>The title page, the settings and their small windows, the account's windows and the developer options.</summary>
@@ -47,6 +49,25 @@ static class AccountGallery
     {
         DataUpdateDialog(game);
         game.TapWhenReady("BtnCloud/BtnPress");
+    }
+
+    /// <summary>A new device signs in to an account whose cloud copy was cut short.</summary>
+    [GalleryEntry]
+    static void DataUpdateDialogDamaged(GameDriver game)
+    {
+        game.AtHome(levelsWon: 11);
+        var whole = JsonConvert.SerializeObject(CloudCopy);
+        using (var file = Database.Open(game.CloudFile, _ => { }))
+            file.Execute(
+                "REPLACE INTO documents VALUES ('Users', $1, $2)",
+                new LocalAccount("Traveller").Id,
+                whole[..whole.IndexOf("\"UserId\"")]
+            );
+        game.Tap("FBLoginButton/BtnPress");
+        game.TapWhenReady("GoogleBtn/BtnPress");
+        game.TapWhenReady("Platform/SignIn/Confirm");
+        game.WaitForWindow(nameof(Game.Services.DataUpdateDialog));
+        game.TakeExceptions();
     }
 
     [GalleryEntry]

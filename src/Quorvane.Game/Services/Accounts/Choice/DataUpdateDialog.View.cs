@@ -9,6 +9,9 @@ public sealed partial class DataUpdateDialog
     const float HeadHeight = 176;
     const float RowHeight = 76;
     const float TableHeight = HeadHeight + 9 * RowHeight + 16;
+    const string Differ = "This device and the cloud differ.\nThe one you keep replaces the other.";
+    const string Damaged =
+        "<color=#C2452F>Part of the cloud copy could not be read.</color>\nThe one you keep replaces the other.";
 
     static readonly (string Icon, string Name)[] Rows =
     [
@@ -29,8 +32,7 @@ public sealed partial class DataUpdateDialog
             Kit.Sheet(
                     "Content",
                     Kit.Title("Title", "Choose Your Progress", 64).Pin(Anchor.Top, 0, -44),
-                    Kit.Body("Text", "This device and the cloud differ.\nThe one you keep replaces the other.", 36)
-                        .Pin(Anchor.Top, 0, -136),
+                    Kit.Body("Text", Differ, 36).Pin(Anchor.Top, 0, -136),
                     InColumn(LocalX, Kit.Well("Img_Local", Head("Local", "device"))),
                     InColumn(CloudX, Kit.Well("Img_Cloud", Head("Cloud", "cloud_sync"))),
                     Kit.Column("DataLayout", 0, [.. Rows.Select(Line)]).Pin(Anchor.Top, 0, -TableTop - HeadHeight),

@@ -22,9 +22,9 @@ public sealed partial class DataUpdateDialog : BaseWindow
         OnButton("Content/reconfirm/Ani/BtnConfirm/BtnPress", () => choice.Keep(dataLocation));
         OnButton("Content/reconfirm/Ani/BtnLater/BtnPress", Reconsider);
 
-        // A damaged cloud copy shows what could be read of it, and the player is told why it may look short.
-        if (DataMgr.CloudCopyDamage is not null)
-            UITips.Show("The cloud copy is damaged. It shows what could be read of it.", time: 4);
+        // A damaged cloud copy shows what could be read of it. The player is told so above the table for as long as
+        // the choice is open, as a toast would cover the rows and be gone before they are read.
+        SetText("Content/Text", DataMgr.CloudCopyDamage is null ? Differ : Damaged);
         var (local, cloud) = (new ProfileSummary(DataMgr.OnlineData), new ProfileSummary(cloudData));
         Fill("Local", local, isAhead: local.MaxLevel > cloud.MaxLevel);
         Fill("Cloud", cloud, isAhead: local.MaxLevel <= cloud.MaxLevel);
