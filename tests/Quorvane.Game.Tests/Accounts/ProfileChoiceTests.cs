@@ -15,9 +15,21 @@ public sealed class ProfileChoiceTests
     }
 
     /// <summary>Leaves a newer copy in the cloud, as another device would, and starts the game again.</summary>
-    static void RestartInConflict(GameDriver game, ServiceState cloud = ServiceState.Up)
+    /// <param name="writer">Writes over the copy as that device would, rather than with a stamp of its own.</param>
+    static void RestartInConflict(GameDriver game, ServiceState cloud = ServiceState.Up, string? writer = null)
     {
-        Cloud.Update("Users", AccountSteps.Account, copy => (copy["Coin"], copy["DataVersion"]) = (7777, 1));
+        Cloud.Update(
+            "Users",
+            AccountSteps.Account,
+            copy =>
+            {
+                copy["Coin"] = 7777;
+                if (writer is null)
+                    copy["DataVersion"] = 1;
+                else
+                    (copy["DataVersion"], copy["DataWriter"]) = ((long)copy["DataVersion"]! + 1, writer);
+            }
+        );
         game.Restart(change: setup => setup with { Arrange = () => ServiceHealth.Set(Service.Cloud, cloud) });
         game.Started().Settle();
     }
@@ -116,22 +128,46 @@ public sealed class ProfileChoiceTests
         Assert.Equal(copy, second.CloudCopy());
     }
 
+    /// <summary>
+    /// An upload fails whole, or lands and its answer is lost: the game cannot tell them apart, and says that it
+    /// failed. Kept again, or met again after a kill, the device's copy is found in the cloud as its own, with no
+    /// question about it.
+    /// </summary>
     [Theory]
-    [InlineData("Cloud", 7777)]
-    [InlineData("Local", 400)]
-    public void A_conflict_at_start_up_outlasts_a_failed_upload(string side, int coins)
+    [InlineData("Cloud", 7777, "failed")]
+    [InlineData("Local", 400, "failed")]
+    [InlineData("Local", 400, "answer lost")]
+    [InlineData(null, 400, "answer lost, then a kill")]
+    public void A_conflict_at_start_up_outlasts_a_failed_upload(string? side, int coins, string upload)
     {
         using var game = AccountSteps.SignedIn(levelsWon: 11);
-        RestartInConflict(game);
-        game.SetService(Service.Cloud, ServiceState.Down);
-        game.Keep("Local");
+        RestartInConflict(game, writer: "tablet");
+        var answerLost = upload.StartsWith("answer lost");
+        game.SetService(Service.Cloud, answerLost ? ServiceState.WritesStalled : ServiceState.Down);
+        game.TapWhenReady("BtnLocal/BtnPress");
+        game.TapWhenReady("BtnConfirm/BtnPress");
+        if (answerLost)
+        {
+            game.Wait(1);
+            Assert.Equal(400, (int?)Cloud.Get("Users", AccountSteps.Account)?["Coin"]);
+            game.SetService(Service.Cloud, ServiceState.Down);
+        }
+        game.Settle();
         Assert.Single(game.TakeExceptions());
         Assert.Equal("Sync Data Failed", game.Text("DataUpdateFailDialog/Content/Title"));
-        game.TapWhenReady("OKBtn/BtnPress");
-        game.TapWhenReady("BtnLater/BtnPress");
 
-        game.SetService(Service.Cloud, ServiceState.Up);
-        game.Keep(side);
+        if (side is null)
+        {
+            game.KillAndRestart();
+            game.Started().Settle();
+        }
+        else
+        {
+            game.TapWhenReady("OKBtn/BtnPress");
+            game.TapWhenReady("BtnLater/BtnPress");
+            game.SetService(Service.Cloud, ServiceState.Up);
+            game.Keep(side);
+        }
         Assert.Empty(game.Windows);
         Assert.Equal($"{coins}", game.Text("Text_coin"));
         Assert.Equal(game.Profile(), game.CloudCopy());

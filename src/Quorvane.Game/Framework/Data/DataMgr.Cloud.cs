@@ -60,10 +60,27 @@ public static partial class DataMgr
     /// <summary>Uploads the profile. False when that is not allowed now or the cloud has moved on; a failed write throws.</summary>
     public static async Task<bool> SaveAsync() => UnresolvedCloudCopy is null && await Upload(Matched);
 
+    /// <summary>
+    /// The copy that the player chose to overwrite with the device's, until that write is answered. A write whose
+    /// answer is lost may still have landed, and is known for this device's own by it, in this run or the next.
+    /// </summary>
+    static Revision? KeptOver
+    {
+        get => localData.CloudKeptOver.Value;
+        set => localData.CloudKeptOver.Value = value;
+    }
+
     /// <summary>Settles a difference in favour of the device, by uploading its profile over the copy that it was shown.</summary>
     public static async Task<bool> KeepDeviceCopyAsync()
     {
-        if (UnresolvedCloudCopy is not { } shown || !await Upload(CopyRevision(shown)))
+        if (UnresolvedCloudCopy is not { } shown)
+            return false;
+        var over = CopyRevision(shown);
+        // A keep tried before may have landed with its answer lost: then the cloud holds the device's own write.
+        if (KeptOver == over && (await CompareAsync()).Standing == CloudStanding.Seen)
+            return true;
+        KeptOver = over;
+        if (!await Upload(over))
             return false;
         Now.UnresolvedCloudCopy = null;
         RunSettledSteps();
@@ -243,6 +260,8 @@ public static partial class DataMgr
         Now.UnresolvedCloudCopy = standing == CloudStanding.Differs ? copy : null;
         if (standing == CloudStanding.Seen && CopyRevision(copy!) != Matched)
             Matched = CopyRevision(copy!);
+        if (standing == CloudStanding.Seen)
+            KeptOver = null;
         // The cloud has lost the copy that the profile matched, as when its file was damaged: the profile goes up
         // again as an account's first copy does.
         if (standing == CloudStanding.Missing && Matched is not null)
@@ -265,10 +284,13 @@ public static partial class DataMgr
 
     /// <summary>
     /// Whether the profile has seen a copy: it matched that revision, or the copy is the very one that this install's
-    /// next write would make. Then it is an upload whose answer was lost, to a kill or a close, and the profile has only
-    /// gone on from it.
+    /// next write would make, over the copy matched or over the one that the player chose to overwrite. Then it is an
+    /// upload whose answer was lost, to a kill, a close or the network, and the profile has only gone on from it.
     /// </summary>
-    static bool IsSeen(Revision copy) => copy == Matched || copy == Revision.After(Matched, Writer);
+    static bool IsSeen(Revision copy) =>
+        copy == Matched
+        || copy == Revision.After(Matched, Writer)
+        || (KeptOver is { } kept && copy == Revision.After(kept, Writer));
 
     static Revision? RevisionOf(OnlineData profile) =>
         profile.DataVersion == 0 && profile.DataWriter is null ? null : CopyRevision(profile);
@@ -324,6 +346,7 @@ public static partial class DataMgr
         {
             Sending.CloudText = sent;
             Matched = written;
+            KeptOver = null;
         }
         return true;
     }

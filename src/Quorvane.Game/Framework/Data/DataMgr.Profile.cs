@@ -121,7 +121,12 @@ public static partial class DataMgr
     public static string? PlatformId
     {
         get => Now.Profile?.PlatformId;
-        set => Change(profile => profile.PlatformId = value);
+        set
+        {
+            // A copy chosen to be overwritten belongs to the account that it was read for.
+            KeptOver = null;
+            Change(profile => profile.PlatformId = value);
+        }
     }
     public static string? PlayerName
     {

@@ -42,6 +42,9 @@ public static partial class DataMgr
             AdoptDeviceRecords(value, old);
             Now.Profile = value;
             Now.UnresolvedCloudCopy = null;
+            // Another profile has not sent what the player chose to keep.
+            if (old is not null)
+                KeptOver = null;
             OnlineToItemDic();
             if (old is not null && old != value)
                 PurchaseMgr.PaySalesMissingFrom(old);
@@ -93,6 +96,7 @@ public static partial class DataMgr
         profile.PlatformId = profile.PlayerName = profile.PlayerImageUrl = null;
         (profile.DataVersion, profile.DataWriter) = (0, null);
         Now.UnresolvedCloudCopy = null;
+        KeptOver = null;
         Save();
         EndComparing();
     }

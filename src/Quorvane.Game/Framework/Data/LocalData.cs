@@ -31,6 +31,9 @@ public sealed class LocalData
     /// <summary>Names this install as the writer of the cloud copies that it uploads.</summary>
     public readonly StringPrefData CloudWriter = new("LocalData.CloudWriter", "");
 
+    /// <summary>The cloud copy that the player chose to overwrite with this device's, until that write is answered.</summary>
+    public readonly ObjectPrefData<Revision?> CloudKeptOver = new("LocalData.CloudKeptOver", null);
+
     // Uses of each hint that a guide or a booster has given and the player has not yet taken.
     public readonly IntPrefData FreeFinger = new("LocalData.FreeFinger");
     public readonly IntPrefData FreeBulb = new("LocalData.FreeBulb");
