@@ -40,11 +40,11 @@ public sealed partial class DataUpdateDialog : BaseWindow
     void Ask(DataLocation location)
     {
         dataLocation = location;
-        var copy = location == DataLocation.LOCAL ? "this device's copy" : "the cloud copy";
+        var side = location == DataLocation.LOCAL ? "Local" : "Cloud";
         Reconfirm.SetTrigger("pop_up");
         SetText(
             "Content/reconfirm/Ani/Text_bottom",
-            $"Keep <color=#F39147>{copy}?</color>The other one is replaced for good."
+            $"Please confirm to link the <color=#F39147>{side} DATA,</color>this will not be reversed."
         );
         GreyOutAllBut(location);
     }
