@@ -22,8 +22,8 @@ public class BeeTests
         if (isFree)
             game.StartFreeBees();
 
-        EventDispatcher.TriggerEvent(GlobalEvents.OnGetExtraBee, extra);
-        game.Session!.BeginCheckGameAllState();
+        game.Session!.ExtraBeeCount = extra;
+        game.Session.BeginCheckGameAllState();
         game.WaitUntilTyping();
 
         Assert.Equal(flown, game.Board.Words.Count(word => game.Shown(word.Answer) == $"{word.Answer[0]}$$$$"));

@@ -298,8 +298,10 @@ public class HintTests
     {
         using var game = AtHome().Owning(EItemType.Coin, 0).Play();
 
-        EventDispatcher.TriggerEvent(GlobalEvents.UsePreLightning, true, isFree);
-        game.Session!.BeginCheckGameAllState();
+        if (isFree)
+            game.Hints.multiCellsHint.FreeCount++;
+        game.Session!.GameProgressData.PreLightning = true;
+        game.Session.BeginCheckGameAllState();
         game.Wait(1);
         UIMgr.Close<ShopDialog>();
         UIMgr.Close<PromoteVideoDialog>();

@@ -6,8 +6,6 @@ public class BeforeLevelWindowTests
 {
     const string Play = "BtnPlay/BtnPress";
 
-    readonly List<string> brought = [];
-
     GameDriver AtBoosters(int coins, bool hasAdvert, bool isLightningFree = false, int lightnings = 0)
     {
         var game = BeforeLevel(new GameSetup().WithRemote(new { CBLIsOpen = "true", CBLBeginLevel = "6" }));
@@ -16,14 +14,16 @@ public class BeforeLevelWindowTests
         ItemMgr.SetItemCount(EItemType.Coin, coins);
         ItemMgr.SetItemCount(EItemType.Lightning, lightnings);
         DataMgr.FreeLightningTaken = !isLightningFree;
-        EventDispatcher.AddEventListener<int>(GlobalEvents.OnGetExtraBee, count => brought.Add($"{count} bees"));
-        EventDispatcher.AddEventListener<bool, bool>(
-            GlobalEvents.UsePreLightning,
-            (_, isFree) => brought.Add(isFree ? "free lightning" : "lightning")
-        );
         UIMgr.Open<ThemePuzzleBoostersDialog>();
         game.Wait(1);
         return game;
+    }
+
+    /// <summary>What reached the level: its bees flown and owned, and whether the lightning struck each word.</summary>
+    static string Brought(GameDriver game)
+    {
+        var struck = game.Board.Words.All(word => word.StateInfo[0] == '1');
+        return $"{game.Session!.BeeUsedCount()} bees flown, {Owned(EItemType.Bee)} owned, {(struck ? "lightning" : "no lightning")}";
     }
 
     static string Cards(GameDriver game)
@@ -35,10 +35,34 @@ public class BeforeLevelWindowTests
     }
 
     [Theory]
-    [InlineData(0, true, true, 0, "WATCH AD on, FREE! on: 2 Boosters Selected", "free lightning,1 bees", 0)]
-    [InlineData(49, false, false, 1, "ONLY 50 off, USE IT NOW on: 1 Boosters Selected", "lightning", 49)]
-    [InlineData(225, false, false, 0, "ONLY 50 on, ONLY 175 on: 2 Boosters Selected", "2 bees,lightning", 175)]
-    [InlineData(49, false, false, 0, "ONLY 50 off, ONLY 175 off: Select Your Boosters:", "", 49)]
+    [InlineData(0, true, true, 0, "WATCH AD on, FREE! on: 2 Boosters Selected", "0 bees flown, 1 owned, lightning", 0)]
+    [InlineData(
+        49,
+        false,
+        false,
+        1,
+        "ONLY 50 off, USE IT NOW on: 1 Boosters Selected",
+        "0 bees flown, 0 owned, lightning",
+        49
+    )]
+    [InlineData(
+        225,
+        false,
+        false,
+        0,
+        "ONLY 50 on, ONLY 175 on: 2 Boosters Selected",
+        "2 bees flown, 0 owned, lightning",
+        2
+    )]
+    [InlineData(
+        49,
+        false,
+        false,
+        0,
+        "ONLY 50 off, ONLY 175 off: Select Your Boosters:",
+        "0 bees flown, 0 owned, no lightning",
+        49
+    )]
     public void Boosters_that_can_be_paid_start_switched_on_and_play_brings_them(
         int coins,
         bool hasAdvert,
@@ -54,9 +78,10 @@ public class BeforeLevelWindowTests
         Assert.Equal("Show  <size=42>3</size>\nletters", game.Text("Light/Text"));
 
         game.Tap(Play);
-        game.Wait(4);
+        game.Wait(8);
 
-        Assert.Equal((boosters, coinsLeft), (string.Join(',', brought), Coins));
+        // The lightning's coins are taken when it strikes, and the bees' coins are paid when their squares fill.
+        Assert.Equal((boosters, coinsLeft, 0), (Brought(game), Coins, Owned(EItemType.Lightning)));
         Assert.True(DataMgr.FreeLightningTaken);
         Assert.Empty(game.Windows);
     }
@@ -118,6 +143,6 @@ public class BeforeLevelWindowTests
         game.Wait(1);
 
         Assert.Empty(game.Windows);
-        Assert.Equal((0, 225), (brought.Count, Coins));
+        Assert.Equal(("0 bees flown, 0 owned, no lightning", 225), (Brought(game), Coins));
     }
 }

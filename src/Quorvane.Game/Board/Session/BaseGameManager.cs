@@ -23,8 +23,6 @@ public abstract partial class BaseGameManager : Component, IUpdatable, IApplicat
         set => GameProgressData.ExtraBeeCount = value;
     }
 
-    protected bool bUsePreLightning { get; private set; }
-
     protected BaseCellManager Board => GetEntity<BaseCellManager>()!;
 
     public virtual void Init()
@@ -40,8 +38,6 @@ public abstract partial class BaseGameManager : Component, IUpdatable, IApplicat
         GetEntity<BaseVideo>()!.Init();
 
         Node.ListenForClosings(OnCloseUI);
-        Node.Listen<int>(GlobalEvents.OnGetExtraBee, OnGetExtraBee);
-        Node.Listen<bool, bool>(GlobalEvents.UsePreLightning, OnUsePreLightning);
         InitCheckList();
         CurGameStage = EGameStage.PlayingGame;
         SetPlayStarted();
@@ -152,18 +148,4 @@ public abstract partial class BaseGameManager : Component, IUpdatable, IApplicat
 
     /// <summary>Pays and reports the win, after the board has closed the level.</summary>
     protected abstract void OnWon();
-
-    // Heard in the frame that pays for them.
-    void OnGetExtraBee(int count)
-    {
-        ExtraBeeCount = count;
-        Board.MarkChanged();
-    }
-
-    void OnUsePreLightning(bool isUse, bool isFree)
-    {
-        bUsePreLightning = isUse;
-        if (isFree)
-            GetEntity<BaseSkillManager>()!.multiCellsHint.FreeCount++;
-    }
 }

@@ -18,6 +18,9 @@ public class BaseGameProgressData
     /// <summary>Bees granted for this level beyond the usual number, stored with what they cost.</summary>
     public int ExtraBeeCount;
 
+    /// <summary>A lightning brought from the window before the level, to strike when play begins.</summary>
+    public bool PreLightning;
+
     /// <summary>Reward videos watched during this level.</summary>
     public int watchADCount;
 }

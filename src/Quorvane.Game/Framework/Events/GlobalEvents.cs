@@ -12,12 +12,6 @@ public static class GlobalEvents
     /// <summary>The type of the guide to close.</summary>
     public const string Event_GuideClose_ByType = nameof(Event_GuideClose_ByType);
 
-    /// <summary>The number of bees gained.</summary>
-    public const string OnGetExtraBee = nameof(OnGetExtraBee);
-
-    /// <summary>Whether the lightning is used, and whether it is free.</summary>
-    public const string UsePreLightning = nameof(UsePreLightning);
-
     /// <summary>The word to show.</summary>
     public const string WordChange = nameof(WordChange);
 

@@ -42,6 +42,17 @@ public sealed partial class ThemedPuzzleSystem
         return levelProgressDic[levelId] = PrefUtil.GetInt(PercentKey(levelId));
     }
 
+    /// <summary>
+    /// Stores what is brought into a level from before it, on its record and in this frame, whether the level is still to
+    /// be entered or is being played on this very record already.
+    /// </summary>
+    public void Bring(int levelId, Action<ThemedPuzzleLevelProgressData> change)
+    {
+        var record = GetThemedPuzzleLevelProgressData(levelId);
+        change(record);
+        CacheThemedPuzzleLevelProgressData(levelId, record);
+    }
+
     public void RemoveThemedPuzzleLevelProgressData(int levelId)
     {
         themedPuzzleProgressCache.Remove(levelId);

@@ -46,10 +46,12 @@ public static class ExtraBees
         UIMgr.Open<ShopDialog>();
     }
 
+    /// <summary>The bees and the level's leave to fly them are stored in one frame, whether or not the level has opened.</summary>
     static void Grant(int count, ItemSource source, Action? then)
     {
         ItemMgr.AddItem(EItemType.Bee, count, source);
-        EventDispatcher.TriggerEvent(GlobalEvents.OnGetExtraBee, count);
+        var puzzles = SystemManager.ThemedPuzzleSystem;
+        puzzles.Bring(puzzles.currentLevelID, record => record.ExtraBeeCount = count);
         then?.Invoke();
     }
 }

@@ -45,15 +45,20 @@ public sealed partial class ThemePuzzleBoostersDialog
 
     IEnumerator BringLightning()
     {
-        var isFree = !DataMgr.FreeLightningTaken;
-        DataMgr.FreeLightningTaken = true;
         if (Lightning.Price > 0)
         {
             // The price is only shown leaving here: the hint takes it when it strikes.
             Wallet.Coins.textCoin.CountTo(Coins, Coins - lightningNum, 2.3f);
             yield return Wallet.FlyCoinsTo(Lightning.Node.Find("Light/LightAni"));
         }
-        EventDispatcher.TriggerEvent(GlobalEvents.UsePreLightning, true, isFree);
+        // The free one is marked taken in the frame that stores it, as a free use that the level strikes with.
+        if (!DataMgr.FreeLightningTaken)
+        {
+            DataMgr.FreeLightningTaken = true;
+            Local.FreeLightning.Value++;
+        }
+        var puzzles = SystemManager.ThemedPuzzleSystem;
+        puzzles.Bring(puzzles.currentLevelID, record => record.PreLightning = true);
         IsCanCloseLight = true;
         CanClose();
     }

@@ -31,7 +31,7 @@ public partial class ThemedPuzzleGameManager
 
     protected override void PopupPreVideo() => UIMgr.Open<ThemedPuzzleCBBeeDialog>();
 
-    protected override bool CheckPreSkill() => bUsePreLightning || CanUseBee();
+    protected override bool CheckPreSkill() => ProgressData.PreLightning || CanUseBee();
 
     protected override void UsePreSkill()
     {
@@ -46,9 +46,17 @@ public partial class ThemedPuzzleGameManager
     static bool HasReached(string remoteKey) =>
         Puzzles.GetCompleteLevelsCount() >= ConfigMgr.GetConfig(remoteKey).LongValue;
 
+    /// <summary>The lightning leaves the record in the frame that it strikes and is paid in, or that finds it cannot be paid.</summary>
     void UsePreLightningIfBrought()
     {
-        if (bUsePreLightning && Hints.UseLightning(EndPreSkill))
+        if (!ProgressData.PreLightning)
+        {
+            EndPreSkill();
+            return;
+        }
+        ProgressData.PreLightning = false;
+        Board.MarkChanged();
+        if (Hints.UseLightning(EndPreSkill))
             QuestionDisplay.picBox.SetVisible(false);
         else
             EndPreSkill();
