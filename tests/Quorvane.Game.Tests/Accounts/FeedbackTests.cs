@@ -102,11 +102,8 @@ public sealed class FeedbackTests
         Assert.False(game.IsTypingBlocked);
     }
 
-    [Theory]
-    [InlineData("Get", 1)]
-    [InlineData("", 0)]
-    [InlineData("Get CloseBtn", 0)]
-    public void The_fan_page_pays_once_on_the_return_from_it(string taps, int rewards)
+    /// <summary>A player at home with the fan page's button on, as the map puts it up when the invitation is switched on.</summary>
+    static GameDriver AtFanPage()
     {
         var gift = new RewardConfig
         {
@@ -114,9 +111,27 @@ public sealed class FeedbackTests
             CoinCount = 100,
             BeeCount = 2,
         };
-        using var game = GameDriver.Start(new GameSetup().WithTable("rewardconfig", gift)).AtHome();
-        UIMgr.Open<FanPageFollowDialog>();
+        var game = GameDriver.Start(new GameSetup().WithTable("rewardconfig", gift)).AtHome();
         game.Settle();
+        EventDispatcher.TriggerEvent(GlobalEvents.RefreshFanPageBtn, true);
+        game.TapWhenReady("FanPageButton/BtnPress");
+        game.WaitFor(nameof(FanPageFollowDialog));
+        game.Settle();
+        return game;
+    }
+
+    static int FanPageRewardsOwed => DataMgr.PendingRewards.Count(it => it.itemSource == ItemSource.FanPage);
+
+    /// <remarks>A visit closed before the return still has its reward owed, which the home screen shows.</remarks>
+    [Theory]
+    [InlineData("Get", 1, 1)]
+    [InlineData("Get Get", 1, 1)]
+    [InlineData("", 0, 0)]
+    [InlineData("Get CloseBtn", 1, 0)]
+    [InlineData("CloseBtn", 0, 0)]
+    public void The_fan_page_pays_once_on_the_return_from_it(string taps, int rewards, int shown)
+    {
+        using var game = AtFanPage();
         Assert.Equal(
             ["+2", "+100"],
             game.Find("Content/Rewards").Children.Select(tile => tile.Get<Label>("Count").Text)
@@ -129,7 +144,29 @@ public sealed class FeedbackTests
             game.Resume();
         }
 
-        Assert.Equal(taps is "" ? [] : [Settings.Current.FanPageUrl], game.Opened);
-        Assert.Equal(rewards, DataMgr.PendingRewards.Count(it => it.itemSource == ItemSource.FanPage));
+        var visits = taps.Split(' ').Count(tap => tap == "Get");
+        Assert.Equal(Enumerable.Repeat(Settings.Current.FanPageUrl, visits), game.Opened);
+        Assert.Equal(rewards, FanPageRewardsOwed);
+        Assert.Equal(shown, game.Windows.Count(window => window == nameof(CommonRewardDialog)));
+    }
+
+    /// <summary>The player is away on the fan page when the game ends, the likeliest time for it.</summary>
+    [Theory]
+    [MemberData(nameof(Endings.Within), 30, MemberType = typeof(Endings))]
+    public void A_visit_to_the_fan_page_is_paid_once_however_the_game_ends_before_the_return(int frame, Ending how)
+    {
+        using var game = AtFanPage();
+        var (coins, bees) = (Coins, Owned(EItemType.Bee));
+        game.Tap("Get/BtnPress");
+        game.Pause();
+        game.Tick(frame);
+
+        game.EndAndRestart(how);
+        game.Quiet().TapWhenReady("LoginUI/PlayButton/BtnPress");
+        game.ClaimReward();
+        game.Wait(1);
+
+        Assert.Equal((coins + 100, bees + 2, 0), (Coins, Owned(EItemType.Bee), FanPageRewardsOwed));
+        Assert.DoesNotContain(nameof(CommonRewardDialog), game.Windows);
     }
 }

@@ -26,6 +26,13 @@ public sealed partial class CommonRewardDialog
 
     static List<PendingReward> Pending => DataMgr.PendingRewards;
 
+    /// <summary>
+    /// Stores a reward that is owed before its window can be shown. Show it later with the entry, or the home screen
+    /// shows it at the next start.
+    /// </summary>
+    public static PendingReward Owe(List<ItemData> items, string? title, ItemSource source) =>
+        Store(new(title, items, source, ADLocation.None, null));
+
     static PendingReward Store(PendingReward reward)
     {
         Pending.Add(reward);

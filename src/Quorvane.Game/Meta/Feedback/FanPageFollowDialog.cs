@@ -6,7 +6,9 @@ public sealed class FanPageFollowDialog : BaseWindow
     const int RewardId = 7001;
 
     readonly RewardConfig config = SystemManager.ShopSystem.GetRewardConfigByID(RewardId) ?? new();
-    bool bClick;
+
+    /// <summary>The reward that a visit has earned, to be shown when the player comes back.</summary>
+    PendingReward? owed;
 
     /// <summary>The bees come first on this card, unlike the other rewards.</summary>
     List<ItemData> itemDatas =>
@@ -29,9 +31,10 @@ public sealed class FanPageFollowDialog : BaseWindow
 
     public override void OnDestroy() => Main.OnApplicationPauseEvent -= OnPause;
 
+    /// <summary>The visit is marked in the frame that stores its reward as owed, once however often it is pressed.</summary>
     void Visit()
     {
-        bClick = true;
+        owed ??= CommonRewardDialog.Owe(itemDatas, config.Title, ItemSource.FanPage);
         DataMgr.localData.FanPageFollowClick.Value = true;
         ReportMgr.FanPageFollowClick();
         EventDispatcher.TriggerEvent(GlobalEvents.RefreshFanPageBtn, false);
@@ -40,10 +43,10 @@ public sealed class FanPageFollowDialog : BaseWindow
 
     void OnPause(bool pause)
     {
-        if (pause || !bClick)
+        if (pause || owed is not { } reward)
             return;
-        bClick = false;
-        CommonRewardDialog.Show(itemDatas, config.Title, ItemSource.FanPage);
+        owed = null;
+        CommonRewardDialog.Show(reward.items, reward.title, reward.itemSource, pendingReward: reward);
         Close();
     }
 
