@@ -75,6 +75,31 @@ public class GiftTests
         Assert.False(HomeScene.TakeSubsidyTurn());
     }
 
+    /// <summary>The funds' double, ended while its advert plays, is offered again with the advert of the day unspent.</summary>
+    [Theory]
+    [MemberData(nameof(Endings.Within), 190, MemberType = typeof(Endings))]
+    public void Travel_funds_whose_advert_a_run_ended_on_can_still_be_doubled(int frame, Ending how)
+    {
+        using var game = SmallLevel.Start(SmallLevel.Make(2)).AtHome(1);
+        DataMgr.SubsidyOffered = false;
+        game.WinLevel(2);
+        var (coins, bees) = (Coins, Owned(EItemType.Bee));
+        game.TapWhenReady("ContinueBtn/BtnPress");
+        game.TapWhenReady("AdRewardBtn/BtnPress");
+        game.Tick(frame);
+
+        game.EndAndRestart(how);
+        game.Quiet().TapWhenReady("LoginUI/PlayButton/BtnPress");
+        game.WaitUntil(() => game.Scene == nameof(HomeScene) && !SceneMgr.IsSceneChanging);
+        game.Wait(1.5);
+        if (DataMgr.SubsidyOwed)
+            game.Take("AdRewardBtn/BtnPress");
+        game.Collect();
+
+        Assert.Equal((coins + 200, bees + 6), (Coins, Owned(EItemType.Bee)));
+        Assert.False(HomeScene.TakeSubsidyTurn());
+    }
+
     [Fact]
     public void Without_their_rows_the_gifts_offer_no_advert()
     {

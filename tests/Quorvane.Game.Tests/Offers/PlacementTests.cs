@@ -134,4 +134,35 @@ public class PlacementTests
             Assert.Equal(isOpen, game.Sees("Platform/Advert"));
         }
     }
+
+    /// <summary>An advert that the game's own ending cuts short leaves its placement's one advert of the day to play.</summary>
+    [Theory]
+    [InlineData(ADLocation.HomePageIconReward, Ending.Kill)]
+    [InlineData(ADLocation.HomePageIconReward, Ending.Close)]
+    [InlineData(ADLocation.SignVideo, Ending.Kill)]
+    [InlineData(ADLocation.SignVideo, Ending.Close)]
+    [InlineData(ADLocation.LevelRewardVideo, Ending.Kill)]
+    [InlineData(ADLocation.LevelRewardVideo, Ending.Close)]
+    public void An_advert_cut_short_by_the_game_ending_uses_up_nothing(ADLocation placement, Ending how)
+    {
+        var row = new ADConfig
+        {
+            ID = (int)placement,
+            IsOpen = true,
+            DayMaxCount = 1,
+            Probability = 100,
+        };
+        using var game = SmallLevel.Play(SmallLevel.Make(7), new GameSetup().WithTable("adconfig", row));
+        game.WaitUntil(ADMgr.HasRewardAd);
+        var button = OfferOf(placement, game);
+        game.TapWhenReady(button);
+        game.Tick(60);
+        Assert.True(game.Sees("Platform/Advert"));
+
+        game.EndAndRestart(how);
+        game.Started();
+        game.WaitUntil(ADMgr.HasRewardAd);
+
+        Assert.True(ADMgr.CanShow(AdType.Reward, placement));
+    }
 }

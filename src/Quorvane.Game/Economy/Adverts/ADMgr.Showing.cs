@@ -7,6 +7,12 @@ public static partial class ADMgr
     {
         public Action? rewardAction { get; set; }
 
+        /// <summary>When it was asked for, which its cool-down runs from.</summary>
+        public DateTime RequestedAt { get; } = Elapsed.Now;
+
+        /// <summary>Counted against its placement's limits already.</summary>
+        public bool IsCounted { get; set; }
+
         /// <summary>The player came back to the game under this advert, so the session's day check was skipped.</summary>
         public bool OwesDayCheck { get; set; }
     }
@@ -22,8 +28,9 @@ public static partial class ADMgr
     }
 
     /// <summary>
-    /// Plays an advert without asking the placement's rules. The request counts even if nothing plays. Screens go
-    /// through <see cref="ShowIfAllowed"/>, so that no placement plays past its rules.
+    /// Plays an advert without asking the placement's rules. The request counts even if nothing plays, in the frame it
+    /// pays or ends: one that the game's own ending cuts short leaves the day's adverts as they were. Screens go through
+    /// <see cref="ShowIfAllowed"/>, so that no placement plays past its rules.
     /// </summary>
     /// <param name="rewardCallback">Runs when a rewarded advert has been watched to its end.</param>
     /// <param name="closeCallback">Runs when an advert that was on screen closes, early or not.</param>
@@ -43,7 +50,6 @@ public static partial class ADMgr
         }
 
         Now.Showing = new(location, closeCallback, failCallback) { rewardAction = rewardCallback };
-        CountShow(location);
         if (adAdapter.IsReady(adType))
             adAdapter.ShowAd(adType);
         else
@@ -75,6 +81,7 @@ public static partial class ADMgr
         if (Now.Showing is not { rewardAction: { } grant } showing)
             return;
         showing.rewardAction = null;
+        Count(showing);
         Log.Guard(grant);
     }
 
@@ -83,6 +90,7 @@ public static partial class ADMgr
         if (Now.Showing is not { } showing)
             return;
         Now.Showing = null;
+        Count(showing);
         Log.Guard(wasShown ? showing.closeAction : showing.failAction);
         if (showing.OwesDayCheck)
             DataMgr.CheckDayChange();

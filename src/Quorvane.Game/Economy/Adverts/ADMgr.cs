@@ -100,12 +100,14 @@ public static partial class ADMgr
 
     public static void ShowTestTool() => adAdapter.ShowTestTool();
 
-    static void CountShow(ADLocation location)
+    /// <summary>Counts an advert once, against the day it pays or ends on, with its cool-down from its request.</summary>
+    static void Count(Showing showing)
     {
-        if (!Now.configDic.TryGetValue(location, out var placement))
+        if (showing.IsCounted || !Now.configDic.TryGetValue(showing.Location, out var placement))
             return;
+        showing.IsCounted = true;
         placement.TodayShowCount.Value = ShownToday(placement) + 1;
-        Now.cdGroupDic.Value[placement.Config.CDGroup] = UnixSeconds(Elapsed.Now);
+        Now.cdGroupDic.Value[placement.Config.CDGroup] = UnixSeconds(showing.RequestedAt);
         Now.cdGroupDic.Save();
     }
 
