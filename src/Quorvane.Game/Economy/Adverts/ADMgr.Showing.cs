@@ -28,9 +28,10 @@ public static partial class ADMgr
     }
 
     /// <summary>
-    /// Plays an advert without asking the placement's rules. The request counts even if nothing plays, in the frame it
-    /// pays or ends: one that the game's own ending cuts short leaves the day's adverts as they were. Screens go through
-    /// <see cref="ShowIfAllowed"/>, so that no placement plays past its rules.
+    /// Plays an advert without asking the placement's rules. The request counts even if nothing plays. A rewarded one
+    /// counts in the frame that pays it or sees it end, so that one cut short by the game's own ending leaves the day's
+    /// adverts as they were; any other counts at once, as the player has had it on screen whatever follows. Screens go
+    /// through <see cref="ShowIfAllowed"/>, so that no placement plays past its rules.
     /// </summary>
     /// <param name="rewardCallback">Runs when a rewarded advert has been watched to its end.</param>
     /// <param name="closeCallback">Runs when an advert that was on screen closes, early or not.</param>
@@ -49,7 +50,9 @@ public static partial class ADMgr
             return;
         }
 
-        Now.Showing = new(location, closeCallback, failCallback) { rewardAction = rewardCallback };
+        var showing = Now.Showing = new(location, closeCallback, failCallback) { rewardAction = rewardCallback };
+        if (adType != AdType.Reward)
+            Count(showing);
         if (adAdapter.IsReady(adType))
             adAdapter.ShowAd(adType);
         else
