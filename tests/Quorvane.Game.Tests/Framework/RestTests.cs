@@ -1,5 +1,14 @@
 namespace Quorvane.Game.Tests.Framework;
 
+/// <summary>
+/// Runs alone, after the others. While other threads of the process load types, as the games of tests running beside it
+/// do, the count of bytes allocated on this thread now and then grows by a whole allocation block of 8168 bytes, in a
+/// frame that allocated nothing, at any point of the frame and with no collection between.
+/// </summary>
+[CollectionDefinition(nameof(RestTests), DisableParallelization = true)]
+public class RestAlone;
+
+[Collection(nameof(RestTests))]
 public class RestTests
 {
     /// <summary>Long enough for every once-a-second check of the home screen and the level to have run twice.</summary>
@@ -22,8 +31,8 @@ public class RestTests
         game.InLevel(levelsWon + 1).WaitUntilTyping();
         var inLevel = AllocatedWhileResting(game);
 
-        Assert.Equal(0, atHome);
-        Assert.InRange(inLevel, 0, Math.Ceiling(Rest) * ClockText);
+        Assert.True(atHome.Bytes == 0, $"At home: {atHome}");
+        Assert.True(inLevel.Bytes <= Math.Ceiling(Rest) * ClockText, $"In the level: {inLevel}");
     }
 
     [Fact]
@@ -36,14 +45,58 @@ public class RestTests
         Assert.True(game.Sees(nameof(NewPlayerRewardEntrance)));
         Assert.True(game.Sees("BeeCount/BtnPress/TimeLimit/Minutes/Text"));
 
-        Assert.InRange(AllocatedWhileResting(game), 0, Math.Ceiling(Rest) * CountdownText);
+        var resting = AllocatedWhileResting(game);
+        Assert.True(resting.Bytes <= Math.Ceiling(Rest) * CountdownText, resting.ToString());
     }
 
-    static long AllocatedWhileResting(GameDriver game)
+    /// <summary>The bytes allocated on the game's thread while it rests, in all and in each frame that allocated.</summary>
+    static Allocated AllocatedWhileResting(GameDriver game)
     {
         game.Wait(5);
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var frames = new FrameCounts(game);
+        var before = frames.Start();
         game.Wait(Rest);
-        return GC.GetAllocatedBytesForCurrentThread() - before;
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        frames.Stop();
+        return new(bytes, frames.Allocating);
+    }
+
+    /// <summary>Counts the bytes of each frame as it ends, into room made beforehand, so that counting allocates nothing.</summary>
+    sealed class FrameCounts
+    {
+        readonly GameDriver game;
+        readonly Action endFrame;
+        readonly long[] bytes = new long[(int)(Rest * 120)];
+        int frame;
+        long frameStart;
+
+        public FrameCounts(GameDriver game)
+        {
+            this.game = game;
+            endFrame = EndFrame;
+        }
+
+        public (int Frame, long Bytes)[] Allocating => [.. bytes.Index().Where(it => it.Item != 0)];
+
+        public long Start()
+        {
+            game.Ticked += endFrame;
+            return frameStart = GC.GetAllocatedBytesForCurrentThread();
+        }
+
+        public void Stop() => game.Ticked -= endFrame;
+
+        void EndFrame()
+        {
+            var now = GC.GetAllocatedBytesForCurrentThread();
+            bytes[Math.Min(frame++, bytes.Length - 1)] += now - frameStart;
+            frameStart = now;
+        }
+    }
+
+    sealed record Allocated(long Bytes, (int Frame, long Bytes)[] Frames)
+    {
+        public override string ToString() =>
+            $"{Bytes} bytes allocated, {string.Join(", ", Frames.Select(it => $"{it.Bytes} in frame {it.Frame}"))}";
     }
 }
