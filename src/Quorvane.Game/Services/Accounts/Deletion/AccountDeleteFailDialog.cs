@@ -15,13 +15,8 @@ public sealed class AccountDeleteFailDialog : DeletionWindow
 
     [View("Account/AccounDeleteFailDialog.prefab")]
     static Node Template() =>
-        Frame(
-            Kit.Title("Title", "Deletion Failed"),
-            Kit.Icon("Picture", "cloud_off", 258),
-            Kit.Body(
-                "Text",
-                "The cloud could not be reached, so nothing was deleted. Check your connection and try again later."
-            ),
-            Kit.Row("BtnsLayout", 0, Kit.BareButton("Btn", "OK", Tone.Leaf))
+        Notice(
+            "Deletion Failed",
+            "The cloud could not be reached, so nothing was deleted. Check your connection and try again later."
         );
 }

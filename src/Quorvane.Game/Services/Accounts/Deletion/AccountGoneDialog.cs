@@ -7,13 +7,8 @@ public sealed class AccountGoneDialog : DeletionWindow
 
     [View("Account/AccountGoneDialog.prefab")]
     static Node Template() =>
-        Frame(
-            Kit.Title("Title", "Account Deleted"),
-            Kit.Icon("Picture", "cloud_off", 258),
-            Kit.Body(
-                "Text",
-                "This account was deleted on another device, so you are signed out here. Your progress stays on this device."
-            ),
-            Kit.Row("BtnsLayout", 0, Kit.BareButton("Btn", "OK", Tone.Leaf))
+        Notice(
+            "Account Deleted",
+            "This account was deleted on another device, so you are signed out here. Your progress stays on this device."
         );
 }
