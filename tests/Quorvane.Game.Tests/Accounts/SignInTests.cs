@@ -84,8 +84,7 @@ public sealed class SignInTests
             game.EndAndRestart(then == "killed" ? Ending.Kill : Ending.Close);
             game.Started();
         }
-        if (!DataMgr.IsLogin)
-            game.SignIn();
+        Assert.True(DataMgr.IsLogin);
         game.TapWhenReady("NewPlayerLoginSuccessDialog/Content/Get/BtnPress");
         game.ClaimReward();
         game.Wait(25);

@@ -83,8 +83,12 @@ public abstract partial class BaseGameManager
         var waitsForWindow =
             CurGameStage is not (EGameStage.None or EGameStage.PlayingGame or EGameStage.PopupPreVideo);
         // What the boosters window brings waits on the level's record for the stage that uses it.
-        var hasBrought = window == typeof(ThemePuzzleBoostersDialog) && CurGameStage == EGameStage.PlayingGame;
-        if (hasBrought || waitsForWindow && window != typeof(CommonRewardDialog) && window != typeof(ShopDialog))
+        var boostersClosedInPlay =
+            window == typeof(ThemePuzzleBoostersDialog) && CurGameStage == EGameStage.PlayingGame;
+        if (
+            boostersClosedInPlay
+            || waitsForWindow && window != typeof(CommonRewardDialog) && window != typeof(ShopDialog)
+        )
             BeginCheckGameAllState();
     }
 
