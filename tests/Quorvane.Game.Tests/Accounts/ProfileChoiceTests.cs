@@ -130,14 +130,15 @@ public sealed class ProfileChoiceTests
 
     /// <summary>
     /// An upload fails whole, or lands and its answer is lost: the game cannot tell them apart, and says that it
-    /// failed. Kept again, or met again after a kill, the device's copy is found in the cloud as its own, with no
-    /// question about it.
+    /// failed. Kept again, or met again after a kill or a resume, the device's copy is found in the cloud as its own,
+    /// with no question about it.
     /// </summary>
     [Theory]
     [InlineData("Cloud", 7777, "failed")]
     [InlineData("Local", 400, "failed")]
     [InlineData("Local", 400, "answer lost")]
     [InlineData(null, 400, "answer lost, then a kill")]
+    [InlineData(null, 400, "answer lost, then a resume")]
     public void A_conflict_at_start_up_outlasts_a_failed_upload(string? side, int coins, string upload)
     {
         using var game = AccountSteps.SignedIn(levelsWon: 11);
@@ -156,7 +157,7 @@ public sealed class ProfileChoiceTests
         Assert.Single(game.TakeExceptions());
         Assert.Equal("Sync Data Failed", game.Text("DataUpdateFailDialog/Content/Title"));
 
-        if (side is null)
+        if (upload.EndsWith("a kill"))
         {
             game.KillAndRestart();
             game.Started().Settle();
@@ -166,7 +167,15 @@ public sealed class ProfileChoiceTests
             game.TapWhenReady("OKBtn/BtnPress");
             game.TapWhenReady("BtnLater/BtnPress");
             game.SetService(Service.Cloud, ServiceState.Up);
-            game.Keep(side);
+            if (side is null)
+            {
+                game.Pause();
+                game.Resume();
+                // The resume's own upload goes once the gathering is over.
+                game.Wait(2);
+            }
+            else
+                game.Keep(side);
         }
         Assert.Empty(game.Windows);
         Assert.Equal($"{coins}", game.Text("Text_coin"));

@@ -322,6 +322,80 @@ public sealed class TwoDeviceTests
         Assert.Equal(before + coins, Coins);
     }
 
+    /// <summary>
+    /// The phone starts with the tablet's copy to choose, and the tablet goes on and uploads again: while the phone is
+    /// away, or after the phone's keep landed with its answer lost (the tablet then keeps its own copy over it). The
+    /// phone's window shows the newer copy before anything is written over it, and asks only once.
+    /// </summary>
+    [Theory]
+    [InlineData("a resume", "Local", 400)]
+    [InlineData("a resume", "Cloud", 9999)]
+    [InlineData("a keep whose answer was lost", "Local", 400)]
+    [InlineData("a keep whose answer was lost", "Cloud", 9999)]
+    public void A_choice_open_when_the_other_device_uploads_again_shows_the_newer_copy(
+        string after,
+        string side,
+        int coins
+    )
+    {
+        using var phone = AccountSteps.SignedIn(levelsWon: 4);
+        using var tablet = TakingOver(phone);
+        Earn(tablet, 7777);
+        phone.Restart();
+        phone.WaitForWindow(nameof(DataUpdateDialog));
+        phone.Settle();
+        Assert.Equal(("400", "7777"), (CoinsShown(phone, "Local"), CoinsShown(phone, "Cloud")));
+
+        if (after == "a resume")
+        {
+            Earn(tablet, 9999);
+            phone.Pause();
+            phone.Resume();
+            phone.Settle();
+        }
+        else
+        {
+            phone.SetService(Service.Cloud, ServiceState.WritesStalled);
+            phone.TapWhenReady("BtnLocal/BtnPress");
+            phone.TapWhenReady("BtnConfirm/BtnPress");
+            phone.Wait(1);
+            phone.SetService(Service.Cloud, ServiceState.Down);
+            phone.Settle();
+            Assert.Single(phone.TakeExceptions());
+            phone.TapWhenReady("OKBtn/BtnPress");
+            phone.TapWhenReady("BtnLater/BtnPress");
+            phone.SetService(Service.Cloud, ServiceState.Up);
+            tablet.Enter();
+            ItemMgr.AddItem(EItemType.Coin, 9999 - Coins, ItemSource.Mail);
+            tablet.WaitForWindow(nameof(DataUpdateDialog));
+            tablet.Keep("Local");
+            phone.Keep("Local");
+        }
+        Assert.Equal([nameof(DataUpdateDialog)], phone.Windows);
+        Assert.Equal(9999, (int)phone.CloudCopy()!["Coin"]!);
+        Assert.Equal(("400", "9999"), (CoinsShown(phone, "Local"), CoinsShown(phone, "Cloud")));
+
+        phone.Keep(side);
+        if (side == "Cloud")
+            phone.Settle();
+        Assert.Empty(phone.Windows);
+        Assert.Equal((coins, coins), (Coins, (int)phone.CloudCopy()!["Coin"]!));
+        Assert.Equal(phone.Profile(), phone.CloudCopy());
+        phone.Restart();
+        phone.Started().Settle();
+        Assert.Empty(phone.Windows);
+    }
+
+    /// <summary>The device's coins come to that many, and go up as a claim's do.</summary>
+    static void Earn(GameDriver game, int coins)
+    {
+        game.Enter();
+        ItemMgr.AddItem(EItemType.Coin, coins - Coins, ItemSource.Mail);
+        game.WaitUntil(() => (int?)game.CloudCopy()?["Coin"] == coins);
+    }
+
+    static string CoinsShown(GameDriver game, string side) => game.Text($"Item6/{side}/Text");
+
     static void TypeAllButTheLastLetter(GameDriver game)
     {
         while (game.Board.Words.Count(word => !word.IsComplete) > 1)

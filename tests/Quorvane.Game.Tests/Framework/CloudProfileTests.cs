@@ -48,7 +48,7 @@ public class CloudProfileTests
         Assert.False(game.Await(DataMgr.SaveAsync()));
         Assert.Equal(900, (int?)Cloud.Get("Users", "ann")?["Coin"]);
 
-        Assert.True(game.Await(DataMgr.KeepDeviceCopyAsync()));
+        Assert.True(game.Await(DataMgr.KeepDeviceCopyAsync(DataMgr.UnresolvedCloudCopy!)));
 
         var kept = game.Await(DataMgr.GetOnlineDataFromServer())!;
         Assert.Equal((0, 0, DataMgr.DataVersion), (kept.Coin, kept.DailyLevelState.Count, kept.DataVersion));

@@ -70,15 +70,19 @@ public static partial class DataMgr
         set => localData.CloudKeptOver.Value = value;
     }
 
-    /// <summary>Settles a difference in favour of the device, by uploading its profile over the copy that it was shown.</summary>
-    public static async Task<bool> KeepDeviceCopyAsync()
+    /// <summary>
+    /// Settles a difference in favour of the device, by uploading its profile over the copy that the player was shown.
+    /// False when that is not the copy to settle any more: then nothing is written, and a newer copy waits in
+    /// <see cref="UnresolvedCloudCopy"/> for the player to see.
+    /// </summary>
+    public static async Task<bool> KeepDeviceCopyAsync(OnlineData shown)
     {
-        if (UnresolvedCloudCopy is not { } shown)
-            return false;
         var over = CopyRevision(shown);
         // A keep tried before may have landed with its answer lost: then the cloud holds the device's own write.
         if (KeptOver == over && (await CompareAsync()).Standing == CloudStanding.Seen)
             return true;
+        if (!IsUnresolved(over))
+            return false;
         KeptOver = over;
         if (!await Upload(over))
             return false;
@@ -86,6 +90,13 @@ public static partial class DataMgr
         RunSettledSteps();
         return true;
     }
+
+    /// <summary>Whether the copy that differs from the profile is still the one at that revision.</summary>
+    static bool IsUnresolved(Revision copy) =>
+        UnresolvedCloudCopy is { } unresolved && CopyRevision(unresolved) == copy;
+
+    /// <summary>Whether the two are the same copy of the cloud's, as a comparison reads one again.</summary>
+    public static bool IsSameCopy(OnlineData copy, OnlineData other) => CopyRevision(copy) == CopyRevision(other);
 
     public static async Task<OnlineData?> GetOnlineDataFromServer()
     {
@@ -218,6 +229,7 @@ public static partial class DataMgr
             return (StandingOf(copy), copy);
         var standing = Settle(copy);
         EndComparing();
+        EventDispatcher.TriggerEvent(GlobalEvents.OnCloudCompared);
         return (standing, copy);
     }
 

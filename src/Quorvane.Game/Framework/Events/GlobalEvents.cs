@@ -24,6 +24,12 @@ public static class GlobalEvents
     /// <summary>The mail status, as its number.</summary>
     public const string RefreshEmailStatus = nameof(RefreshEmailStatus);
 
+    /// <summary>
+    /// A comparison with the cloud's copy has settled: <see cref="DataMgr.UnresolvedCloudCopy"/> holds what is left to
+    /// choose, if anything.
+    /// </summary>
+    public const string OnCloudCompared = nameof(OnCloudCompared);
+
     public const string OnCityIdChanged = nameof(OnCityIdChanged);
     public const string OnDayChange = nameof(OnDayChange);
     public const string RefreshAdIcon = nameof(RefreshAdIcon);

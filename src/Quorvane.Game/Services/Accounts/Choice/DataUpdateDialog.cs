@@ -9,6 +9,8 @@ public sealed partial class DataUpdateDialog : BaseWindow
     const int FirstRow = 2;
 
     DataLocation dataLocation;
+    ProfileChoice? choice;
+    bool isConfirming;
 
     Animator Reconfirm => Get<Animator>("Content/reconfirm");
 
@@ -16,12 +18,35 @@ public sealed partial class DataUpdateDialog : BaseWindow
     {
         if (objs is not [OnlineData cloudData, DataUpdateType updateType])
             return;
-        var choice = new ProfileChoice(cloudData, updateType);
         OnButton("Content/BtnLocal/BtnPress", () => Ask(DataLocation.LOCAL));
         OnButton("Content/BtnCloud/BtnPress", () => Ask(DataLocation.CLOUD));
-        OnButton("Content/reconfirm/Ani/BtnConfirm/BtnPress", () => choice.Keep(dataLocation));
+        OnButton("Content/reconfirm/Ani/BtnConfirm/BtnPress", () => choice?.Keep(dataLocation));
         OnButton("Content/reconfirm/Ani/BtnLater/BtnPress", Reconsider);
+        gameObject.Listen(GlobalEvents.OnCloudCompared, () => Follow(updateType));
+        Show(cloudData, updateType);
+    }
 
+    /// <summary>
+    /// Keeps the window to the copy that is left to choose. A newer one takes the old one's place, and a confirmation
+    /// that was waiting is withdrawn, so that nothing is chosen unseen; with none left, the device's copy stands.
+    /// </summary>
+    void Follow(DataUpdateType updateType)
+    {
+        if (choice is null)
+            return;
+        if (DataMgr.UnresolvedCloudCopy is not { } copy)
+            choice.Settled();
+        else if (!DataMgr.IsSameCopy(copy, choice.CloudData))
+        {
+            if (isConfirming)
+                Reconsider();
+            Show(copy, updateType);
+        }
+    }
+
+    void Show(OnlineData cloudData, DataUpdateType updateType)
+    {
+        choice = new ProfileChoice(cloudData, updateType);
         // A damaged cloud copy shows what could be read of it. The player is told so above the table for as long as
         // the choice is open, as a toast would cover the rows and be gone before they are read.
         SetText("Content/Text", DataMgr.CloudCopyDamage is null ? Differ : Damaged);
@@ -40,6 +65,7 @@ public sealed partial class DataUpdateDialog : BaseWindow
     void Ask(DataLocation location)
     {
         dataLocation = location;
+        isConfirming = true;
         var side = location == DataLocation.LOCAL ? "Local" : "Cloud";
         Reconfirm.SetTrigger("pop_up");
         SetText(
@@ -51,6 +77,7 @@ public sealed partial class DataUpdateDialog : BaseWindow
 
     void Reconsider()
     {
+        isConfirming = false;
         Reconfirm.SetTrigger("disappear");
         GreyOutAllBut(null);
     }

@@ -4,6 +4,10 @@ namespace Quorvane.Game.Services;
 public sealed class ProfileChoice(OnlineData cloudData, DataUpdateType updateType)
 {
     readonly OnlineData localData = DataMgr.OnlineData.Clone();
+    bool isFinished;
+
+    /// <summary>The cloud's copy that the player is shown.</summary>
+    public OnlineData CloudData => cloudData;
 
     /// <summary>
     /// Compares the two copies in the background, while a signed-in player goes on: at start-up, on resume and whenever
@@ -57,8 +61,16 @@ public sealed class ProfileChoice(OnlineData cloudData, DataUpdateType updateTyp
     /// </summary>
     public static void OfferAtHome() => Offer().Forget();
 
+    /// <summary>
+    /// Settles the choice as keeping the device's copy does, once a comparison has found nothing left to choose: the
+    /// cloud holds the device's own write, from a keep whose answer was lost, or holds no copy at all.
+    /// </summary>
+    public void Settled() => Finish(DataLocation.LOCAL);
+
     public void Keep(DataLocation location)
     {
+        if (isFinished)
+            return;
         if (updateType == DataUpdateType.OPENAPP)
             SoundMgr.PlaySFX(BaseObject.ButtonSound);
         if (location == DataLocation.CLOUD)
@@ -98,7 +110,7 @@ public sealed class ProfileChoice(OnlineData cloudData, DataUpdateType updateTyp
         var uploaded = false;
         try
         {
-            uploaded = await DataMgr.KeepDeviceCopyAsync();
+            uploaded = await DataMgr.KeepDeviceCopyAsync(cloudData);
         }
         catch (Exception exception)
         {
@@ -111,6 +123,9 @@ public sealed class ProfileChoice(OnlineData cloudData, DataUpdateType updateTyp
             Finish(DataLocation.LOCAL);
             return;
         }
+        // A newer copy has come meanwhile, and the window shows it in place of this one: nothing was written.
+        if (isFinished || (DataMgr.UnresolvedCloudCopy is { } newer && !DataMgr.IsSameCopy(newer, cloudData)))
+            return;
         if (updateType == DataUpdateType.LOGIN)
             UIMgr.Close<DataUpdateDialog>();
         UIMgr.Open<DataUpdateFailDialog>(updateType, DataMgr.PlatformType);
@@ -118,6 +133,10 @@ public sealed class ProfileChoice(OnlineData cloudData, DataUpdateType updateTyp
 
     void Finish(DataLocation kept)
     {
+        // A comparison may have settled it while the keep was on its way.
+        if (isFinished)
+            return;
+        isFinished = true;
         BQReport.SyncInfo(localData, cloudData, $"{updateType}", $"{kept}");
         if (updateType == DataUpdateType.LOGIN)
         {
