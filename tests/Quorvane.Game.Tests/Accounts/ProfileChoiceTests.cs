@@ -183,6 +183,43 @@ public sealed class ProfileChoiceTests
         Assert.True(game.Await(DataMgr.SaveAsync()));
     }
 
+    /// <summary>
+    /// The keep's mark is stored before its write goes: a game ended meanwhile, or whose disk refuses the mark, asks
+    /// again between the two copies, and one ended after the write knows the write for its own.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Endings.Within), 3, MemberType = typeof(Endings))]
+    public void A_keep_ended_at_any_frame_leaves_the_choice_or_one_copy(int frame, Ending how) =>
+        EndKeep(frame, how, markRefused: false);
+
+    [Fact]
+    public void A_keep_whose_mark_cannot_be_stored_is_not_written() => EndKeep(60, Ending.Kill, markRefused: true);
+
+    static void EndKeep(int frame, Ending how, bool markRefused)
+    {
+        using var game = AccountSteps.SignedIn(levelsWon: 11);
+        RestartInConflict(game, writer: "tablet");
+        using (var disk = markRefused ? new RefusedWrite(game, "LocalData.CloudKeptOver") : null)
+        {
+            game.TapWhenReady("BtnLocal/BtnPress");
+            game.TapWhenReady("BtnConfirm/BtnPress");
+            game.Tick(frame);
+            game.EndAndRestart(how);
+            if (disk is not null)
+                Assert.Contains("save.db", Assert.Single(game.TakeExceptions()));
+        }
+        game.Started().Settle();
+
+        var isWritten = (int?)Cloud.Get("Users", AccountSteps.Account)?["Coin"] == 400;
+        Assert.Equal(!isWritten, game.Windows.Contains(nameof(DataUpdateDialog)));
+        if (markRefused)
+            Assert.False(isWritten);
+        if (!isWritten)
+            game.Keep("Local");
+        Assert.Empty(game.Windows);
+        Assert.Equal(game.Profile(), game.CloudCopy());
+    }
+
     [Fact]
     public void A_start_with_the_cloud_down_stays_offline()
     {

@@ -83,8 +83,11 @@ public static partial class DataMgr
             return true;
         if (!IsUnresolved(over))
             return false;
+        // The mark is on the disk before the write leaves: the cloud may take the write in a frame whose commit never
+        // comes, and the next run must still know it for its own.
         KeptOver = over;
-        if (!await Upload(over))
+        await Stored();
+        if (!IsUnresolved(over) || !await Upload(over))
             return false;
         Now.UnresolvedCloudCopy = null;
         RunSettledSteps();
@@ -97,6 +100,14 @@ public static partial class DataMgr
 
     /// <summary>Whether the two are the same copy of the cloud's, as a comparison reads one again.</summary>
     public static bool IsSameCopy(OnlineData copy, OnlineData other) => CopyRevision(copy) == CopyRevision(other);
+
+    /// <summary>Completes once every change made so far is on the disk.</summary>
+    static Task Stored()
+    {
+        var stored = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        Preferences.WhenStored(() => stored.TrySetResult());
+        return stored.Task;
+    }
 
     public static async Task<OnlineData?> GetOnlineDataFromServer()
     {
