@@ -212,11 +212,21 @@ public sealed class TravellingRecordsTests
     }
 
     /// <summary>Replaces the cloud's copy with a newer one written by a build that kept these records on its device.</summary>
-    static void WriteCopyOfAnEarlierBuild(GameDriver game, params string[] lacking)
+    static void WriteCopyOfAnEarlierBuild(GameDriver game, params string[] lacking) =>
+        WriteCopyOfAnEarlierBuild(game, null, lacking);
+
+    /// <param name="firstCityWon">The levels of the first city that the copy has won, in place of the profile's own.</param>
+    static void WriteCopyOfAnEarlierBuild(GameDriver game, int[]? firstCityWon, string[] lacking)
     {
         var copy = game.CloudCopy()!;
         foreach (var member in lacking)
             copy.Remove(member);
+        if (firstCityWon is not null)
+            (copy["GameCountryId"], copy["GameCityId"], copy["CurrentCityLevelList"]) = (
+                1,
+                1,
+                new JArray(firstCityWon)
+            );
         copy["DataVersion"] = DataMgr.DataVersion + 5;
         using var file = Database.Open(game.CloudFile, _ => { });
         file.Execute("UPDATE documents SET body = $1 WHERE collection = 'Users'", copy.ToString(Formatting.None));
@@ -241,6 +251,116 @@ public sealed class TravellingRecordsTests
         game.OpenCalendar();
 
         Assert.Equal("2/ 3", game.Text("Text_Process"));
+    }
+
+    public enum OpenWindow
+    {
+        MiddleChest,
+        CitysChest,
+
+        /// <summary>The same, stored by a build that did not say which chest a window opened.</summary>
+        UnnamedCitysChest,
+        Purchase,
+        Gift,
+    }
+
+    /// <summary>
+    /// A window is left open with that many of the first city's levels won, and a copy of an earlier build, which has
+    /// won as many or fewer, is then taken in the profile's place. The player claims what is shown and plays on to the
+    /// city's end: a chest that the copy earns by playing on is not paid before as well.
+    /// </summary>
+    [Theory]
+    [InlineData(OpenWindow.MiddleChest, 4, 4, 60 + 100)]
+    [InlineData(OpenWindow.MiddleChest, 4, 3, 60 + 100)]
+    [InlineData(OpenWindow.CitysChest, 8, 8, 100)]
+    [InlineData(OpenWindow.CitysChest, 8, 5, 100)]
+    [InlineData(OpenWindow.UnnamedCitysChest, 8, 8, 100)]
+    [InlineData(OpenWindow.UnnamedCitysChest, 8, 5, 100)]
+    [InlineData(OpenWindow.Purchase, 3, 3, 250 + 60 + 100)]
+    [InlineData(OpenWindow.Purchase, 3, 2, 250 + 60 + 100)]
+    [InlineData(OpenWindow.Gift, 3, 3, 100 + 60 + 100)]
+    [InlineData(OpenWindow.Gift, 3, 2, 100 + 60 + 100)]
+    public void A_window_goes_with_an_earlier_builds_copy_unless_the_copy_earns_it_again(
+        OpenWindow window,
+        int won,
+        int copyWon,
+        int gained
+    )
+    {
+        var isChest = window is not (OpenWindow.Purchase or OpenWindow.Gift);
+        using var game = AccountSteps.SignedIn(levelsWon: isChest ? won - 1 : won);
+        if (isChest)
+        {
+            game.Enter();
+            Local.IsRateComplete.Value = true;
+            game.WinLevel(won);
+            OpenTheChest(game);
+            if (window == OpenWindow.UnnamedCitysChest)
+            {
+                DataMgr.PendingRewards.ForEach(reward => reward.chest = null);
+                DataMgr.Save();
+            }
+        }
+        else if (window == OpenWindow.Purchase)
+        {
+            game.Enter();
+            ShopTests.BuyCoins(game, claim: false);
+        }
+        else
+        {
+            game.TapWhenReady("Email_Button/BtnPress");
+            game.TapWhenReady("UnLock/Img_Bg");
+            game.TapWhenReady("Claim_Btn/BtnPress");
+            game.WaitForWindow(nameof(CommonRewardDialog));
+        }
+        Upload(game);
+        var coins = Coins;
+        WriteCopyOfAnEarlierBuild(game, copyWon == won ? null : [.. Enumerable.Range(1, copyWon)], RecordsOfTheProfile);
+
+        game.Restart();
+        game.Started().Keep("Cloud");
+        ClaimWhatIsShown(game);
+        for (var level = copyWon + 1; level <= 8; level++)
+        {
+            game.Enter();
+            Local.IsRateComplete.Value = true;
+            game.WinLevel(level);
+            game.TapWhenReady("ContinueBtn/BtnPress");
+            game.WaitUntil(() => game.Sees(nameof(ThemedPuzzleCityUI)) && !LoadingUI.IsBlocking);
+            ClaimWhatIsShown(game);
+        }
+
+        Assert.Equal(coins + gained, Coins);
+    }
+
+    /// <summary>The members that a build which kept the player's records on the device did not write.</summary>
+    static readonly string[] RecordsOfTheProfile =
+    [
+        "SignDaysGifted",
+        "SystemMail",
+        "DailyBoxIndex",
+        "DailyStars",
+        "DeliveredSales",
+        "DeliveredProducts",
+        "SubsidyOffered",
+        "SubsidyOwed",
+        "BeeOfferUsed",
+        "MiddleChestCity",
+        "FreeLightningTaken",
+        "FirstSignInGift",
+        "PendingRewards",
+        "LastLevelState",
+    ];
+
+    /// <summary>Claims each reward window as it comes, until the screen rests without one.</summary>
+    static void ClaimWhatIsShown(GameDriver game)
+    {
+        game.Settle();
+        while (game.Windows.Contains(nameof(CommonRewardDialog)))
+        {
+            game.ClaimReward();
+            game.Settle();
+        }
     }
 
     [Fact]

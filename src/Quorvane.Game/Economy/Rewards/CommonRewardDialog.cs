@@ -22,20 +22,27 @@ public sealed partial class CommonRewardDialog : ChimingWindow
 
     /// <param name="adItem">A bonus to offer for watching an advert at <paramref name="location"/>.</param>
     /// <param name="pendingReward">A stored entry to show again, in place of a new one.</param>
+    /// <param name="chest">The chest of the journey that a new entry pays.</param>
     public static void Show(
         List<ItemData> itemDatas,
         string? title,
         ItemSource itemSource,
         ItemData? adItem = null,
         ADLocation location = ADLocation.None,
-        PendingReward? pendingReward = null
-    ) => UIMgr.Open<CommonRewardDialog>(itemDatas, title, itemSource, adItem, location, pendingReward);
+        PendingReward? pendingReward = null,
+        JourneyChest? chest = null
+    ) => UIMgr.Open<CommonRewardDialog>(itemDatas, title, itemSource, adItem, location, pendingReward, chest);
 
     /// <summary>Shows a row of the reward table. Its bonus is offered only when a placement is given.</summary>
-    public static void Show(RewardConfig row, ItemSource itemSource, ADLocation location = ADLocation.None)
+    public static void Show(
+        RewardConfig row,
+        ItemSource itemSource,
+        ADLocation location = ADLocation.None,
+        JourneyChest? chest = null
+    )
     {
         var bonus = location == ADLocation.None ? null : new ItemData((EItemType)row.ADItem, row.ADItemCount, true);
-        Show(row.ToItems(), row.Title, itemSource, bonus, location);
+        Show(row.ToItems(), row.Title, itemSource, bonus, location, chest: chest);
     }
 
     // The giver marks the reward as given in this same frame, so the entry cannot wait for the view.
@@ -52,6 +59,7 @@ public sealed partial class CommonRewardDialog : ChimingWindow
                 new(title as string, lines, source, location ?? ADLocation.None, PurchaseMgr.curOrderId)
                 {
                     sale = PurchaseMgr.curSale,
+                    chest = objs.ElementAtOrDefault(6) as JourneyChest,
                 }
             );
     }

@@ -19,6 +19,10 @@ public sealed class PendingReward
     [JsonProperty(NullValueHandling = NullValueHandling.Ignore)]
     public string? sale;
 
+    /// <summary>The chest of the journey that this reward opens, if any. Earlier builds stored their chests without it.</summary>
+    [JsonProperty(NullValueHandling = NullValueHandling.Ignore)]
+    public JourneyChest? chest;
+
     /// <summary>However it was stored, a reward takes nothing away.</summary>
     [OnDeserialized]
     void DropEmptyLines(StreamingContext _)
@@ -37,3 +41,6 @@ public sealed class PendingReward
         string? orderId
     ) => (this.title, this.items, itemSource, adLocation, this.orderId) = (title, items, source, location, orderId);
 }
+
+/// <summary>One of a city's two chests.</summary>
+public sealed record JourneyChest(int City, ChestToOpen Chest);

@@ -115,7 +115,11 @@ public static partial class DataMgr
         var mail = Adopt(device.localSysEmail, []).ToDictionary(mail => mail.Key, mail => mail.Value.status);
         profile.SystemMail ??= replaced?.SystemMail is { } replacedMail ? new(replacedMail) : mail;
         var chestGiven = Adopt(device.MiddleChest, false);
-        profile.MiddleChestCity ??= replaced?.MiddleChestCity ?? (chestGiven ? profile.GameCityId : 0);
+        profile.MiddleChestCity ??=
+            replaced?.MiddleChestCity is { } givenIn
+                ? (HasCome(profile, new(givenIn, ChestToOpen.Chest1)) ? givenIn : 0)
+            : chestGiven ? profile.GameCityId
+            : 0;
         var beeOffers = Adopt(device.CBBeeUsed, []);
         profile.BeeOfferUsed ??= replaced?.BeeOfferUsed is { } replacedOffers ? new(replacedOffers) : beeOffers;
         var boxIndex = Adopt(device.DailyRewardIndex, 0);
@@ -123,7 +127,9 @@ public static partial class DataMgr
         var stars = Adopt(device.StarProcess, 0);
         profile.DailyStars ??= replaced?.DailyStars ?? stars;
         var pending = Adopt(device.PendingRewards, []);
-        profile.PendingRewards ??= replaced?.PendingRewards is { } replacedPending ? [.. replacedPending] : pending;
+        profile.PendingRewards ??= replaced?.PendingRewards is { } replacedPending
+            ? [.. replacedPending.Where(reward => Travels(reward, profile, replaced))]
+            : pending;
         // The advance that the replaced profile has yet to celebrate is not the copy's: the copy's own was celebrated,
         // or not, on the device that made it.
         var advance = (ThemedPuzzleLevelState)Adopt(device.LastLevelState, 0);
@@ -141,6 +147,31 @@ public static partial class DataMgr
                 : wasSignedIn ? SignInGift.Paid
                 : SignInGift.NotYet;
         }
+    }
+
+    /// <summary>
+    /// Whether a reward of the replaced profile goes with the copy that takes its place. A chest of the journey does,
+    /// with its mark, only to a copy that has come to it as well: one that has not earns the chest by playing on.
+    /// </summary>
+    static bool Travels(PendingReward reward, OnlineData copy, OnlineData replaced) =>
+        reward switch
+        {
+            { chest: { } chest } => HasCome(copy, chest),
+            // A chest stored without saying which is the replaced profile's last.
+            { itemSource: ItemSource.LevelReward } => copy.GameCityId == replaced.GameCityId
+                && copy.CurrentCityLevelList.ToHashSet().SetEquals(replaced.CurrentCityLevelList),
+            _ => true,
+        };
+
+    /// <summary>Whether a profile has won the levels that earn a chest, so that the map no longer offers it.</summary>
+    static bool HasCome(OnlineData profile, JourneyChest chest)
+    {
+        if (profile.GameCityId != chest.City)
+            return profile.GameCityId > chest.City;
+        if (SystemManager.ThemedPuzzleSystem.GetCityConfigList()?.Find(city => city.ID == chest.City) is not { } city)
+            return true;
+        var standing = new CityStanding(city, profile.GameCityId, profile.CurrentCityLevelList);
+        return standing.LevelFinished >= standing.LevelsFor(chest.Chest);
     }
 
     /// <summary>Reads what an earlier build kept on this device, and clears it.</summary>

@@ -42,7 +42,7 @@ public sealed partial class ThemedPuzzleCityDialog
             return;
 
         UIMgr.EventOnUIClosed += CommonRewardDialogCloseCallBack;
-        CommonRewardDialog.Show(reward, ItemSource.LevelReward, ADLocation.LevelRewardVideo);
+        CommonRewardDialog.Show(reward, ItemSource.LevelReward, ADLocation.LevelRewardVideo, new(city.ID, chestToOpen));
         DataMgr.MiddleChestGiven = isFirst;
         if (!isFirst)
             DataMgr.LastLevelState = ThemedPuzzleLevelState.None;
