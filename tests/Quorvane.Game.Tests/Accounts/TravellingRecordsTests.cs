@@ -260,6 +260,7 @@ public sealed class TravellingRecordsTests
 
         /// <summary>The same, stored by a build that did not say which chest a window opened.</summary>
         UnnamedCitysChest,
+        TravelFunds,
         Purchase,
         Gift,
     }
@@ -276,6 +277,9 @@ public sealed class TravellingRecordsTests
     [InlineData(OpenWindow.CitysChest, 8, 5, 100)]
     [InlineData(OpenWindow.UnnamedCitysChest, 8, 8, 100)]
     [InlineData(OpenWindow.UnnamedCitysChest, 8, 5, 100)]
+    // The funds' three bees are each paid out as 4 coins at the end of the next level.
+    [InlineData(OpenWindow.TravelFunds, 2, 2, 100 + 3 * 4 + 60 + 100)]
+    [InlineData(OpenWindow.TravelFunds, 2, 1, 100 + 3 * 4 + 60 + 100)]
     [InlineData(OpenWindow.Purchase, 3, 3, 250 + 60 + 100)]
     [InlineData(OpenWindow.Purchase, 3, 2, 250 + 60 + 100)]
     [InlineData(OpenWindow.Gift, 3, 3, 100 + 60 + 100)]
@@ -287,7 +291,7 @@ public sealed class TravellingRecordsTests
         int gained
     )
     {
-        var isChest = window is not (OpenWindow.Purchase or OpenWindow.Gift);
+        var isChest = window is not (OpenWindow.TravelFunds or OpenWindow.Purchase or OpenWindow.Gift);
         using var game = AccountSteps.SignedIn(levelsWon: isChest ? won - 1 : won);
         if (isChest)
         {
@@ -300,6 +304,12 @@ public sealed class TravellingRecordsTests
                 DataMgr.PendingRewards.ForEach(reward => reward.chest = null);
                 DataMgr.Save();
             }
+        }
+        else if (window == OpenWindow.TravelFunds)
+        {
+            DataMgr.SubsidyOffered = false;
+            HomeScene.SubsidyDialog();
+            game.WaitForWindow(nameof(SubsidyDialog));
         }
         else if (window == OpenWindow.Purchase)
         {
@@ -356,9 +366,12 @@ public sealed class TravellingRecordsTests
     static void ClaimWhatIsShown(GameDriver game)
     {
         game.Settle();
-        while (game.Windows.Contains(nameof(CommonRewardDialog)))
+        while (game.Windows.Intersect([nameof(CommonRewardDialog), nameof(SubsidyDialog)]).Any())
         {
-            game.ClaimReward();
+            if (game.Windows.Contains(nameof(SubsidyDialog)))
+                game.TapWhenReady("SubsidyDialog/Content/Buttons/OKBtn/BtnPress");
+            else
+                game.ClaimReward();
             game.Settle();
         }
     }

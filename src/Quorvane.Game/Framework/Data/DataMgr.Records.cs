@@ -106,10 +106,13 @@ public static partial class DataMgr
         var device = localData;
         var gifted = Adopt(device.DailySignRefreshed, false);
         profile.SignDaysGifted ??= gifted ? profile.SignDays - 1 : profile.SignDays;
+        // The replaced profile's travel funds, offered or still owed, are the copy's only once it has won the levels
+        // that bring them: before, it is offered them as it wins those.
+        var fundsReached = replaced is not null && HasComeToTheFunds(profile);
         var owed = Adopt(device.SubsidyOwed, false);
-        profile.SubsidyOwed ??= owed;
+        profile.SubsidyOwed ??= owed || fundsReached && replaced?.SubsidyOwed == true;
         var offered = Adopt(device.GuideSubsidy, false);
-        profile.SubsidyOffered ??= replaced?.SubsidyOffered ?? offered;
+        profile.SubsidyOffered ??= replaced?.SubsidyOffered is { } wasOffered ? wasOffered && fundsReached : offered;
         var lightningTaken = Adopt(device.NoFreeCBLightning, false);
         profile.FreeLightningTaken ??= replaced?.FreeLightningTaken ?? lightningTaken;
         var mail = Adopt(device.localSysEmail, []).ToDictionary(mail => mail.Key, mail => mail.Value.status);
@@ -173,6 +176,11 @@ public static partial class DataMgr
         var standing = new CityStanding(city, profile.GameCityId, profile.CurrentCityLevelList);
         return standing.LevelFinished >= standing.LevelsFor(chest.Chest);
     }
+
+    static bool HasComeToTheFunds(OnlineData profile) =>
+        SystemManager.ThemedPuzzleSystem.GetCityConfigList()?.Find(city => city.ID == profile.GameCityId)
+            is not { } city
+        || city.StartLevel - 1 + profile.CurrentCityLevelList.Count >= Const.SubsidyLevel;
 
     /// <summary>Reads what an earlier build kept on this device, and clears it.</summary>
     static T Adopt<T>(PrefData<T> record, T cleared)
