@@ -81,11 +81,7 @@ public sealed class LocalData
     public readonly ObjectPrefData<List<PendingReward>> PendingRewards = new("LocalData.PendingRewards", []);
     public readonly IntPrefData LastLevelState = new(
         "LocalData.LastLevelState",
-        isKnown: state =>
-            (ThemedPuzzleLevelState)state
-                is ThemedPuzzleLevelState.None
-                    or ThemedPuzzleLevelState.UnlockCity
-                    or ThemedPuzzleLevelState.UnlockContry
+        isKnown: state => ThemedPuzzleLevelStates.IsStored((ThemedPuzzleLevelState)state)
     );
 
     public LocalData()

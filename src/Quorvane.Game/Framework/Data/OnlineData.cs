@@ -124,7 +124,7 @@ public sealed class OnlineData
         (Finger, Bulb, Lightning) = (Count(Finger), Count(Bulb), Count(Lightning));
         (SignDays, DailyStreak, MaxDailyStreak) = (Count(SignDays), Count(DailyStreak), Count(MaxDailyStreak));
         // A state that the game never stores would open a chest that nothing earned.
-        if (LastLevelState is not (null or ThemedPuzzleLevelState.UnlockCity or ThemedPuzzleLevelState.UnlockContry))
+        if (LastLevelState is { } state && !ThemedPuzzleLevelStates.IsStored(state))
             LastLevelState = ThemedPuzzleLevelState.None;
 
         static int Count(int stored) => Math.Max(0, stored);

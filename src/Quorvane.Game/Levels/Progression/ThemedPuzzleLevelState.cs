@@ -8,3 +8,13 @@ public enum ThemedPuzzleLevelState
     UnlockContry = 2,
     End = 3,
 }
+
+public static class ThemedPuzzleLevelStates
+{
+    /// <summary>Whether the state is one that is stored: the journey's end stays in memory alone.</summary>
+    public static bool IsStored(ThemedPuzzleLevelState state) =>
+        state
+            is ThemedPuzzleLevelState.None
+                or ThemedPuzzleLevelState.UnlockCity
+                or ThemedPuzzleLevelState.UnlockContry;
+}
