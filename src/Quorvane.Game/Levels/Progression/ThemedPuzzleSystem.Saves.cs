@@ -43,14 +43,14 @@ public sealed partial class ThemedPuzzleSystem
     }
 
     /// <summary>
-    /// Stores what is brought into a level from before it, on its record and in this frame, whether the level is still to
-    /// be entered or is being played on this very record already.
+    /// Stores what is brought into the current level from before it, on its record and in this frame, whether the level
+    /// is still to be entered or is being played on this very record already.
     /// </summary>
-    public void Bring(int levelId, Action<ThemedPuzzleLevelProgressData> change)
+    public void Bring(Action<ThemedPuzzleLevelProgressData> change)
     {
-        var record = GetThemedPuzzleLevelProgressData(levelId);
+        var record = GetThemedPuzzleLevelProgressData(currentLevelID);
         change(record);
-        CacheThemedPuzzleLevelProgressData(levelId, record);
+        CacheThemedPuzzleLevelProgressData(currentLevelID, record);
     }
 
     public void RemoveThemedPuzzleLevelProgressData(int levelId)

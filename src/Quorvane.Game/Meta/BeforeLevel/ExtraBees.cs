@@ -50,8 +50,7 @@ public static class ExtraBees
     static void Grant(int count, ItemSource source, Action? then)
     {
         ItemMgr.AddItem(EItemType.Bee, count, source);
-        var puzzles = SystemManager.ThemedPuzzleSystem;
-        puzzles.Bring(puzzles.currentLevelID, record => record.ExtraBeeCount = count);
+        SystemManager.ThemedPuzzleSystem.Bring(record => record.ExtraBeeCount = count);
         then?.Invoke();
     }
 }

@@ -57,8 +57,7 @@ public sealed partial class ThemePuzzleBoostersDialog
             DataMgr.FreeLightningTaken = true;
             Local.FreeLightning.Value++;
         }
-        var puzzles = SystemManager.ThemedPuzzleSystem;
-        puzzles.Bring(puzzles.currentLevelID, record => record.PreLightning = true);
+        SystemManager.ThemedPuzzleSystem.Bring(record => record.PreLightning = true);
         IsCanCloseLight = true;
         CanClose();
     }
