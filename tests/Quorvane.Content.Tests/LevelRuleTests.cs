@@ -55,6 +55,27 @@ public class LevelRuleTests
     public void Forms_of_an_answer_are_told_from_lookalikes(string answer, string clue, string? form) =>
         Assert.Equal(form, ClueRules.FormOf(answer, clue));
 
+    // A made-up sixth answer, ICE CREAM, stands beside the sample's own; only what the clue names is looked at.
+    [Theory]
+    [InlineData(0, "Net a whale", "CATCH: its clue names WHALES")]
+    [InlineData(1, "Giants worth catching", "WHALES: its clue names CATCH")]
+    [InlineData(0, "Scoop up ice creams", "CATCH: its clue names ICE CREAM")]
+    [InlineData(0, "Teach a cowhand to rope", null)]
+    [InlineData(0, "Scoop of ice on a wheel", null)]
+    public void A_clue_that_names_another_answer_of_its_grid_is_reported(int question, string clue, string? fault)
+    {
+        var file = Sample.Themed();
+        var iceCream = Sample.Question(6, WordType.Horizontal, 1, 5, "ICECREAM", "Cone filler");
+        iceCream.wordSplit = "3,5";
+        file.Level.Questions.Add(iceCream);
+        file.Level.Questions[question].Clue = clue;
+
+        Assert.Equal(
+            fault is null ? [] : [$"Main/9: {fault}, another answer of its grid"],
+            ContentCheck.Faults(file).Where(line => line.Contains("another answer"))
+        );
+    }
+
     // The across answer runs along the top row, and a down word hangs from each column that a case crosses.
     [Theory]
     [InlineData("GREY", new[] { 0 }, new[] { "GRAY" })]

@@ -14,7 +14,7 @@ public static partial class ClueRules
 
     public static IEnumerable<string> Faults(LevelFile file) =>
         from question in file.Level.Questions
-        from fault in Faults(question, file.IsDaily)
+        from fault in Faults(question, file.IsDaily).Concat(OtherAnswersNamed(question, file.Level.Questions))
         select $"{question.Letters}: {fault}";
 
     /// <summary>The word of the text that is a form of <paramref name="word"/> or is built on it, if there is one.</summary>
@@ -23,7 +23,7 @@ public static partial class ClueRules
             .Matches(text.ToUpperInvariant())
             .Select(match => match.Value)
             .FirstOrDefault(other =>
-                Stems(other).Intersect(Stems(word)).Any()
+                Stems(other, Ending()).Intersect(Stems(word, Ending())).Any()
                 || word.Length >= ShortestTellingAnswer && (other.StartsWith(word) || other.EndsWith(word))
             );
 
@@ -52,9 +52,30 @@ public static partial class ClueRules
             yield return "its clue needs one bracketed part about IT";
     }
 
+    /// <summary>The answers of the same grid that the clue names outright: the solver would be handed them.</summary>
+    static IEnumerable<string> OtherAnswersNamed(ThemedPuzzleQuestion question, List<ThemedPuzzleQuestion> grid)
+    {
+        var words = Words().Matches((question.Clue ?? "").ToUpperInvariant()).Select(match => match.Value).ToList();
+        return from other in grid
+            where other != question && Names(words, other.Parts)
+            select $"its clue names {string.Join(' ', other.Parts)}, another answer of its grid";
+    }
+
+    /// <summary>Whether the words hold the answer's words in a row, each with a plural or a tense's ending or without.</summary>
+    static bool Names(List<string> words, string[] parts) =>
+        Enumerable
+            .Range(0, words.Count - parts.Length + 1)
+            .Any(start =>
+                parts
+                    .Select(
+                        (part, i) => Stems(words[start + i], Inflection()).Intersect(Stems(part, Inflection())).Any()
+                    )
+                    .All(same => same)
+            );
+
     /// <summary>The word, and what it might be without an ending: BAKING gives BAK and BAKE.</summary>
-    static IEnumerable<string> Stems(string word) =>
-        Ending().Match(word) is { Success: true, Groups: [_, { Value: var stem }, { Value: var ending }] }
+    static IEnumerable<string> Stems(string word, Regex endings) =>
+        endings.Match(word) is { Success: true, Groups: [_, { Value: var stem }, { Value: var ending }] }
             ? ending == "S"
                 ? [word, stem]
                 : [word, stem, stem + "E", stem[^1] == stem[^2] ? stem[..^1] : stem]
@@ -65,6 +86,10 @@ public static partial class ClueRules
 
     [GeneratedRegex("^(.{3,}?)(S|(?<=[SXZHO])ES|ED|ING|ERS?|LY)$")]
     private static partial Regex Ending();
+
+    /// <summary>The endings that leave a word itself, where -ER and -LY already make another, as EARLY is not EAR.</summary>
+    [GeneratedRegex("^(.{3,}?)(S|(?<=[SXZHO])ES|ED|ING)$")]
+    private static partial Regex Inflection();
 
     [GeneratedRegex(@"^[^\[\]]*\[[^\[\]]*\bITS?\b[^\[\]]*\][^\[\]]*$")]
     private static partial Regex BracketedPart();
