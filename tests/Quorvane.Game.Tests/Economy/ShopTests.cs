@@ -1,3 +1,5 @@
+using Newtonsoft.Json.Linq;
+
 namespace Quorvane.Game.Tests.Economy;
 
 public class ShopTests
@@ -143,8 +145,12 @@ public class ShopTests
             Assert.Single(game.Rows("GetReward")).Show("order_id get_source")
         );
         Assert.Empty(DataMgr.PendingRewards);
-        Assert.Empty(DataMgr.DeliveredSales);
+        Assert.True(StoreHasHeardOfEverySale());
     }
+
+    /// <summary>The store holds no sale pending, which would come again at the next start.</summary>
+    internal static bool StoreHasHeardOfEverySale() =>
+        Cloud.Get("Store", "Orders")?["pending"] is not JObject { Count: > 0 };
 
     [Fact]
     public void Remove_adverts_takes_effect_at_once_and_is_restored_on_another_device_without_a_payment()
@@ -211,17 +217,34 @@ public class ShopTests
     [Fact]
     public void A_purchases_callback_does_not_run_again_on_a_restore()
     {
-        using var game = GameDriver.Start().Quiet();
+        var owned = new Dictionary<string, string> { ["quorvane.remove_ads"] = "earlier" };
+        using var game = GameDriver.Start(new() { Documents = { ["Store/Owned"] = owned } }).Quiet();
         List<bool> answers = [];
 
         PurchaseMgr.BuyProduct(-1, ItemSource.InShopBuy, answers.Add);
-        PurchaseMgr.BuyProduct(501, ItemSource.InShopBuy, answers.Add);
+        PurchaseMgr.BuyProduct(101, ItemSource.InShopBuy, answers.Add);
         game.TapWhenReady("Platform/Purchase/Confirm");
         Claim(game);
         PurchaseMgr.Restore();
         Claim(game);
 
         Assert.Equal([false, true], answers);
+        Assert.True(DataMgr.IsRemoveAd);
+    }
+
+    [Fact]
+    public void A_restore_pays_nothing_again_into_the_profile_that_its_sale_was_paid_into()
+    {
+        using var game = InShop();
+        Buy(game, BuyRemoveAds);
+        Claim(game);
+        game.Wait(2);
+
+        PurchaseMgr.Restore();
+        game.Wait(2);
+
+        Assert.Equal([nameof(ShopDialog)], game.Windows);
+        Assert.Empty(DataMgr.PendingRewards);
     }
 
     [Theory]

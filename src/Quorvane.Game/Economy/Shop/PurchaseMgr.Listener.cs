@@ -39,7 +39,7 @@ public sealed partial class PurchaseMgr : IStoreListener
     void Deliver(string productId, Receipt? receipt)
     {
         var sale = receipt?.TransactionId;
-        // Stored and not yet heard by the store, here or on another device of the player: it is paid already.
+        // Paid already, here or on another device of the player, whose store may not have heard of it.
         if (sale is not null && DeliveredSales.Contains(sale))
         {
             AcknowledgeWhenStored(sale);
@@ -127,7 +127,7 @@ public sealed partial class PurchaseMgr : IStoreListener
         }
     }
 
-    /// <summary>Delivered sales that the store may not have heard of. The profile keeps them, for every device.</summary>
+    /// <summary>The sales paid into the profile, which keeps them for every device that takes a copy of it.</summary>
     static List<string> DeliveredSales => DataMgr.DeliveredSales;
 
     /// <summary>The store forgets a sale only once the frame that stored its delivery is on the disk.</summary>
@@ -143,7 +143,6 @@ public sealed partial class PurchaseMgr : IStoreListener
         // again, so that the sale stops coming to devices that have yet to see the record.
         while (!await Store.Acknowledge(sale))
             await Clock.Delay(AcknowledgeRetryMs);
-        DataMgr.ForgetSale(sale);
     }
 
     void RecordPayment(IAPProductConfig row)
