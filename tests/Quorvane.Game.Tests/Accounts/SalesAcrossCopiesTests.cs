@@ -19,13 +19,17 @@ public sealed class SalesAcrossCopiesTests
     /// phone learns of the newer copy, and the player takes it.
     /// </summary>
     [Theory]
-    [InlineData(BeforeTheChoice.OnlineThroughout)]
-    [InlineData(BeforeTheChoice.WindowStillOpen)]
-    [InlineData(BeforeTheChoice.CloudDownMeanwhile)]
-    [InlineData(BeforeTheChoice.RunStartedOffline)]
-    [InlineData(BeforeTheChoice.SignedOutAndIn)]
+    [InlineData(BeforeTheChoice.OnlineThroughout, false)]
+    [InlineData(BeforeTheChoice.OnlineThroughout, true)]
+    [InlineData(BeforeTheChoice.WindowStillOpen, false)]
+    [InlineData(BeforeTheChoice.WindowStillOpen, true)]
+    [InlineData(BeforeTheChoice.CloudDownMeanwhile, false)]
+    [InlineData(BeforeTheChoice.RunStartedOffline, false)]
+    [InlineData(BeforeTheChoice.SignedOutAndIn, false)]
+    [InlineData(BeforeTheChoice.SignedOutAndIn, true)]
     public void Coins_bought_before_the_device_hears_of_a_newer_copy_are_paid_into_the_copy_taken(
-        BeforeTheChoice before
+        BeforeTheChoice before,
+        bool starterPack
     )
     {
         using var phone = AccountSteps.SignedIn(levelsWon: 4);
@@ -50,7 +54,12 @@ public sealed class SalesAcrossCopiesTests
             phone.SetService(Service.Cloud, ServiceState.Down);
 
         phone.Enter();
-        Economy.ShopTests.BuyCoins(phone, claim: before != BeforeTheChoice.WindowStillOpen);
+        Economy.ShopTests.BuyCoins(
+            phone,
+            claim: before != BeforeTheChoice.WindowStillOpen,
+            product: starterPack ? Economy.ShopTests.StarterPack : 101
+        );
+        var bought = starterPack ? 500 : 250;
         // The store has heard of the sale before the phone hears of the tablet's copy.
         phone.Wait(5);
         if (before == BeforeTheChoice.SignedOutAndIn)
@@ -74,11 +83,14 @@ public sealed class SalesAcrossCopiesTests
         phone.Keep("Cloud");
         TakeWhatIsShown(phone);
 
-        Assert.Equal(700 + 250, Coins);
+        Assert.Equal(700 + bought, Coins);
         phone.Restart(change: setup => setup with { Arrange = null });
         phone.Started().Settle();
-        Assert.Equal((700 + 250, 700 + 250), (Coins, (int)phone.CloudCopy()!["Coin"]!));
+        Assert.Equal((700 + bought, 700 + bought), (Coins, (int)phone.CloudCopy()!["Coin"]!));
         Assert.Empty(phone.Windows);
+        UIMgr.Open<ShopDialog>();
+        phone.Wait(1);
+        Assert.NotEqual(starterPack, phone.Sees("Shop500_Breakice_Item"));
     }
 
     /// <summary>

@@ -269,18 +269,25 @@ public class ShopTests
     }
 
     /// <summary>
-    /// Buys the smallest pack of coins, whose sale the store does not hear of if it goes down meanwhile, and claims
-    /// them unless asked not to.
+    /// Buys the smallest pack of coins, or another product, whose sale the store does not hear of if it goes down
+    /// meanwhile, and claims what it brings unless asked not to.
     /// </summary>
-    internal static void BuyCoins(GameDriver game, ServiceState storeAfterSale = ServiceState.Up, bool claim = true)
+    internal static void BuyCoins(
+        GameDriver game,
+        ServiceState storeAfterSale = ServiceState.Up,
+        bool claim = true,
+        int product = 101
+    )
     {
-        PurchaseMgr.BuyProduct(101, ItemSource.InShopBuy, null);
+        PurchaseMgr.BuyProduct(product, ItemSource.InShopBuy, null);
         game.TapWhenReady("Platform/Purchase/Confirm");
         game.WaitUntil(() => game.Windows.Contains(nameof(CommonRewardDialog)));
         game.SetService(Service.Store, storeAfterSale);
         if (claim)
             Claim(game);
     }
+
+    internal const int StarterPack = 201;
 
     // Damaged whole, and in its count alone.
     [Theory]

@@ -63,6 +63,7 @@ public sealed partial class PurchaseMgr : IStoreListener
             Answer(true);
         }
         AwardPrize(row, source);
+        MarkBought(row);
         if (source != ItemSource.None)
             RecordPayment(row);
         if (sale is not null)
@@ -85,7 +86,10 @@ public sealed partial class PurchaseMgr : IStoreListener
             if (DeliveredSales.Contains(sale))
                 continue;
             var productId = DataMgr.ProductOfSale(replaced, sale);
+            var row = Products.Find(product => product.ProductID == productId);
             DataMgr.RecordSale(sale, productId);
+            if (row is not null)
+                MarkBought(row);
             // A reward window that has not been claimed yet pays the sale when it is: the copy's own, which it keeps
             // after the store has heard of the sale, or else the replaced profile's, which goes with the sale.
             if (DataMgr.PendingRewards.Exists(reward => reward.sale == sale))
@@ -95,12 +99,22 @@ public sealed partial class PurchaseMgr : IStoreListener
                 DataMgr.PendingRewards.Add(window);
                 continue;
             }
-            if (Products.Find(row => row.ProductID == productId) is not { } row)
+            if (row is null)
                 continue;
             Now.sale = sale;
             AwardPrize(row);
             Now.sale = null;
         }
+    }
+
+    /// <summary>
+    /// Takes a pack that is sold once off sale in the frame that pays its sale, whoever delivers it: the buy button, the
+    /// store again at a start, or a copy of the profile paid what the one it replaced was paid.
+    /// </summary>
+    static void MarkBought(IAPProductConfig row)
+    {
+        if ((IapType)row.ProductType == IapType.BreakIce)
+            DataMgr.StarterPackStatus = true;
     }
 
     public void OnPurchaseFailed(string productId, StoreFailure reason)

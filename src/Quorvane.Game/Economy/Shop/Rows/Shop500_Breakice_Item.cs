@@ -13,7 +13,6 @@ public sealed class Shop500_Breakice_Item : ShopBaseItem
     protected override void BuyAction(bool succ)
     {
         base.BuyAction(succ);
-        DataMgr.StarterPackStatus = succ;
         gameObject.Active = !succ;
     }
 
