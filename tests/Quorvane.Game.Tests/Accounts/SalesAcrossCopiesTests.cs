@@ -127,6 +127,35 @@ public sealed class SalesAcrossCopiesTests
         Assert.Empty(phone.Windows);
     }
 
+    /// <summary>
+    /// The tablet buys 250 coins and uploads its copy; the phone, which has not seen it, keeps its own over it, and
+    /// then the tablet takes the phone's.
+    /// </summary>
+    [Fact]
+    public void Coins_bought_into_a_copy_that_the_player_overwrites_are_paid_into_the_copy_kept()
+    {
+        using var phone = AccountSteps.SignedIn(levelsWon: 4);
+        using var tablet = TakingOver(phone);
+        var before = Coins;
+        Economy.ShopTests.BuyCoins(tablet);
+        tablet.WaitUntil(() => (int?)tablet.CloudCopy()?["Coin"] == before + 250);
+
+        phone.Restart();
+        phone.WaitForWindow(nameof(DataUpdateDialog));
+        phone.Settle();
+        phone.Keep("Local");
+        TakeWhatIsShown(phone);
+        Assert.Equal(before + 250, Coins);
+        phone.WaitUntil(() => (int?)phone.CloudCopy()?["Coin"] == before + 250);
+
+        tablet.Restart();
+        tablet.WaitForWindow(nameof(DataUpdateDialog));
+        tablet.Settle();
+        tablet.Keep("Cloud");
+        TakeWhatIsShown(tablet);
+        Assert.Equal(before + 250, Coins);
+    }
+
     /// <summary>Claims each window that comes, until the screen rests without one.</summary>
     static void TakeWhatIsShown(GameDriver game)
     {

@@ -76,8 +76,9 @@ public sealed partial class PurchaseMgr : IStoreListener
     }
 
     /// <summary>
-    /// A copy that has just replaced the profile is paid, once, each sale that the replaced profile was paid and the
-    /// copy lacks: the purchase in progress is paid at once, before the player may have chosen between two copies.
+    /// The profile that the player keeps is paid, once, each sale that the other copy was paid and it lacks: a copy
+    /// that has just replaced the profile, or the device's own before it goes up over the cloud's. The purchase in
+    /// progress is paid at once, before the player may have chosen between two copies.
     /// </summary>
     public static void PaySalesMissingFrom(OnlineData replaced)
     {
