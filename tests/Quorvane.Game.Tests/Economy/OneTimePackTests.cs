@@ -1,3 +1,5 @@
+using Quorvane.Game.Tests.Accounts;
+
 namespace Quorvane.Game.Tests.Economy;
 
 /// <summary>A pack that is sold once goes off sale in the frame that pays its sale, whoever delivers the sale.</summary>
@@ -77,5 +79,37 @@ public sealed class OneTimePackTests
         var coins = Coins - before;
         var paid = pack == Pack.Starter ? coins == 500 : DataMgr.IsRemoveAd;
         Assert.Equal((pack == Pack.Starter && paid ? 500 : 0, !paid), (coins, game.Sees(Button(pack))));
+    }
+
+    [Fact]
+    public void A_pack_sold_once_that_the_store_delivers_again_goes_off_sale_in_the_shop_open_meanwhile()
+    {
+        using var game = AccountSteps.SignedIn(levelsWon: 3);
+        var before = Coins;
+        UIMgr.Open<ShopDialog>();
+        using (new RefusedWrite(game, "OnlineDataSaveKey"))
+        {
+            game.TapWhenReady(Button(Pack.Starter));
+            game.TapWhenReady("Platform/Purchase/Confirm");
+            game.WaitForWindow(nameof(CommonRewardDialog));
+            game.Kill();
+            game.TakeExceptions();
+        }
+        // The sale waits for the comparison with the cloud, and the player opens the shop before it answers.
+        game.Restart(change: setup =>
+            setup with
+            {
+                Arrange = () => ServiceHealth.Set(Service.Cloud, ServiceState.Stalled),
+            }
+        );
+        game.Started().Settle();
+        UIMgr.Open<ShopDialog>();
+        game.Wait(1);
+        Assert.True(game.Sees(Button(Pack.Starter)));
+
+        game.SetService(Service.Cloud, ServiceState.Up);
+        game.ClaimReward();
+
+        Assert.Equal((before + 500, false), (Coins, game.Sees(Button(Pack.Starter))));
     }
 }
