@@ -247,6 +247,20 @@ public class ShopTests
         Assert.Empty(DataMgr.PendingRewards);
     }
 
+    [Fact]
+    public void The_profile_keeps_the_record_of_its_latest_two_hundred_sales_only()
+    {
+        using var game = GameDriver.Start().Quiet();
+        for (var sale = 1; sale <= 250; sale++)
+            DataMgr.RecordSale($"sale-{sale}", "quorvane.coins_250");
+
+        var profile = JObject.FromObject(DataMgr.OnlineData);
+        Assert.Equal(
+            (200, 200, "sale-51"),
+            (profile["DeliveredSales"]!.Count(), profile["DeliveredProducts"]!.Count(), DataMgr.DeliveredSales[0])
+        );
+    }
+
     [Theory]
     [InlineData("quorvane.remove_ads", false)]
     [InlineData("quorvane.retired_pack", true)]
