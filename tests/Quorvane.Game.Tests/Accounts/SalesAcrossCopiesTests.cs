@@ -15,8 +15,8 @@ public sealed class SalesAcrossCopiesTests
     }
 
     /// <summary>
-    /// The tablet's upload waits unseen while the phone buys 250 coins, whose sale its store hears of at once; then the
-    /// phone learns of the newer copy, and the player takes it.
+    /// The tablet's upload waits unseen while the phone buys 250 coins or the starter pack, whose sale its store hears
+    /// of at once; then the phone learns of the newer copy, and the player takes it.
     /// </summary>
     [Theory]
     [InlineData(BeforeTheChoice.OnlineThroughout, false)]
@@ -62,6 +62,7 @@ public sealed class SalesAcrossCopiesTests
         var bought = starterPack ? 500 : 250;
         // The store has heard of the sale before the phone hears of the tablet's copy.
         phone.Wait(5);
+        Assert.True(Economy.ShopTests.StoreHasHeardOfEverySale());
         if (before == BeforeTheChoice.SignedOutAndIn)
         {
             phone.InSettings().Choose("googleBtn");
