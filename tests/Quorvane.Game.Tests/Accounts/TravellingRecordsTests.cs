@@ -414,12 +414,13 @@ public sealed class TravellingRecordsTests
         second.Keep("Cloud");
         second.WaitForWindow(nameof(CommonRewardDialog));
         second.Kill();
-        // The first device's store hears, and its copy forgets the sale and keeps the window.
+        // The first device's store hears, and its copy, which keeps the window, goes on.
         first.SetService(Service.Store, ServiceState.Up);
         first.Skip(TimeSpan.FromMinutes(1));
         first.Wait(2);
+        Assert.True(ShopTests.StoreHasHeardOfEverySale());
+        ItemMgr.AddItem(EItemType.Coin, 50, ItemSource.Mail);
         Upload(first);
-        Assert.Empty(DataMgr.DeliveredSales);
 
         second.Restart();
         second.Started().Keep("Cloud");
@@ -427,7 +428,7 @@ public sealed class TravellingRecordsTests
         second.Wait(2);
 
         Assert.Empty(second.Windows);
-        Assert.Equal(coins + 250, Coins);
+        Assert.Equal(coins + 50 + 250, Coins);
     }
 
     [Fact]

@@ -6,7 +6,7 @@ namespace Quorvane.Game.Tests.Accounts;
 public sealed class TwoDeviceTests
 {
     /// <summary>A second device that signs in and takes the first one's copy.</summary>
-    static GameDriver TakingOver(GameDriver phone)
+    internal static GameDriver TakingOver(GameDriver phone)
     {
         var setup = phone.Setup with { DataFolder = null, Prefs = [], Documents = [], Arrange = null };
         var tablet = phone.SecondDevice(setup).AtHome();
@@ -387,7 +387,7 @@ public sealed class TwoDeviceTests
     }
 
     /// <summary>The device's coins come to that many, and go up as a claim's do.</summary>
-    static void Earn(GameDriver game, int coins)
+    internal static void Earn(GameDriver game, int coins)
     {
         game.Enter();
         ItemMgr.AddItem(EItemType.Coin, coins - Coins, ItemSource.Mail);

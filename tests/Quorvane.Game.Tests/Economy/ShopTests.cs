@@ -1,3 +1,5 @@
+using Newtonsoft.Json.Linq;
+
 namespace Quorvane.Game.Tests.Economy;
 
 public class ShopTests
@@ -143,8 +145,12 @@ public class ShopTests
             Assert.Single(game.Rows("GetReward")).Show("order_id get_source")
         );
         Assert.Empty(DataMgr.PendingRewards);
-        Assert.Empty(DataMgr.DeliveredSales);
+        Assert.True(StoreHasHeardOfEverySale());
     }
+
+    /// <summary>The store holds no sale pending, which would come again at the next start.</summary>
+    internal static bool StoreHasHeardOfEverySale() =>
+        Cloud.Get("Store", "Orders")?["pending"] is not JObject { Count: > 0 };
 
     [Fact]
     public void Remove_adverts_takes_effect_at_once_and_is_restored_on_another_device_without_a_payment()
@@ -211,17 +217,48 @@ public class ShopTests
     [Fact]
     public void A_purchases_callback_does_not_run_again_on_a_restore()
     {
-        using var game = GameDriver.Start().Quiet();
+        var owned = new Dictionary<string, string> { ["quorvane.remove_ads"] = "earlier" };
+        using var game = GameDriver.Start(new() { Documents = { ["Store/Owned"] = owned } }).Quiet();
         List<bool> answers = [];
 
         PurchaseMgr.BuyProduct(-1, ItemSource.InShopBuy, answers.Add);
-        PurchaseMgr.BuyProduct(501, ItemSource.InShopBuy, answers.Add);
+        PurchaseMgr.BuyProduct(101, ItemSource.InShopBuy, answers.Add);
         game.TapWhenReady("Platform/Purchase/Confirm");
         Claim(game);
         PurchaseMgr.Restore();
         Claim(game);
 
         Assert.Equal([false, true], answers);
+        Assert.True(DataMgr.IsRemoveAd);
+    }
+
+    [Fact]
+    public void A_restore_pays_nothing_again_into_the_profile_that_its_sale_was_paid_into()
+    {
+        using var game = InShop();
+        Buy(game, BuyRemoveAds);
+        Claim(game);
+        game.Wait(2);
+
+        PurchaseMgr.Restore();
+        game.Wait(2);
+
+        Assert.Equal([nameof(ShopDialog)], game.Windows);
+        Assert.Empty(DataMgr.PendingRewards);
+    }
+
+    [Fact]
+    public void The_profile_keeps_the_record_of_its_latest_two_hundred_sales_only()
+    {
+        using var game = GameDriver.Start().Quiet();
+        for (var sale = 1; sale <= 250; sale++)
+            DataMgr.RecordSale($"sale-{sale}", "quorvane.coins_250");
+
+        var profile = JObject.FromObject(DataMgr.OnlineData);
+        Assert.Equal(
+            (200, 200, "sale-51"),
+            (profile["DeliveredSales"]!.Count(), profile["DeliveredProducts"]!.Count(), DataMgr.DeliveredSales[0])
+        );
     }
 
     [Theory]
@@ -246,18 +283,25 @@ public class ShopTests
     }
 
     /// <summary>
-    /// Buys the smallest pack of coins, whose sale the store does not hear of if it goes down meanwhile, and claims
-    /// them unless asked not to.
+    /// Buys the smallest pack of coins, or another product, whose sale the store does not hear of if it goes down
+    /// meanwhile, and claims what it brings unless asked not to.
     /// </summary>
-    internal static void BuyCoins(GameDriver game, ServiceState storeAfterSale = ServiceState.Up, bool claim = true)
+    internal static void BuyCoins(
+        GameDriver game,
+        ServiceState storeAfterSale = ServiceState.Up,
+        bool claim = true,
+        int product = 101
+    )
     {
-        PurchaseMgr.BuyProduct(101, ItemSource.InShopBuy, null);
+        PurchaseMgr.BuyProduct(product, ItemSource.InShopBuy, null);
         game.TapWhenReady("Platform/Purchase/Confirm");
         game.WaitUntil(() => game.Windows.Contains(nameof(CommonRewardDialog)));
         game.SetService(Service.Store, storeAfterSale);
         if (claim)
             Claim(game);
     }
+
+    internal const int StarterPack = 201;
 
     // Damaged whole, and in its count alone.
     [Theory]

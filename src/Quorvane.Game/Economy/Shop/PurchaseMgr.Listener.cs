@@ -39,7 +39,7 @@ public sealed partial class PurchaseMgr : IStoreListener
     void Deliver(string productId, Receipt? receipt)
     {
         var sale = receipt?.TransactionId;
-        // Stored and not yet heard by the store, here or on another device of the player: it is paid already.
+        // Paid already, here or on another device of the player, whose store may not have heard of it.
         if (sale is not null && DeliveredSales.Contains(sale))
         {
             AcknowledgeWhenStored(sale);
@@ -63,6 +63,7 @@ public sealed partial class PurchaseMgr : IStoreListener
             Answer(true);
         }
         AwardPrize(row, source);
+        MarkBought(row);
         if (source != ItemSource.None)
             RecordPayment(row);
         if (sale is not null)
@@ -75,8 +76,9 @@ public sealed partial class PurchaseMgr : IStoreListener
     }
 
     /// <summary>
-    /// A copy that has just replaced the profile is paid, once, each sale that the replaced profile was paid and the
-    /// copy lacks: the purchase in progress is paid at once, before the player may have chosen between two copies.
+    /// The profile that the player keeps is paid, once, each sale that the other copy was paid and it lacks: a copy
+    /// that has just replaced the profile, or the device's own before it goes up over the cloud's. The purchase in
+    /// progress is paid at once, before the player may have chosen between two copies.
     /// </summary>
     public static void PaySalesMissingFrom(OnlineData replaced)
     {
@@ -85,7 +87,10 @@ public sealed partial class PurchaseMgr : IStoreListener
             if (DeliveredSales.Contains(sale))
                 continue;
             var productId = DataMgr.ProductOfSale(replaced, sale);
+            var row = Products.Find(product => product.ProductID == productId);
             DataMgr.RecordSale(sale, productId);
+            if (row is not null)
+                MarkBought(row);
             // A reward window that has not been claimed yet pays the sale when it is: the copy's own, which it keeps
             // after the store has heard of the sale, or else the replaced profile's, which goes with the sale.
             if (DataMgr.PendingRewards.Exists(reward => reward.sale == sale))
@@ -95,12 +100,22 @@ public sealed partial class PurchaseMgr : IStoreListener
                 DataMgr.PendingRewards.Add(window);
                 continue;
             }
-            if (Products.Find(row => row.ProductID == productId) is not { } row)
+            if (row is null)
                 continue;
             Now.sale = sale;
             AwardPrize(row);
             Now.sale = null;
         }
+    }
+
+    /// <summary>
+    /// Takes a pack that is sold once off sale in the frame that pays its sale, whoever delivers it: the buy button, the
+    /// store again at a start, or a copy of the profile paid what the one it replaced was paid.
+    /// </summary>
+    static void MarkBought(IAPProductConfig row)
+    {
+        if ((IapType)row.ProductType == IapType.BreakIce)
+            DataMgr.StarterPackStatus = true;
     }
 
     public void OnPurchaseFailed(string productId, StoreFailure reason)
@@ -127,7 +142,7 @@ public sealed partial class PurchaseMgr : IStoreListener
         }
     }
 
-    /// <summary>Delivered sales that the store may not have heard of. The profile keeps them, for every device.</summary>
+    /// <summary>The sales paid into the profile, which keeps them for every device that takes a copy of it.</summary>
     static List<string> DeliveredSales => DataMgr.DeliveredSales;
 
     /// <summary>The store forgets a sale only once the frame that stored its delivery is on the disk.</summary>
@@ -143,7 +158,6 @@ public sealed partial class PurchaseMgr : IStoreListener
         // again, so that the sale stops coming to devices that have yet to see the record.
         while (!await Store.Acknowledge(sale))
             await Clock.Delay(AcknowledgeRetryMs);
-        DataMgr.ForgetSale(sale);
     }
 
     void RecordPayment(IAPProductConfig row)

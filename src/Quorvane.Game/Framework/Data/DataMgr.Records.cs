@@ -32,11 +32,19 @@ public static partial class DataMgr
 
     public static List<string> DeliveredSales => OnlineData.DeliveredSales ??= [];
 
+    /// <summary>
+    /// How many sales a profile keeps the record of. The record outlives the store's hearing of a sale, for a device
+    /// that still holds a profile paid it and then takes a copy paid it too; a device that stayed away while the player
+    /// bought two hundred times elsewhere is past any real delay, and the bound keeps small a profile that goes up at
+    /// every change.
+    /// </summary>
+    const int SalesKept = 200;
+
     /// <summary>The product of a delivered sale, when the build that paid it kept it.</summary>
     public static string? ProductOfSale(OnlineData profile, string sale) =>
         profile.DeliveredProducts?.GetValueOrDefault(sale);
 
-    /// <summary>Records a sale as paid into the profile, for the store to hear of.</summary>
+    /// <summary>Records a sale as paid into the profile, which the copies made from it carry to every device.</summary>
     public static void RecordSale(string sale, string? productId) =>
         Change(profile =>
         {
@@ -44,17 +52,11 @@ public static partial class DataMgr
                 DeliveredSales.Add(sale);
             if (productId is not null)
                 (profile.DeliveredProducts ??= [])[sale] = productId;
-        });
-
-    /// <summary>
-    /// Forgets a sale that the store has heard of. A profile that may yet be replaced keeps it until it is settled,
-    /// so that the copy taken in its place can be paid it.
-    /// </summary>
-    public static void ForgetSale(string sale) =>
-        OnSettledProfile(() =>
-        {
-            if (DeliveredSales.Remove(sale) | (OnlineData.DeliveredProducts?.Remove(sale) ?? false))
-                Save();
+            foreach (var oldest in DeliveredSales.Take(DeliveredSales.Count - SalesKept).ToList())
+            {
+                DeliveredSales.Remove(oldest);
+                profile.DeliveredProducts?.Remove(oldest);
+            }
         });
 
     public static bool SubsidyOffered

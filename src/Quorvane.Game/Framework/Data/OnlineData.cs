@@ -80,7 +80,7 @@ public sealed class OnlineData
     /// <summary>The stars collected toward that box.</summary>
     public int? DailyStars { get; set; }
 
-    /// <summary>The sales that are paid and that the store may not have heard of, by transaction id.</summary>
+    /// <summary>The latest sales paid into the profile, heard by the store or not, by transaction id, oldest first.</summary>
     public List<string>? DeliveredSales { get; set; }
 
     /// <summary>The product of each of those sales, so that a copy of the profile that lacks one can be paid it.</summary>

@@ -8,13 +8,11 @@ public sealed class Shop500_Breakice_Item : ShopBaseItem
         SetText("Img_Bg/Text_Title", iap.TitleName);
         if (ShowItems("Img_Bg/Reward") is [var only])
             only.Scale = new(1.5f);
-    }
-
-    protected override void BuyAction(bool succ)
-    {
-        base.BuyAction(succ);
-        DataMgr.StarterPackStatus = succ;
-        gameObject.Active = !succ;
+        // Whoever delivers the sale, this button or the store again while the shop is open, takes the pack off sale.
+        gameObject.Listen<IAPProductConfig>(
+            GlobalEvents.PurchaseSuccessful,
+            _ => gameObject.Active = !DataMgr.StarterPackStatus
+        );
     }
 
     [View("Shop/Shop500_Breakice_Item.prefab")]

@@ -106,6 +106,8 @@ public sealed class ProfileChoice(OnlineData cloudData, DataUpdateType updateTyp
 
     async Task UploadDeviceCopy()
     {
+        // What the copy that the device's replaces was paid goes up with the device's, as it would go into a copy taken.
+        PurchaseMgr.PaySalesMissingFrom(cloudData);
         LoadingUI.Block(showCircle: true);
         var uploaded = false;
         try
