@@ -6,7 +6,7 @@ namespace Quorvane.Game.Tests.Accounts;
 public sealed class TwoDeviceTests
 {
     /// <summary>A second device that signs in and takes the first one's copy.</summary>
-    static GameDriver TakingOver(GameDriver phone)
+    internal static GameDriver TakingOver(GameDriver phone)
     {
         var setup = phone.Setup with { DataFolder = null, Prefs = [], Documents = [], Arrange = null };
         var tablet = phone.SecondDevice(setup).AtHome();
@@ -17,14 +17,14 @@ public sealed class TwoDeviceTests
         return tablet;
     }
 
-    static void WinAndGoOn(GameDriver game, int level)
+    internal static void WinAndGoOn(GameDriver game, int level)
     {
         game.WinLevel(level);
         game.TapWhenReady("ContinueBtn/BtnPress");
         game.Settle();
     }
 
-    static string Levels(GameDriver game, string side) => game.Text($"Item4/{side}/Text");
+    internal static string Levels(GameDriver game, string side) => game.Text($"Item4/{side}/Text");
 
     [Theory]
     [InlineData(false)] // The phone stays open in a level, and its win finds the cloud moved on.
@@ -78,7 +78,9 @@ public sealed class TwoDeviceTests
         Assert.Equal(second, Clock.UnixSeconds);
         tablet.TapWhenReady("ContinueBtn/BtnPress");
 
-        tablet.WaitForWindow(nameof(DataUpdateDialog));
+        // One write is refused, and its device finds the other's copy holding the same win, which it takes unasked.
+        tablet.Settle();
+        Assert.DoesNotContain(nameof(DataUpdateDialog), tablet.Windows);
         phone.Restart();
         phone.Started().Settle();
         Assert.DoesNotContain(nameof(DataUpdateDialog), phone.Windows);
@@ -387,14 +389,14 @@ public sealed class TwoDeviceTests
     }
 
     /// <summary>The device's coins come to that many, and go up as a claim's do.</summary>
-    static void Earn(GameDriver game, int coins)
+    internal static void Earn(GameDriver game, int coins)
     {
         game.Enter();
         ItemMgr.AddItem(EItemType.Coin, coins - Coins, ItemSource.Mail);
         game.WaitUntil(() => (int?)game.CloudCopy()?["Coin"] == coins);
     }
 
-    static string CoinsShown(GameDriver game, string side) => game.Text($"Item6/{side}/Text");
+    internal static string CoinsShown(GameDriver game, string side) => game.Text($"Item6/{side}/Text");
 
     static void TypeAllButTheLastLetter(GameDriver game)
     {

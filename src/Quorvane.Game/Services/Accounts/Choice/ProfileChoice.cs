@@ -17,6 +17,7 @@ public sealed class ProfileChoice(OnlineData cloudData, DataUpdateType updateTyp
 
     static async Task Compare()
     {
+        var wasOffline = DataMgr.IsOffline;
         (CloudStanding Standing, OnlineData? Copy) compared;
         try
         {
@@ -25,12 +26,10 @@ public sealed class ProfileChoice(OnlineData cloudData, DataUpdateType updateTyp
         catch (Exception e)
         {
             // The tries that follow while the device stays offline say nothing new.
-            if (!DataMgr.IsOffline)
+            if (!wasOffline)
                 Logger.LogException(e);
-            DataMgr.IsOffline = true;
             return;
         }
-        DataMgr.IsOffline = false;
         switch (compared.Standing)
         {
             case CloudStanding.Differs:
