@@ -332,6 +332,7 @@ public sealed class TwoDeviceTests
     [Theory]
     [InlineData("a resume", "Local", 400)]
     [InlineData("a resume", "Cloud", 9999)]
+    [InlineData("a keep", "Local", 400)]
     [InlineData("a keep whose answer was lost", "Local", 400)]
     [InlineData("a keep whose answer was lost", "Cloud", 9999)]
     public void A_choice_open_when_the_other_device_uploads_again_shows_the_newer_copy(
@@ -354,6 +355,12 @@ public sealed class TwoDeviceTests
             phone.Pause();
             phone.Resume();
             phone.Settle();
+        }
+        else if (after == "a keep")
+        {
+            // The keep finds the cloud moved on: nothing is written, and no failure covers the newer copy.
+            Earn(tablet, 9999);
+            phone.Keep("Local");
         }
         else
         {
@@ -386,6 +393,44 @@ public sealed class TwoDeviceTests
         phone.Restart();
         phone.Started().Settle();
         Assert.Empty(phone.Windows);
+    }
+
+    [Fact]
+    public void A_change_made_in_the_frame_that_closes_the_game_reaches_the_other_device()
+    {
+        using var phone = AccountSteps.SignedIn(levelsWon: 4);
+        phone.Wait(5);
+        phone.Enter();
+        ItemMgr.AddItem(EItemType.Coin, 50, ItemSource.Mail);
+        var coins = Coins;
+        phone.Quit();
+
+        using var tablet = TakingOver(phone);
+        Assert.Equal(coins, Coins);
+    }
+
+    /// <summary>
+    /// A copy at the largest revision number stays there when written over, and the device goes on writing over its own
+    /// writes, which their ids tell apart.
+    /// </summary>
+    [Fact]
+    public void A_revision_at_the_largest_number_is_written_over_as_any_other()
+    {
+        using var phone = AccountSteps.SignedIn(levelsWon: 4);
+        phone.Enter();
+        using (var file = Database.Open(phone.CloudFile, _ => { }))
+            file.Execute(
+                "UPDATE documents SET body = json_set(body, '$.DataVersion', 9223372036854775807) WHERE collection = 'Users'"
+            );
+        DataMgr.DataVersion = long.MaxValue;
+        var coins = Coins;
+        Earn(phone, coins + 10);
+        Earn(phone, coins + 20);
+
+        phone.Restart();
+        phone.Started().Settle();
+        Assert.Empty(phone.Windows);
+        Assert.Equal((long.MaxValue, coins + 20), ((long)phone.CloudCopy()!["DataVersion"]!, Coins));
     }
 
     /// <summary>The device's coins come to that many, and go up as a claim's do.</summary>
