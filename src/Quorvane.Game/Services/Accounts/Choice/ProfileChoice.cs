@@ -62,7 +62,7 @@ public sealed class ProfileChoice(OnlineData cloudData, DataUpdateType updateTyp
 
     /// <summary>
     /// Settles the choice as keeping the device's copy does, once a comparison has found nothing left to choose: the
-    /// cloud holds the device's own write, from a keep whose answer was lost, or holds no copy at all.
+    /// cloud holds the device's own write, from a keep whose answer was lost, or a copy of the same progress, or none.
     /// </summary>
     public void Settled() => Finish(DataLocation.LOCAL);
 
