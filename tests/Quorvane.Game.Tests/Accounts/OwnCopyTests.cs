@@ -184,6 +184,30 @@ public sealed class OwnCopyTests
         Assert.Equal(7, tablet.CloudCopy()!["CurrentCityLevelList"]!.Count());
     }
 
+    /// <summary>
+    /// An upload's mark is stored in the commit before it leaves, and its answer comes a frame later: a game ended at
+    /// any frame between finds at its next start either no write or its own, and never asks which copy to keep.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Endings.Within), 4, MemberType = typeof(Endings))]
+    public void An_upload_ended_at_any_frame_is_the_devices_own_at_the_next_start(int frame, Ending how)
+    {
+        using var phone = AccountSteps.SignedIn(levelsWon: 4);
+        phone.Wait(5);
+        phone.Enter();
+        var coins = Coins;
+        ItemMgr.AddItem(EItemType.Coin, 50, ItemSource.Mail);
+        DataMgr.UploadNow();
+        phone.Tick(frame);
+        phone.EndAndRestart(how);
+        phone.Started().Settle();
+        phone.Wait(5);
+
+        Assert.Empty(phone.Windows);
+        Assert.Contains(Coins, new[] { coins, coins + 50 });
+        Assert.Equal(phone.Profile(), phone.CloudCopy());
+    }
+
     [Fact]
     public void Two_devices_that_only_start_in_turn_never_ask_which_copy_to_keep()
     {
