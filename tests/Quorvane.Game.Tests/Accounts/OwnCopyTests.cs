@@ -209,6 +209,39 @@ public sealed class OwnCopyTests
     }
 
     [Fact]
+    public void The_cloud_state_names_each_step_from_offline_to_a_difference_settled()
+    {
+        using var phone = AccountSteps.SignedIn(levelsWon: 4);
+        Assert.Equal(CloudState.Settled, StateOf(phone));
+        phone.Restart(change: setup =>
+            setup with
+            {
+                Arrange = () => ServiceHealth.Set(Service.Cloud, ServiceState.Down),
+            }
+        );
+        phone.Started();
+        phone.TakeExceptions();
+        Assert.Equal(CloudState.Offline, StateOf(phone));
+        phone.SetService(Service.Cloud, ServiceState.Up);
+
+        using var tablet = TakingOver(phone);
+        Earn(tablet, 7777);
+        phone.Pause();
+        phone.Resume();
+        phone.WaitForWindow(nameof(DataUpdateDialog));
+        Assert.Equal(CloudState.Differs, StateOf(phone));
+        phone.Keep("Local");
+        Assert.Equal(CloudState.Settled, StateOf(phone));
+        Assert.Equal(phone.Profile(), phone.CloudCopy());
+    }
+
+    static CloudState StateOf(GameDriver game)
+    {
+        game.Enter();
+        return DataMgr.CloudState;
+    }
+
+    [Fact]
     public void Two_devices_that_only_start_in_turn_never_ask_which_copy_to_keep()
     {
         using var phone = AccountSteps.SignedIn(levelsWon: 4);
