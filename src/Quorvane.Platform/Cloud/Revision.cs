@@ -25,8 +25,12 @@ public readonly record struct Revision(long Number, string? Writer)
                 document[WriterMember] is JValue { Value: string { Length: > 0 } writer } ? writer : null
             );
 
-    /// <summary>The revision of the write that follows this one, or of a first write when there is none.</summary>
-    public static Revision After(Revision? last, string writer) => new(Math.Max(last?.Number ?? 0, 0) + 1, writer);
+    /// <summary>
+    /// The revision of the write that follows this one, or of a first write when there is none. The count stops at the
+    /// largest number rather than going back: the writer, not the number, tells two writes apart.
+    /// </summary>
+    public static Revision After(Revision? last, string writer) =>
+        new(Math.Max(last?.Number ?? 0, 0) is var number && number == long.MaxValue ? number : number + 1, writer);
 
     public void WriteTo(JObject document)
     {

@@ -25,10 +25,10 @@ static class AccountSteps
         return JObject.FromObject(DataMgr.OnlineData);
     }
 
-    public static JObject? CloudCopy(this GameDriver game)
+    public static JObject? CloudCopy(this GameDriver game, string account = Account)
     {
         game.Enter();
-        return Cloud.Get("Users", Account)?.ToObject<OnlineData>() is { } copy ? JObject.FromObject(copy) : null;
+        return Cloud.Get("Users", account)?.ToObject<OnlineData>() is { } copy ? JObject.FromObject(copy) : null;
     }
 
     public static void SignIn(this GameDriver game, string answer = "Confirm")

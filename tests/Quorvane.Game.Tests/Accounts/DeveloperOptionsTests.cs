@@ -167,6 +167,8 @@ public sealed class DeveloperOptionsTests
         Assert.Equal(stamp, DataMgr.DataVersion);
 
         Write(game, "DataVersion", "0");
+        // A copy that holds the same progress is taken without asking, so the device's differs.
+        ItemMgr.AddItem(EItemType.Coin, 10, ItemSource.Mail);
         game.Restart();
         game.WaitForWindow(nameof(DataUpdateDialog));
     }

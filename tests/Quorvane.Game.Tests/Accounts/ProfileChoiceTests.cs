@@ -199,7 +199,7 @@ public sealed class ProfileChoiceTests
     {
         using var game = AccountSteps.SignedIn(levelsWon: 11);
         RestartInConflict(game, writer: "tablet");
-        using (var disk = markRefused ? new RefusedWrite(game, "LocalData.CloudKeptOver") : null)
+        using (var disk = markRefused ? new RefusedWrite(game, "LocalData.CloudWrites") : null)
         {
             game.TapWhenReady("BtnLocal/BtnPress");
             game.TapWhenReady("BtnConfirm/BtnPress");

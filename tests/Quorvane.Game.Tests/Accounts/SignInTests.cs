@@ -197,6 +197,8 @@ public sealed class SignInTests
         Assert.Equal((11, coins), (Puzzles.GetCompleteLevelsCount(), Coins));
         Assert.Equal(copy, game.CloudCopy());
 
+        // The device plays on signed out, so the two copies no longer hold the same progress.
+        ItemMgr.AddItem(EItemType.Coin, 10, ItemSource.Mail);
         game.Restart();
         Assert.Equal(nameof(LoginScene), game.Started().Scene);
         game.SignIn();

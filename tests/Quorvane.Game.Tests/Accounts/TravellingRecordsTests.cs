@@ -227,7 +227,7 @@ public sealed class TravellingRecordsTests
                 1,
                 new JArray(firstCityWon)
             );
-        copy["DataVersion"] = DataMgr.DataVersion + 5;
+        (copy["DataVersion"], copy["DataWriter"]) = (DataMgr.DataVersion + 5, "an earlier build");
         using var file = Database.Open(game.CloudFile, _ => { });
         file.Execute("UPDATE documents SET body = $1 WHERE collection = 'Users'", copy.ToString(Formatting.None));
     }

@@ -17,14 +17,14 @@ public sealed class TwoDeviceTests
         return tablet;
     }
 
-    static void WinAndGoOn(GameDriver game, int level)
+    internal static void WinAndGoOn(GameDriver game, int level)
     {
         game.WinLevel(level);
         game.TapWhenReady("ContinueBtn/BtnPress");
         game.Settle();
     }
 
-    static string Levels(GameDriver game, string side) => game.Text($"Item4/{side}/Text");
+    internal static string Levels(GameDriver game, string side) => game.Text($"Item4/{side}/Text");
 
     [Theory]
     [InlineData(false)] // The phone stays open in a level, and its win finds the cloud moved on.
@@ -78,7 +78,9 @@ public sealed class TwoDeviceTests
         Assert.Equal(second, Clock.UnixSeconds);
         tablet.TapWhenReady("ContinueBtn/BtnPress");
 
-        tablet.WaitForWindow(nameof(DataUpdateDialog));
+        // One write is refused, and its device finds the other's copy holding the same win, which it takes unasked.
+        tablet.Settle();
+        Assert.DoesNotContain(nameof(DataUpdateDialog), tablet.Windows);
         phone.Restart();
         phone.Started().Settle();
         Assert.DoesNotContain(nameof(DataUpdateDialog), phone.Windows);
@@ -330,6 +332,7 @@ public sealed class TwoDeviceTests
     [Theory]
     [InlineData("a resume", "Local", 400)]
     [InlineData("a resume", "Cloud", 9999)]
+    [InlineData("a keep", "Local", 400)]
     [InlineData("a keep whose answer was lost", "Local", 400)]
     [InlineData("a keep whose answer was lost", "Cloud", 9999)]
     public void A_choice_open_when_the_other_device_uploads_again_shows_the_newer_copy(
@@ -352,6 +355,12 @@ public sealed class TwoDeviceTests
             phone.Pause();
             phone.Resume();
             phone.Settle();
+        }
+        else if (after == "a keep")
+        {
+            // The keep finds the cloud moved on: nothing is written, and no failure covers the newer copy.
+            Earn(tablet, 9999);
+            phone.Keep("Local");
         }
         else
         {
@@ -386,6 +395,44 @@ public sealed class TwoDeviceTests
         Assert.Empty(phone.Windows);
     }
 
+    [Fact]
+    public void A_change_made_in_the_frame_that_closes_the_game_reaches_the_other_device()
+    {
+        using var phone = AccountSteps.SignedIn(levelsWon: 4);
+        phone.Wait(5);
+        phone.Enter();
+        ItemMgr.AddItem(EItemType.Coin, 50, ItemSource.Mail);
+        var coins = Coins;
+        phone.Quit();
+
+        using var tablet = TakingOver(phone);
+        Assert.Equal(coins, Coins);
+    }
+
+    /// <summary>
+    /// A copy at the largest revision number stays there when written over, and the device goes on writing over its own
+    /// writes, which their ids tell apart.
+    /// </summary>
+    [Fact]
+    public void A_revision_at_the_largest_number_is_written_over_as_any_other()
+    {
+        using var phone = AccountSteps.SignedIn(levelsWon: 4);
+        phone.Enter();
+        using (var file = Database.Open(phone.CloudFile, _ => { }))
+            file.Execute(
+                "UPDATE documents SET body = json_set(body, '$.DataVersion', 9223372036854775807) WHERE collection = 'Users'"
+            );
+        DataMgr.DataVersion = long.MaxValue;
+        var coins = Coins;
+        Earn(phone, coins + 10);
+        Earn(phone, coins + 20);
+
+        phone.Restart();
+        phone.Started().Settle();
+        Assert.Empty(phone.Windows);
+        Assert.Equal((long.MaxValue, coins + 20), ((long)phone.CloudCopy()!["DataVersion"]!, Coins));
+    }
+
     /// <summary>The device's coins come to that many, and go up as a claim's do.</summary>
     internal static void Earn(GameDriver game, int coins)
     {
@@ -394,7 +441,7 @@ public sealed class TwoDeviceTests
         game.WaitUntil(() => (int?)game.CloudCopy()?["Coin"] == coins);
     }
 
-    static string CoinsShown(GameDriver game, string side) => game.Text($"Item6/{side}/Text");
+    internal static string CoinsShown(GameDriver game, string side) => game.Text($"Item6/{side}/Text");
 
     static void TypeAllButTheLastLetter(GameDriver game)
     {

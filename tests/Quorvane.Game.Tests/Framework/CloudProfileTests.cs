@@ -101,19 +101,27 @@ public class CloudProfileTests
         Assert.Equal((true, false, true), Sync(game));
     }
 
-    [Fact]
-    public void A_first_write_that_reaches_the_cloud_in_a_frame_the_game_does_not_live_to_store_is_still_its_own()
+    /// <summary>
+    /// A write leaves in the commit that stores its mark: a game killed before it sent nothing, and one killed after it
+    /// knows the write for its own though its answer never came.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_first_write_goes_only_with_its_mark_and_is_then_the_devices_own(bool isStored)
     {
         using var game = Start();
         ItemMgr.SetItemCount(EItemType.Coin, 77);
         game.Tick();
         DataMgr.PlatformId = "ann";
-        // The stand-in cloud takes the write at once; the frame that would store anything of it never comes.
         _ = DataMgr.SaveAsync();
+        if (isStored)
+            game.Tick();
         game.KillAndRestart();
 
+        Assert.Equal(isStored ? 77 : null, (int?)Cloud.Get("Users", "ann")?["Coin"]);
         DataMgr.PlatformId = "ann";
-        Assert.Equal((true, false, true), Sync(game));
+        Assert.Equal((true, !isStored, isStored), Sync(game));
         Assert.Null(DataMgr.UnresolvedCloudCopy);
     }
 

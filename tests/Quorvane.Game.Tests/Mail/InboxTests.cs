@@ -92,8 +92,14 @@ public class InboxTests
     {
         using var game = OpenInbox(Gift("gift", 70));
         var before = Coins;
+        if (offline)
+        {
+            // A run whose comparison with the cloud failed stays offline, whatever the cloud answers meanwhile.
+            game.SetService(Service.Cloud, ServiceState.Down);
+            Assert.ThrowsAny<Exception>(() => game.Await(DataMgr.CompareAsync()));
+            Assert.True(DataMgr.IsOffline);
+        }
         game.SetService(Service.Cloud, cloud);
-        DataMgr.IsOffline = offline;
         Read(game, "gift");
         var claim = game.CenterOf("Claim_Btn/BtnPress");
         game.Tap(claim);

@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
@@ -20,54 +19,36 @@ public static partial class DataMgr
 
     static IDocumentStore db => Run.Get<IDocumentStore>();
 
-    /// <summary>Set when start-up could not reach the cloud, until a later comparison succeeds.</summary>
-    public static bool IsOffline
-    {
-        get => Now.IsOffline;
-        set => Now.IsOffline = value;
-    }
+    /// <summary>Set when the last comparison could not reach the cloud, until one succeeds.</summary>
+    public static bool IsOffline => Link.State == CloudState.Offline;
+
+    /// <summary>How the profile stands to the cloud's copy in this run.</summary>
+    public static CloudState CloudState => Link.State;
 
     /// <summary>
     /// A cloud copy that differs from the device's, until the player takes it (by setting <see cref="OnlineData"/>),
     /// overwrites it (<see cref="KeepDeviceCopyAsync"/>) or signs out.
     /// </summary>
-    public static OnlineData? UnresolvedCloudCopy => Now.UnresolvedCloudCopy;
+    public static OnlineData? UnresolvedCloudCopy => Link.Difference;
 
-    static bool CanWriteCloud => IsLogin && !Now.IsFetchingData && !IsOffline;
-
-    /// <summary>The revision of the cloud copy that the profile last matched, or null when it matched none.</summary>
+    /// <summary>
+    /// The revision of the cloud copy that the profile last matched, or null when it matched none. Its writer names one
+    /// write, so only the very copy that the profile read or wrote matches it.
+    /// </summary>
     static Revision? Matched
     {
         get => RevisionOf(OnlineData);
         set => Change(profile => (profile.DataVersion, profile.DataWriter) = StampOf(value));
     }
 
-    /// <summary>
-    /// Names this install as a writer. It comes from the system's random source, not the game's seeded one, which a
-    /// reinstall would replay.
-    /// </summary>
-    static string Writer
-    {
-        get
-        {
-            var stored = localData.CloudWriter;
-            if (string.IsNullOrEmpty(stored.Value))
-                stored.Value = Convert.ToHexString(RandomNumberGenerator.GetBytes(8));
-            return stored.Value;
-        }
-    }
-
     /// <summary>Uploads the profile. False when that is not allowed now or the cloud has moved on; a failed write throws.</summary>
-    public static async Task<bool> SaveAsync() => UnresolvedCloudCopy is null && await Upload(Matched);
-
-    /// <summary>
-    /// The copy that the player chose to overwrite with the device's, until that write is answered. A write whose
-    /// answer is lost may still have landed, and is known for this device's own by it, in this run or the next.
-    /// </summary>
-    static Revision? KeptOver
+    public static async Task<bool> SaveAsync()
     {
-        get => localData.CloudKeptOver.Value;
-        set => localData.CloudKeptOver.Value = value;
+        var uploaded = await Upload(kept: null);
+        // Another device has written since: the player chooses between the two copies.
+        if (uploaded == Uploaded.Refused)
+            ProfileChoice.Check();
+        return uploaded == Uploaded.Written;
     }
 
     /// <summary>
@@ -77,21 +58,19 @@ public static partial class DataMgr
     /// </summary>
     public static async Task<bool> KeepDeviceCopyAsync(OnlineData shown)
     {
-        var over = CopyRevision(shown);
-        // A keep tried before may have landed with its answer lost: then the cloud holds the device's own write.
-        if (KeptOver == over && (await CompareAsync()).Standing == CloudStanding.Seen)
-            return true;
-        if (!IsUnresolved(over))
-            return false;
-        // The mark is on the disk before the write leaves: the cloud may take the write in a frame whose commit never
-        // comes, and the next run must still know it for its own.
-        KeptOver = over;
-        await Stored();
-        if (!IsUnresolved(over) || !await Upload(over))
-            return false;
-        Now.UnresolvedCloudCopy = null;
-        RunSettledSteps();
-        return true;
+        switch (await Upload(kept: CopyRevision(shown)))
+        {
+            case Uploaded.Written:
+                Link.Resolved();
+                RunSettledSteps();
+                return true;
+            case Uploaded.Refused:
+                // The cloud has moved on since the copy was shown, or holds a keep of this device's whose answer was
+                // lost: the comparison says which, and puts a newer copy in the shown one's place.
+                return (await CompareAsync()).Standing == CloudStanding.Seen;
+            default:
+                return false;
+        }
     }
 
     /// <summary>Whether the copy that differs from the profile is still the one at that revision.</summary>
@@ -100,14 +79,6 @@ public static partial class DataMgr
 
     /// <summary>Whether the two are the same copy of the cloud's, as a comparison reads one again.</summary>
     public static bool IsSameCopy(OnlineData copy, OnlineData other) => CopyRevision(copy) == CopyRevision(other);
-
-    /// <summary>Completes once every change made so far is on the disk.</summary>
-    static Task Stored()
-    {
-        var stored = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
-        Preferences.WhenStored(() => stored.TrySetResult());
-        return stored.Task;
-    }
 
     public static async Task<OnlineData?> GetOnlineDataFromServer()
     {
@@ -123,8 +94,6 @@ public static partial class DataMgr
     /// </summary>
     public static async Task<OnlineData?> ReadCloudCopy(string account)
     {
-        // A failed read leaves this set: what could not be compared must not be overwritten.
-        Now.IsFetchingData = true;
         JObject? document;
         try
         {
@@ -132,19 +101,13 @@ public static partial class DataMgr
         }
         catch (DamagedDocumentException damage)
         {
-            Now.IsFetchingData = false;
             return Salvage(account, damage.Text, Revision.Damaged, damage);
         }
         if (document is null)
-        {
-            Now.IsCloudCopyDeleted = await IsDeleted(account);
-            Now.IsFetchingData = false;
             return null;
-        }
-        Now.IsFetchingData = false;
         try
         {
-            Now.CloudCopyDamage = null;
+            Link.Damage = null;
             return Owned(StoredJson.Read<OnlineData>(document, "The cloud copy of the profile")!, account, document);
         }
         catch (InvalidDataException damage)
@@ -181,7 +144,7 @@ public static partial class DataMgr
     }
 
     /// <summary>What the last read found wrong with the cloud copy, or null when it was sound.</summary>
-    public static string? CloudCopyDamage => Now.CloudCopyDamage;
+    public static string? CloudCopyDamage => Link.Damage;
 
     static OnlineData Salvage(string account, string text, Revision revision, Exception damage)
     {
@@ -189,7 +152,7 @@ public static partial class DataMgr
             new InvalidDataException($"The cloud copy of the profile is damaged: {damage.Message}", damage)
         );
         PrefUtil.SetString(FreeKey(CloudBackupKey), text);
-        Now.CloudCopyDamage = damage.Message;
+        Link.Damage = damage.Message;
         return Owned(StoredJson.Salvage<OnlineData>(text), account, revision);
     }
 
@@ -200,17 +163,29 @@ public static partial class DataMgr
     public static CloudStanding SignIn(string account, OnlineData? copy)
     {
         PlatformId = account;
-        return Settle(copy);
+        return Settle(copy, isDeleted: false);
     }
 
     public static async Task<bool> DeleteAsync()
     {
-        if (!db.IsReachable || !CanWriteCloud)
+        if (!db.IsReachable || !IsLogin || Link.State != CloudState.Settled)
             return false;
-        // The mark goes first: a copy missing without it would be uploaded again by the player's other devices.
-        await db.MergeAsync(DeletedDbName, PlatformId!, []);
-        await db.DeleteAsync(_dbName, PlatformId!);
-        return true;
+        // No write of the profile may land once the copy is gone, where it would bring the account back.
+        Link.BeginDeleting();
+        try
+        {
+            if (Link.InFlight is { } write)
+                await Answered(write);
+            // The mark goes first: a copy missing without it would be uploaded again by the player's other devices.
+            await db.MergeAsync(DeletedDbName, PlatformId!, []);
+            await db.DeleteAsync(_dbName, PlatformId!);
+            return true;
+        }
+        catch
+        {
+            Link.StopDeleting();
+            throw;
+        }
     }
 
     public static void SyncPlayerData(SyncCallback? action) => Sync(action).Forget();
@@ -222,24 +197,29 @@ public static partial class DataMgr
     public static async Task<(CloudStanding Standing, OnlineData? Copy)> CompareAsync()
     {
         var account = PlatformId;
-        BeginComparing();
+        Link.BeginComparing();
         OnlineData? copy;
+        bool isDeleted;
         try
         {
             copy = await GetOnlineDataFromServer();
+            isDeleted = copy is null && await IsDeleted(account!);
         }
         catch
         {
             // What could not be compared is settled in favour of the device, which stays offline.
             if (account == PlatformId)
-                EndComparing();
+            {
+                Link.Unreachable();
+                RunSettledSteps();
+            }
             throw;
         }
         // The answer says nothing about an account that was signed in while it was on its way.
         if (account != PlatformId)
-            return (StandingOf(copy), copy);
-        var standing = Settle(copy);
-        EndComparing();
+            return (StandingOf(copy, isDeleted), copy);
+        var standing = Settle(copy, isDeleted);
+        RunSettledSteps();
         EventDispatcher.TriggerEvent(GlobalEvents.OnCloudCompared);
         return (standing, copy);
     }
@@ -275,45 +255,76 @@ public static partial class DataMgr
     }
 
     /// <summary>Takes in what the cloud holds for the account signed in, and says how it stands to the profile.</summary>
-    static CloudStanding Settle(OnlineData? copy)
+    static CloudStanding Settle(OnlineData? copy, bool isDeleted)
     {
-        var standing = StandingOf(copy);
+        var standing = StandingOf(copy, isDeleted);
         if (copy is not null)
             RememberCloudHolds(copy);
-        Now.UnresolvedCloudCopy = standing == CloudStanding.Differs ? copy : null;
-        if (standing == CloudStanding.Seen && CopyRevision(copy!) != Matched)
-            Matched = CopyRevision(copy!);
         if (standing == CloudStanding.Seen)
-            KeptOver = null;
+        {
+            var seen = CopyRevision(copy!);
+            if (seen != Matched)
+                Matched = seen;
+            // The write that the cloud holds was answered at last, and the older marks name copies gone by.
+            if (IsOwnWrite(seen))
+                ForgetWrites();
+        }
         // The cloud has lost the copy that the profile matched, as when its file was damaged: the profile goes up
         // again as an account's first copy does.
         if (standing == CloudStanding.Missing && Matched is not null)
         {
-            Sending.CloudText = null;
+            Link.CloudText = null;
             Matched = null;
         }
         // The account is new, and its first copy is this profile, which has its gift once whatever its accounts.
         else if (standing == CloudStanding.Missing && FirstSignInGift == SignInGift.NotYet)
             FirstSignInGift = SignInGift.Owed;
+        Link.Found(standing, copy);
         return standing;
     }
 
-    static CloudStanding StandingOf(OnlineData? copy)
+    static CloudStanding StandingOf(OnlineData? copy, bool isDeleted)
     {
         if (copy is null)
-            return Matched is not null && Now.IsCloudCopyDeleted ? CloudStanding.Gone : CloudStanding.Missing;
-        return IsSeen(CopyRevision(copy)) ? CloudStanding.Seen : CloudStanding.Differs;
+            return Matched is not null && isDeleted ? CloudStanding.Gone : CloudStanding.Missing;
+        return IsSeen(CopyRevision(copy)) || HoldsSameProgress(copy) ? CloudStanding.Seen : CloudStanding.Differs;
     }
 
     /// <summary>
-    /// Whether the profile has seen a copy: it matched that revision, or the copy is the very one that this install's
-    /// next write would make, over the copy matched or over the one that the player chose to overwrite. Then it is an
-    /// upload whose answer was lost, to a kill, a close or the network, and the profile has only gone on from it.
+    /// Whether the profile has seen a copy: it matched that very copy, or the copy is a write of this device whose
+    /// answer a kill, a close or the network cut off, and the profile has only gone on from what it sent. No other copy
+    /// is this device's, whatever its number or the folder that the device runs from.
     /// </summary>
-    static bool IsSeen(Revision copy) =>
-        copy == Matched
-        || copy == Revision.After(Matched, Writer)
-        || (KeptOver is { } kept && copy == Revision.After(kept, Writer));
+    static bool IsSeen(Revision copy) => copy == Matched || IsOwnWrite(copy);
+
+    /// <summary>
+    /// Whether a copy holds what the profile holds, but for the members that say only which device wrote it last, how
+    /// often it started and under what name: taking it loses nothing that the player has.
+    /// </summary>
+    static bool HoldsSameProgress(OnlineData copy)
+    {
+        ItemDicToOnline();
+        return JToken.DeepEquals(ProgressOf(OnlineData), ProgressOf(copy));
+    }
+
+    static JObject ProgressOf(OnlineData profile)
+    {
+        var json = MembersOf(profile);
+        foreach (var member in NoProgress)
+            json.Remove(member);
+        return json;
+    }
+
+    static readonly string[] NoProgress =
+    [
+        nameof(OnlineData.UserId),
+        nameof(OnlineData.UserCountryId),
+        nameof(OnlineData.UASource),
+        nameof(OnlineData.SignTimes),
+        nameof(OnlineData.AppVersionQueue),
+        nameof(OnlineData.PlayerName),
+        nameof(OnlineData.PlayerImageUrl),
+    ];
 
     static Revision? RevisionOf(OnlineData profile) =>
         profile.DataVersion == 0 && profile.DataWriter is null ? null : CopyRevision(profile);
@@ -340,38 +351,6 @@ public static partial class DataMgr
             Logger.LogException(e);
             return false;
         }
-    }
-
-    static async Task<bool> Upload(Revision? over)
-    {
-        if (!CanWriteCloud)
-            return false;
-        ItemDicToOnline();
-        var profile = OnlineData;
-        // Taken now: the copy shares its lists with the profile, which may change while the write is on its way.
-        var sent = TextOf(profile);
-        // Writing what the cloud holds already would only make the other devices ask which copy to keep.
-        if (over == Matched && Sending.CloudText == sent)
-            return true;
-        var copy = profile.Clone();
-        var written = await db.MergeIfAsync(_dbName, copy.PlatformId!, JObject.FromObject(copy), over, Writer);
-
-        // The revision vouches for this profile and account only, and either may have been replaced meanwhile.
-        var isCurrent = profile == OnlineData && PlatformId == copy.PlatformId;
-        if (written is null)
-        {
-            // Another device has written since: the player chooses between the two copies.
-            if (isCurrent)
-                ProfileChoice.Check();
-            return false;
-        }
-        if (isCurrent)
-        {
-            Sending.CloudText = sent;
-            Matched = written;
-            KeptOver = null;
-        }
-        return true;
     }
 }
 

@@ -123,8 +123,9 @@ public static partial class DataMgr
         get => Now.Profile?.PlatformId;
         set
         {
-            // A copy chosen to be overwritten belongs to the account that it was read for.
-            KeptOver = null;
+            // The writes of another account name none of this one's copies.
+            if (value != PlatformId)
+                ForgetWrites();
             Change(profile => profile.PlatformId = value);
         }
     }

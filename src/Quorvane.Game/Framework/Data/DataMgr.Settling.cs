@@ -14,16 +14,7 @@ public static partial class DataMgr
     }
 
     /// <summary>The profile is the one that stays: no comparison is on its way, and no difference waits to be settled.</summary>
-    public static bool IsSettled => !Now.IsComparing && Now.UnresolvedCloudCopy is null;
-
-    /// <summary>A comparison with the cloud is on its way, or due at start-up.</summary>
-    static void BeginComparing() => Now.IsComparing = true;
-
-    static void EndComparing()
-    {
-        Now.IsComparing = false;
-        RunSettledSteps();
-    }
+    public static bool IsSettled => Link.IsSettled;
 
     static void RunSettledSteps()
     {

@@ -12,12 +12,6 @@ public static partial class DataMgr
         public LocalData? LocalData;
         public OnlineData? Profile;
         public DateTime SessionStartTime;
-        public bool IsFetchingData;
-        public bool IsOffline;
-        public OnlineData? UnresolvedCloudCopy;
-        public string? CloudCopyDamage;
-        public bool IsCloudCopyDeleted;
-        public bool IsComparing;
         public readonly List<Action> WaitingForSettledProfile = [];
     }
 
@@ -41,10 +35,10 @@ public static partial class DataMgr
             var old = Now.Profile;
             AdoptDeviceRecords(value, old);
             Now.Profile = value;
-            Now.UnresolvedCloudCopy = null;
-            // Another profile has not sent what the player chose to keep.
-            if (old is not null)
-                KeptOver = null;
+            Link.Resolved();
+            // What this device wrote is no longer what the profile went on from.
+            if (old is not null && old != value)
+                ForgetWrites();
             OnlineToItemDic();
             if (old is not null && old != value)
                 PurchaseMgr.PaySalesMissingFrom(old);
@@ -70,12 +64,9 @@ public static partial class DataMgr
         OnlineData.UserCountryId = PlatformUtil.GetNativeCountry();
         if (AppVersionQueue.LastOrDefault() != Const.Version)
             AppVersionQueue.Add(Const.Version);
-        // Named, and so stored, before any write can carry the name: the cloud may take a write in a frame whose commit
-        // never comes, and the next run must still know that write for its own.
-        _ = Writer;
         // A signed-in player's start-up compares the profile with the cloud's before anything counts on it.
         if (IsLogin)
-            BeginComparing();
+            Link.BeginComparing();
     }
 
     public static void Save()
@@ -87,7 +78,7 @@ public static partial class DataMgr
         WantUpload();
     }
 
-    /// <summary>Forgets the account and keeps the progress.</summary>
+    /// <summary>Forgets the account, and every copy of it that the profile matched or wrote, and keeps the progress.</summary>
     public static void Logout()
     {
         if (Now.Profile is not { } profile)
@@ -95,10 +86,10 @@ public static partial class DataMgr
         profile.PlatformType = LoginPlatform.None;
         profile.PlatformId = profile.PlayerName = profile.PlayerImageUrl = null;
         (profile.DataVersion, profile.DataWriter) = (0, null);
-        Now.UnresolvedCloudCopy = null;
-        KeptOver = null;
+        ForgetWrites();
+        Link.Forget();
         Save();
-        EndComparing();
+        RunSettledSteps();
     }
 
     /// <summary>Leaves the device as a fresh install. Nothing is stored afterwards, so the caller quits.</summary>

@@ -28,11 +28,12 @@ public sealed class LocalData
     public readonly BoolPrefData LightningUnlock = new("LocalData.LightningUnlock");
     public readonly BoolPrefData BulbUnlock = new("LocalData.BulbUnlock");
 
-    /// <summary>Names this install as the writer of the cloud copies that it uploads.</summary>
-    public readonly StringPrefData CloudWriter = new("LocalData.CloudWriter", "");
-
-    /// <summary>The cloud copy that the player chose to overwrite with this device's, until that write is answered.</summary>
-    public readonly ObjectPrefData<Revision?> CloudKeptOver = new("LocalData.CloudKeptOver", null);
+    /// <summary>
+    /// The ids of this device's uploads that have left and may have landed with their answer lost, each stored before
+    /// its write goes. Earlier builds named every upload by the install instead, which proves nothing, and kept the copy
+    /// chosen for overwriting; both are left unread.
+    /// </summary>
+    public readonly ObjectPrefData<List<string>> CloudWrites = new("LocalData.CloudWrites", []);
 
     // Uses of each hint that a guide or a booster has given and the player has not yet taken.
     public readonly IntPrefData FreeFinger = new("LocalData.FreeFinger");

@@ -17,6 +17,7 @@ public sealed class ProfileChoice(OnlineData cloudData, DataUpdateType updateTyp
 
     static async Task Compare()
     {
+        var wasOffline = DataMgr.IsOffline;
         (CloudStanding Standing, OnlineData? Copy) compared;
         try
         {
@@ -25,12 +26,10 @@ public sealed class ProfileChoice(OnlineData cloudData, DataUpdateType updateTyp
         catch (Exception e)
         {
             // The tries that follow while the device stays offline say nothing new.
-            if (!DataMgr.IsOffline)
+            if (!wasOffline)
                 Logger.LogException(e);
-            DataMgr.IsOffline = true;
             return;
         }
-        DataMgr.IsOffline = false;
         switch (compared.Standing)
         {
             case CloudStanding.Differs:
@@ -63,7 +62,7 @@ public sealed class ProfileChoice(OnlineData cloudData, DataUpdateType updateTyp
 
     /// <summary>
     /// Settles the choice as keeping the device's copy does, once a comparison has found nothing left to choose: the
-    /// cloud holds the device's own write, from a keep whose answer was lost, or holds no copy at all.
+    /// cloud holds the device's own write, from a keep whose answer was lost, or a copy of the same progress, or none.
     /// </summary>
     public void Settled() => Finish(DataLocation.LOCAL);
 
