@@ -65,6 +65,7 @@ public static class DayWatcher
                 return;
             NoteSkipped(seen, now);
             seen = now;
+            EventDispatcher.TriggerEvent(GlobalEvents.OnDateChange);
             DataMgr.CheckDayChange();
         }
 
