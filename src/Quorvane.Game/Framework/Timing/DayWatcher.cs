@@ -23,7 +23,7 @@ public static class DayWatcher
     public static IReadOnlySet<DateTime> Skipped => Run.State<Watch>().Skipped.Value?.ToHashSet() ?? [];
 
     /// <summary>A local date that the game saw, and the present for timers at which it last saw it.</summary>
-    sealed record Sighting(DateTime Date, DateTime At)
+    readonly record struct Sighting(DateTime Date, DateTime At)
     {
         public static Sighting Now => new(DateMgr.Today, Elapsed.Now);
     }
