@@ -44,6 +44,28 @@ public class CalendarTests
     }
 
     [Theory]
+    [InlineData("midnight", "Day_5/Ani/Uncomplete", "Day_6/Ani/Current")]
+    [InlineData("the clock set back a day", "Day_5/Ani/Current", "Day_6/Ani/Out")]
+    [InlineData("a flight west", "Day_5/Ani/Current", "Day_6/Ani/Out")]
+    public void An_open_calendar_moves_today_with_the_date_either_way(string move, string fifth, string sixth)
+    {
+        var setup = new GameSetup
+        {
+            Now = move == "midnight" ? new(2027, 3, 5, 23, 59, 50) : new(2027, 3, 6, 10, 0, 0),
+            TimeZone = move == "a flight west" ? Zones.Tokyo : Zones.London,
+        };
+        using var game = AtHome(setup).OpenCalendar();
+
+        if (move == "the clock set back a day")
+            game.SetClock(TimeSpan.FromDays(-1));
+        else if (move == "a flight west")
+            game.MoveTo(Zones.NewYork);
+        game.Wait(12);
+
+        Assert.True(game.Sees(fifth) && game.Sees(sixth));
+    }
+
+    [Theory]
     [InlineData(0)]
     [InlineData(-11)]
     public void The_home_page_offers_the_new_day_to_a_player_who_comes_back_after_midnight(int hoursFromUtc)

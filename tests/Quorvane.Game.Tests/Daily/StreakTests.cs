@@ -68,6 +68,92 @@ public class StreakTests
         Assert.Equal((streak, streak), (DataMgr.DailyStreak, DataMgr.MaxDailyStreak));
     }
 
+    /// <summary>The wins, each in its zone at its local time in March, with the game closed between; the streak after each.</summary>
+    public static TheoryData<string, int[]> Journeys =>
+        new()
+        {
+            { "Europe/London 05 10:00; Europe/London 06 10:00; Europe/London 07 10:00", [1, 2, 3] },
+            // A morning flight west over the date line lives the 5th after the 6th.
+            { "Asia/Tokyo 06 08:00; Pacific/Honolulu 05 20:00; Pacific/Honolulu 07 10:00", [1, 2, 3] },
+            // Night flights east over it skip the 6th.
+            { "Pacific/Honolulu 05 21:00; Pacific/Auckland 07 06:00", [1, 2] },
+            { "Pacific/Pago_Pago 05 22:00; Pacific/Kiritimati 07 02:00", [1, 2] },
+            // A day on, the 6th was lived through, wherever it was.
+            { "Pacific/Honolulu 05 10:00; Pacific/Auckland 07 10:00", [1, 1] },
+        };
+
+    [Theory]
+    [MemberData(nameof(Journeys))]
+    public void The_streak_goes_by_the_dates_won_and_passes_over_a_date_that_a_flight_skipped(
+        string journey,
+        int[] streaks
+    )
+    {
+        var wins = journey
+            .Split("; ")
+            .Select(win => win.Split(' ', 2))
+            .Select(win => (Zone: TimeZoneInfo.FindSystemTimeZoneById(win[0]), At: DateTime.Parse($"2027-03-{win[1]}")))
+            .ToList();
+        using var game = GameDriver.Start(new() { Now = wins[0].At, TimeZone = wins[0].Zone }).Started();
+        List<int> seen = [];
+
+        foreach (var (zone, at) in wins)
+        {
+            var later = DeviceClock.TrueTimeOf(at, zone) - game.DeviceTime.World.GetUtcNow();
+            if (later > TimeSpan.Zero)
+            {
+                game.Restart(later, setup => setup with { TimeZone = zone });
+                game.Started();
+                Streak.EndIfLapsed();
+            }
+            Streak.RecordWin();
+            seen.Add(DataMgr.DailyStreak);
+        }
+
+        Assert.Equal(streaks, seen);
+    }
+
+    [Fact]
+    public void A_streak_longer_than_the_won_dates_kept_goes_on()
+    {
+        using var game = GameDriver
+            .Start(new() { Now = new(2027, 3, 25, 10, 0, 0), TimeZone = Zones.London })
+            .Started();
+        var yesterday = DateMgr.Today.AddDays(-1);
+        (DataMgr.DailyStreak, DataMgr.LastWinDailyDate) = (20, yesterday);
+        DataMgr.WinDates = [.. Enumerable.Range(0, 14).Select(days => yesterday.AddDays(days - 13))];
+
+        Streak.RecordWin();
+
+        Assert.Equal((21, 21), (DataMgr.DailyStreak, DataMgr.MaxDailyStreak));
+    }
+
+    [Theory]
+    [InlineData("5 6 7", "", 7, 3)]
+    [InlineData("6 5", "", 5, 2)]
+    [InlineData("5 7", "6", 7, 2)]
+    [InlineData("5 7", "", 7, 1)]
+    [InlineData("5", "", 6, 1)]
+    [InlineData("5", "", 7, 0)]
+    [InlineData("5", "6", 7, 1)]
+    [InlineData("3 4 5", "6", 8, 0)]
+    // A win far ahead came from a clock that ran ahead.
+    [InlineData("5 6 20", "", 6, 2)]
+    [InlineData("5 20", "", 8, 0)]
+    [InlineData("", "", 5, 0)]
+    public void The_streak_counts_the_won_dates_in_a_row_over_the_dates_skipped(
+        string won,
+        string skipped,
+        int today,
+        int streak
+    ) => Assert.Equal(streak, Streak.Length(March(won), March(skipped), new(2027, 3, today)));
+
+    static HashSet<DateTime> March(string days) =>
+        [
+            .. days.Split(' ', StringSplitOptions.RemoveEmptyEntries)
+                .Select(day => new DateTime(2027, 3, int.Parse(day))),
+        ];
+
     [Fact]
     public void Setting_the_clock_to_and_fro_between_two_days_lengthens_the_streak_once()
     {

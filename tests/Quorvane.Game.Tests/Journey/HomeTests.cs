@@ -137,6 +137,56 @@ public class HomeTests
         Assert.Equal(isNew, game.AtHome(2).Sees("New_Img"));
     }
 
+    /// <summary>
+    /// After a first day at home, the move that brings the next date, whose daily is won, and the move that follows; the
+    /// first row never goes back.
+    /// </summary>
+    [Theory]
+    [InlineData("none", "midnight")]
+    [InlineData("a flight east", "the flight back")]
+    [InlineData("the clock set forward a day", "the clock set back a day")]
+    public void The_daily_badge_comes_back_when_the_date_moves_to_a_day_not_won_while_the_home_page_is_up(
+        string ahead,
+        string then
+    )
+    {
+        var evening = new GameSetup
+        {
+            Daily = true,
+            Now = ahead == "none" ? new(2027, 3, 5, 23, 59, 50) : new(2027, 3, 5, 20, 0, 0),
+            TimeZone = Zones.NewYork,
+        };
+        using var game = GameDriver.Start(evening).Started();
+        Move(game, ahead);
+        DailySystem.Instance.CompleteDay(DailyLevelId.Of(DailySystem.Today));
+        game.AtHome(2).Wait(1);
+        Assert.False(game.Sees("New_Img"));
+
+        Move(game, then);
+        game.Wait(12);
+
+        Assert.True(game.Sees("New_Img"));
+    }
+
+    static void Move(GameDriver game, string move)
+    {
+        switch (move)
+        {
+            case "a flight east":
+                game.MoveTo(Zones.Tokyo);
+                break;
+            case "the flight back":
+                game.MoveTo(Zones.NewYork);
+                break;
+            case "the clock set forward a day":
+                game.SetClock(TimeSpan.FromDays(1));
+                break;
+            case "the clock set back a day":
+                game.SetClock(TimeSpan.FromDays(-1));
+                break;
+        }
+    }
+
     [Theory]
     [InlineData(GameMode.Main, nameof(ThemedPuzzleCityUI))]
     [InlineData(GameMode.Daily, nameof(DailyChallengeDialog))]

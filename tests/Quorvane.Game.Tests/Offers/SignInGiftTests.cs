@@ -43,6 +43,44 @@ public class SignInGiftTests
     }
 
     [Theory]
+    [InlineData("at home")]
+    [InlineData("in a level")]
+    [InlineData("on the map")]
+    public void A_day_counted_away_from_home_brings_its_own_card_when_the_next_is_counted_before_the_return(
+        string where
+    )
+    {
+        var evening = new GameSetup { Now = new(2027, 3, 5, 23, 59, 0), TimeZone = Zones.London };
+        using var game = GameDriver.Start(evening).AtHome(1).Forgetting();
+        if (where == "in a level")
+            game.WithoutBeeOffer().EnterLevel(2);
+        else if (where == "on the map")
+            game.OpenMap();
+        var (cards, owned) = (new List<int>(), Owns());
+
+        game.Skip(TimeSpan.FromMinutes(2));
+        TakeEachCard(game, cards);
+        game.ComeBack(TimeSpan.FromDays(1));
+        TakeEachCard(game, cards);
+
+        Assert.Equal([2, 3], cards);
+        Assert.Equal((owned.Fingers + 1, owned.Coins + 60, owned.Bees + 2), Owns());
+    }
+
+    static (int Fingers, int Coins, int Bees) Owns() => (Owned(EItemType.Finger), Coins, Owned(EItemType.Bee));
+
+    // Takes each card that the window offers, one after another, and notes which day's it was.
+    static void TakeEachCard(GameDriver game, List<int> cards)
+    {
+        while (game.TryWaitUntil(() => game.Windows.Contains(nameof(DailySevenDaysRewardsUI)), seconds: 3))
+        {
+            game.WaitUntil(() => game.CanTap("ClickArea"));
+            cards.Add(game.FindAll("Finish").Count + 1);
+            TakeGift(game);
+        }
+    }
+
+    [Theory]
     [InlineData(Advert.Watched, "SignReward: 50 coin; SignVideo: 50 coin")]
     [InlineData(Advert.ClosedEarly, "SignReward: 50 coin")]
     [InlineData(Advert.Missing, "SignReward: 50 coin")]
@@ -93,6 +131,7 @@ public class SignInGiftTests
         string[] shown = [.. game.Texts.Where(text => text.StartsWith('+')).Take(4)];
         Assert.Equal(["+5", "+5", "+5", "+2"], shown);
         Assert.Same(Kit.Sprite("finger"), game.Find("Three/Reward/Img2").Get<Image>().Sprite);
+        TakeGift(game);
 
         game.ComeBack(TimeSpan.FromDays(1));
         Assert.Empty(game.Windows);

@@ -20,8 +20,7 @@ public class TimerTests
             { "Europe/London", "2027-03-05 10:00", "the clock set back a day", 30 },
             { "Europe/London", "2027-03-05 10:00", "the clock set back a day while the game is closed", 30 },
             { "Europe/London", "2027-03-05 10:00", "the clock set back a day while closed, three times", 30 },
-            // The present is stored once a minute while it runs ahead of the clock, and a kill loses what came since.
-            { "Europe/London", "2027-03-05 10:00", "the clock set back a day, and a kill ten minutes on", 31 },
+            { "Europe/London", "2027-03-05 10:00", "the clock set back a day, and a kill ten minutes on", 30 },
         };
 
     [Theory]
@@ -60,6 +59,91 @@ public class TimerTests
         game.Skip(TimeSpan.FromHours(0.2));
 
         Assert.False(CommonUtil.IsCBBeeDisableInTime());
+    }
+
+    /// <summary>How far the clock runs ahead for two minutes, and whether it is put right with the game running.</summary>
+    public static TheoryData<string, bool> Excursions =>
+        new()
+        {
+            { "never", true },
+            { "never", false },
+            { "to 2099", true },
+            { "to 2099", false },
+            { "a year", true },
+            { "a month", false },
+        };
+
+    [Theory]
+    [MemberData(nameof(Excursions))]
+    public void Free_bees_claimed_on_a_clock_ahead_end_in_half_an_hour_once_it_is_put_right(string ahead, bool running)
+    {
+        using var game = GameDriver.Start(new() { Now = new(2027, 3, 5, 10, 0, 0), TimeZone = Zones.London });
+        game.AtHome(1);
+        var claimed = game.DeviceTime.World.GetUtcNow();
+        RunAhead(
+            game,
+            ahead,
+            running,
+            () =>
+            {
+                UIMgr.Open<BackGiftDialog>();
+                game.TapWhenReady("BackGiftDialog/Content/CommonBtn");
+                claimed = game.DeviceTime.World.GetUtcNow();
+            }
+        );
+
+        game.Restart(20 * Minute);
+        game.Started();
+        game.Skip(claimed + 29 * Minute - game.DeviceTime.World.GetUtcNow());
+        Assert.True(CommonUtil.IsIimelimit8BeeInTime());
+        game.Skip(2 * Minute);
+
+        Assert.False(CommonUtil.IsIimelimit8BeeInTime());
+    }
+
+    [Theory]
+    [MemberData(nameof(Excursions))]
+    public void A_player_welcomed_back_on_a_clock_ahead_is_welcomed_again_72_hours_after_it_is_put_right(
+        string ahead,
+        bool running
+    )
+    {
+        using var game = GameDriver.Start(new GameSetup().WithRemote(new { BackGiftIsOpen = true })).AtHome(1);
+        RunAhead(game, ahead, running, () => ComeBack(game));
+
+        ComeBack(game);
+
+        Assert.True(CommonUtil.IsIimelimit8BeeInTime());
+    }
+
+    static void ComeBack(GameDriver game)
+    {
+        game.Restart(TimeSpan.FromHours(73));
+        game.TapWhenReady("LoginUI/PlayButton/BtnPress");
+        game.TapWhenReady("BackGiftDialog/Content/CommonBtn");
+    }
+
+    // Sets the clock ahead, lets what is asked happen and two minutes pass, and puts the clock right, with the game
+    // running or closed, with no time passing in either move.
+    static void RunAhead(GameDriver game, string ahead, bool running, Action meanwhile)
+    {
+        var lead = ahead switch
+        {
+            "to 2099" => new DateTime(2099, 1, 1, 0, 0, 0, DateTimeKind.Utc) - game.DeviceTime.GetUtcNow(),
+            "a year" => TimeSpan.FromDays(365),
+            "a month" => TimeSpan.FromDays(30),
+            _ => TimeSpan.Zero,
+        };
+        game.SetClock(lead);
+        meanwhile();
+        game.Skip(2 * Minute);
+        if (running)
+            game.SetClock(-lead);
+        else
+        {
+            game.Restart(-lead);
+            game.Started();
+        }
     }
 
     static void Happen(GameDriver game, string what)

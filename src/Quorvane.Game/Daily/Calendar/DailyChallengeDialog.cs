@@ -28,23 +28,38 @@ public sealed class DailyChallengeDialog : BaseWindow
         OnButton($"{Years}/Left", Last);
         OnButton($"{Years}/Right", Next);
         OnButton("Content/BG/Title/Img_Close_Btn", Close);
+        gameObject.Listen(GlobalEvents.OnDateChange, FollowTheDate);
         DailyChallengeInit();
     }
 
     void DailyChallengeInit() => SetMonthTo(Month);
 
+    // An open calendar moves today with the date, either way, and never shows a month that has not begun; the star
+    // and the box go on as they were.
+    void FollowTheDate()
+    {
+        ShowMonthBar(Month = Month > ThisMonth ? ThisMonth : Month);
+        Item.ShowDayItem(Month.Year, Month.Month);
+    }
+
     void Last() => SetMonthTo(Month.AddMonths(-1));
 
     void Next() => SetMonthTo(Month.AddMonths(1));
 
+    DailyChallengeItem Item =>
+        Get<DailyChallengeItem>("Content/Panel_Calendar/Scroll View/Viewport/Content/DailyChallengeItem");
+
     void SetMonthTo(DateTime month)
     {
-        Month = month;
+        ShowMonthBar(Month = month);
+        Item.Init(month.Year, month.Month, Find("Block_Mask"));
+    }
+
+    void ShowMonthBar(DateTime month)
+    {
         SetText($"{Years}/Text_Years/Text_Year", $"{DailyCalendar.MonthName(month.Month)} {month.Year}");
         SetActive($"{Years}/Left", !IsEarly());
         SetActive($"{Years}/Right", !IsNow());
-        Get<DailyChallengeItem>("Content/Panel_Calendar/Scroll View/Viewport/Content/DailyChallengeItem")
-            .Init(month.Year, month.Month, Find("Block_Mask"));
     }
 
     [View("Daily/DailyChallengeDialog.prefab")]

@@ -21,7 +21,8 @@ public sealed partial class DailyChallengeItem : Component
         Node.StartRoutine(FlyStarAnim());
     }
 
-    void ShowDayItem(int year, int month)
+    /// <summary>Shows the month's days as they stand.</summary>
+    public void ShowDayItem(int year, int month)
     {
         var cells = Node.Find("Month/Days").GetAllInChildren<DailyDayItem>();
         foreach (var (index, cell) in cells.Index())

@@ -1,43 +1,101 @@
 namespace Quorvane.Game.Daily;
 
-/// <summary>The run of consecutive days on which some daily level was won, whichever day's it was.</summary>
+/// <summary>
+/// The run of dates in a row on which some daily level was won, whichever day's it was. It goes by the dates, not the
+/// order of the wins, and a date that the player never lived through, skipped by a flight, breaks no run.
+/// </summary>
 public static class Streak
 {
+    // A century of wins, the most that a stored streak can stand for.
+    const int LongestStreak = 100 * 366;
+
+    // Two zones' dates differ by two at most; a win further ahead of today came from a clock that ran ahead.
+    const int DaysAheadInAnotherZone = 2;
+
     /// <summary>
     /// Counts a daily win on the local date it is won on, wherever the device is then. Only the first win of a day
     /// lengthens the streak, and a day counts once however the clock is set to and fro between days.
     /// </summary>
     public static void RecordWin()
     {
-        var won = WonDays();
-        if (DateMgr.CountToday(won) is not { } days)
+        var kept = KeptWins();
+        if (DateMgr.CountToday(kept) is not { } days)
             return;
         var today = days[^1];
-        (DataMgr.WinDates, DataMgr.LastWinDailyDate) = (days, today);
+        var won = WonDays(kept);
+        won.Add(today);
+        var streak = Length(won, DayWatcher.Skipped, today);
+        (DataMgr.WinDates, DataMgr.LastWinDailyDate) = (days, InReach(won, today).Max());
         SystemManager.ThemedPuzzleSystem.AddStreak = true;
-        DataMgr.DailyStreak = won.Contains(today.AddDays(-1)) ? DataMgr.DailyStreak + 1 : 1;
-        DataMgr.MaxDailyStreak = Math.Max(DataMgr.MaxDailyStreak, DataMgr.DailyStreak);
+        DataMgr.DailyStreak = streak;
+        DataMgr.MaxDailyStreak = Math.Max(DataMgr.MaxDailyStreak, streak);
     }
 
-    /// <summary>Ends the streak when a whole day has gone by without a win. A win on a day ahead ends nothing.</summary>
+    /// <summary>Ends the streak when a date lived through has gone by without a win. A win on a day ahead ends nothing.</summary>
     public static void EndIfLapsed()
     {
-        var yesterday = DailySystem.Today.AddDays(-1);
-        if (!WonDays().Exists(day => day >= yesterday))
+        if (Length(WonDays(KeptWins()), DayWatcher.Skipped, DailySystem.Today) == 0)
             DataMgr.DailyStreak = 0;
     }
 
     /// <summary>
-    /// The days with a win. The last of them is also kept alone, as earlier builds kept it, and they may have moved it
-    /// since: as a local date, or as the UTC instant of their first form, which can only be read in the zone that the
-    /// device is in now.
+    /// The streak on a date: the won dates in a row back from the latest, passing over the dates that were skipped; none
+    /// once a date lived through after the latest has ended without a win. Today ends nothing while it lasts, and a
+    /// win that lies further ahead than another zone's date counts for nothing before its day.
     /// </summary>
-    static List<DateTime> WonDays()
+    public static int Length(IReadOnlySet<DateTime> won, IReadOnlySet<DateTime> skipped, DateTime today)
     {
-        var last = DataMgr.LastWinDailyDate;
+        if (!InReach(won, today).Any())
+            return 0;
+        var latest = InReach(won, today).Max();
+        for (var day = latest.AddDays(1); day < today; day = day.AddDays(1))
+            if (!skipped.Contains(day))
+                return 0;
+        var length = 0;
+        for (var day = latest; won.Contains(day) || skipped.Contains(day); day = day.AddDays(-1))
+            length += won.Contains(day) ? 1 : 0;
+        return length;
+    }
+
+    static IEnumerable<DateTime> InReach(IEnumerable<DateTime> won, DateTime today) =>
+        won.Where(day => day <= today.AddDays(DaysAheadInAnotherZone));
+
+    /// <summary>The latest days with a win, the latest counted last, and the end of the stored streak.</summary>
+    static List<DateTime> KeptWins()
+    {
         List<DateTime> days = [.. DataMgr.WinDates ?? []];
-        if (last != default)
-            days.Add((last.Kind == DateTimeKind.Utc ? Clock.ToLocal(last) : last).Date);
+        if (StreakEnd() is { } end)
+            days.Add(end);
         return [.. days.Select(day => day.Date).Distinct()];
+    }
+
+    /// <summary>
+    /// The end of the stored streak, kept alone as earlier builds kept their last win. They may have moved it since: as
+    /// a local date, or as the UTC instant of their first form, which can only be read in the zone that the device is in
+    /// now.
+    /// </summary>
+    static DateTime? StreakEnd() =>
+        DataMgr.LastWinDailyDate is var last && last == default
+            ? null
+            : (last.Kind == DateTimeKind.Utc ? Clock.ToLocal(last) : last).Date;
+
+    /// <summary>
+    /// The days with a win. Only the latest are kept, so the stored streak stands for the dates of its run that go
+    /// further back: that many dates back from its end, passing over the dates skipped.
+    /// </summary>
+    static HashSet<DateTime> WonDays(List<DateTime> kept)
+    {
+        HashSet<DateTime> days = [.. kept];
+        if (StreakEnd() is not { } end)
+            return days;
+        var (skipped, left) = (DayWatcher.Skipped, Math.Min(DataMgr.DailyStreak, LongestStreak));
+        for (var day = end; left > 0; day = day.AddDays(-1))
+        {
+            if (!days.Contains(day) && skipped.Contains(day))
+                continue;
+            days.Add(day);
+            left--;
+        }
+        return days;
     }
 }

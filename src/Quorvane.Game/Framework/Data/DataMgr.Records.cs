@@ -3,8 +3,11 @@ namespace Quorvane.Game.Framework;
 // Records of what the player has taken. They travel with the profile, so that no device or reinstall pays them again.
 public static partial class DataMgr
 {
-    /// <summary>Today's sign-in gift is counted and not yet taken.</summary>
-    public static bool SignGiftDue => SignDays > (OnlineData.SignDaysGifted ?? SignDays);
+    /// <summary>A sign-in day is counted whose gift is not yet taken.</summary>
+    public static bool SignGiftDue => SignDays > SignDaysGifted;
+
+    /// <summary>The sign-in days whose gifts are taken, or passed over.</summary>
+    public static int SignDaysGifted => OnlineData.SignDaysGifted ?? SignDays;
 
     /// <summary>Marks the gifts of that many sign-in days as taken.</summary>
     public static void TakeSignGift(int signDays) =>

@@ -32,6 +32,9 @@ public static class GlobalEvents
 
     public const string OnCityIdChanged = nameof(OnCityIdChanged);
     public const string OnDayChange = nameof(OnDayChange);
+
+    /// <summary>The local date has moved, forward or back, while the game runs, whether or not it counts as a new day.</summary>
+    public const string OnDateChange = nameof(OnDateChange);
     public const string RefreshAdIcon = nameof(RefreshAdIcon);
     public const string RefreshBeeCountBar = nameof(RefreshBeeCountBar);
     public const string SelectedBoosters = nameof(SelectedBoosters);

@@ -9,27 +9,35 @@ public static class Elapsed
     // Wall clocks drift a little against real time, and are corrected now and then.
     static readonly TimeSpan Slack = TimeSpan.FromSeconds(2);
 
-    // The latest present that the game has stored, which goes with every write.
+    // The latest present that the game has stored, which goes with every write, and the device's clock as it read then.
     const string PresentKey = "Elapsed.Present";
+    const string ClockKey = "Elapsed.Clock";
 
-    // How often the present is stored while it runs ahead of the clock, which is what a kill can lose of it then.
-    const float AheadStoreInterval = 60;
+    // How often the game looks for a clock moved since the present was stored, which is what a kill can miscount.
+    const float CheckInterval = 1;
 
     sealed class State
     {
         public DateTime Time;
         public long Stamp;
 
-        // A run starts from the later of the device's clock and the present stored last, so that the time the game was
-        // closed behind a clock set back counts as none. The present goes with every write, and with a pause or a quit,
-        // which may have nothing else to write. While it runs ahead of a clock set back, nothing else keeps it, so it is
-        // also stored once a minute then, and a kill loses no more of it than that.
+        // How far the stored present stood ahead of the device's clock when it was stored.
+        TimeSpan storedLead;
+
+        // A run goes on from the stored present by as much as the device's clock has moved on since it was stored, and
+        // from the clock itself when that is later, so that time with the game closed counts as it passed. A clock that
+        // has gone back since then adds no time, and real time counts on from the stored present. An earlier build kept
+        // no clock, and its present is taken as read on the clock of its day.
         public State()
         {
-            var (stored, now) = (PrefUtil.GetDate(PresentKey), Clock.UtcNow);
-            (Time, Stamp) = (stored > now ? stored : now, Clock.Provider.GetTimestamp());
+            var present = PrefUtil.GetDate(PresentKey);
+            var (read, now) = (PrefUtil.GetDate(ClockKey, present), Clock.UtcNow);
+            var since = now > read ? now - read : TimeSpan.Zero;
+            var carried = present + since;
+            (Time, Stamp) = (carried > now ? carried : now, Clock.Provider.GetTimestamp());
+            storedLead = present - read;
             Preferences.WithEveryWrite(StorePresent);
-            TimeMgr.AddScheduler(StoreIfAhead, AheadStoreInterval, count: -1, AheadStoreInterval);
+            TimeMgr.AddScheduler(StoreIfClockMoved, CheckInterval, count: -1, CheckInterval);
             Main.OnApplicationPauseEvent += paused =>
             {
                 if (paused)
@@ -38,11 +46,18 @@ public static class Elapsed
             Main.OnApplicationQuitEvent += StorePresent;
         }
 
-        static void StorePresent() => PrefUtil.SetDate(PresentKey, Now);
-
-        static void StoreIfAhead()
+        void StorePresent()
         {
-            if (Now > Clock.UtcNow + Slack)
+            var (now, read) = (Now, Clock.UtcNow);
+            PrefUtil.SetDate(PresentKey, now);
+            PrefUtil.SetDate(ClockKey, read);
+            storedLead = now - read;
+        }
+
+        // Nothing else may be written at rest, and a kill soon after the clock moved would miscount the time since then.
+        void StoreIfClockMoved()
+        {
+            if ((Now - Clock.UtcNow - storedLead).Duration() > Slack)
                 StorePresent();
         }
     }

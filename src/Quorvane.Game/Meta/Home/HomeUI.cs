@@ -34,8 +34,10 @@ public sealed partial class HomeUI : BaseUI
         gameObject.Listen<bool>(GlobalEvents.RefreshFanPageBtn, HideFanPageBtn);
         gameObject.Listen(GlobalEvents.CheckRedPoint, ShowMail);
         gameObject.Listen(GlobalEvents.ShowDailyGui, FirstShowDailyGui);
-        // A player who comes back on a later day finds the page as it was left, with yesterday's badge.
+        // A player who comes back on a later day finds the page as it was left, with yesterday's badge; and a date that
+        // goes back, by a flight west or the clock, counts no new day but may be one whose daily is still to win.
         gameObject.Listen(GlobalEvents.OnDayChange, CheckShowDaily);
+        gameObject.Listen(GlobalEvents.OnDateChange, CheckShowDaily);
     }
 
     void Init()

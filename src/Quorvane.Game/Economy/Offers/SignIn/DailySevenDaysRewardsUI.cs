@@ -1,6 +1,6 @@
 namespace Quorvane.Game.Economy;
 
-/// <summary>The week's seven gifts. A tap anywhere takes today's.</summary>
+/// <summary>The week's seven gifts. A tap anywhere takes the card offered, the earliest day still to take.</summary>
 public sealed partial class DailySevenDaysRewardsUI : BaseWindow
 {
     static readonly string[] Cards =

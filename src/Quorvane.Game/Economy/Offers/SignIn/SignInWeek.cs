@@ -5,9 +5,23 @@ public readonly record struct SignInWeek(int SignDays)
 {
     public const int Length = 7;
 
-    public static SignInWeek Current => new(DataMgr.SignDays);
+    /// <summary>
+    /// The week of the earliest counted day whose gift is still to take, so that a day counted away from home keeps
+    /// its gift when the next is counted before the player is back. A day without a gift is passed over.
+    /// </summary>
+    public static SignInWeek Current
+    {
+        get
+        {
+            var (first, last) = (Math.Min(DataMgr.SignDaysGifted + 1, DataMgr.SignDays), DataMgr.SignDays);
+            return Enumerable
+                .Range(first, last - first + 1)
+                .Select(day => new SignInWeek(day))
+                .FirstOrDefault(week => week.TodaysReward is not null, new(last));
+        }
+    }
 
-    /// <summary>Today's card, from 0.</summary>
+    /// <summary>The card of the day offered, from 0.</summary>
     public int Today => (SignDays - 1) % Length;
 
     public RewardConfig? TodaysReward => SignDays > 0 ? RewardOf(Today) : null;
