@@ -33,7 +33,7 @@ static class DesktopGame
 
     static int PlayIn(GameWindow window, GameOptions options, Probe probe, int? seed, CancellationToken interrupted)
     {
-        using var speaker = new Speaker();
+        using var speaker = new Speaker(Console.Error);
 #pragma warning disable RS0030 // The host is where the wall clock and chance come in.
         using var run = Launcher.Prepare(
             options with

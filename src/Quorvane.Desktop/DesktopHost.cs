@@ -24,12 +24,17 @@ sealed class DesktopHost(GameWindow window, Speaker speaker, bool verbose) : IHo
 
     public IAudioDevice Audio => speaker;
 
-    public void OpenAddress(string address)
+    public bool OpenAddress(string address)
     {
         if (!Addresses.MayOpen(address))
+        {
             Log.Warning("Only mail and web addresses are opened.");
-        else if (!SDL_OpenURL(address))
-            Log.Warning($"The system could not open an address: {SDL_GetError()}");
+            return false;
+        }
+        if (SDL_OpenURL(address))
+            return true;
+        Log.Warning($"The system could not open an address: {SDL_GetError()}");
+        return false;
     }
 
     public void CopyToClipboard(string text) => SDL_SetClipboardText(text);

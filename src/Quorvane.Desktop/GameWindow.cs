@@ -70,6 +70,39 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_UpdateWindowSurface(window);
     }
 
+    /// <summary>Brings a window that a resize has pushed past the usable part of its display back onto it.</summary>
+    public void KeepOnDisplay()
+    {
+        if (
+            (
+                SDL_GetWindowFlags(window)
+                & (SDL_WindowFlags.SDL_WINDOW_MAXIMIZED | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN)
+            ) != 0
+        )
+            return;
+        int x,
+            y,
+            width,
+            height,
+            top,
+            left,
+            bottom,
+            right;
+        SDL_Rect room;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(window), &room))
+            return;
+        if (!SDL_GetWindowBordersSize(window, &top, &left, &bottom, &right))
+            top = left = bottom = right = 0;
+        SDL_GetWindowPosition(window, &x, &y);
+        SDL_GetWindowSize(window, &width, &height);
+        var now = new WindowArea(x, y, width, height);
+        var kept = now.KeptWithin(new(room.x, room.y, room.w, room.h), new(left, top, right, bottom), screen);
+        if ((kept.Width, kept.Height) != (width, height))
+            SDL_SetWindowSize(window, kept.Width, kept.Height);
+        if ((kept.X, kept.Y) != (x, y))
+            SDL_SetWindowPosition(window, kept.X, kept.Y);
+    }
+
     /// <summary>Forgets the window's pixels, which the system replaces when the size changes.</summary>
     public void Invalidate() => wrapped = default;
 

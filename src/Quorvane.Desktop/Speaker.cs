@@ -1,12 +1,13 @@
 namespace Quorvane.Desktop;
 
-/// <summary>The default audio device, opened for the first sound. Without one, the game is silent.</summary>
-sealed unsafe class Speaker : IAudioDevice, IDisposable
+/// <summary>The default audio device, opened for the first sound. Without one, the game is silent, and says so once.</summary>
+/// <param name="notices">Where the player reads that the game is silent.</param>
+public sealed unsafe class Speaker(TextWriter notices) : IAudioDevice, IDisposable
 {
     const int MostVoices = 32;
 
     readonly List<Voice> voices = [];
-    readonly Lazy<SDL_AudioDeviceID> device = new(Open);
+    readonly Lazy<SDL_AudioDeviceID> device = new(() => Open(notices));
 
     public IVoice Play(AudioClip clip, float volume, bool loop)
     {
@@ -29,15 +30,18 @@ sealed unsafe class Speaker : IAudioDevice, IDisposable
 
     public void Dispose() => voices.ForEach(voice => voice.Stop());
 
-    static SDL_AudioDeviceID Open()
+    static SDL_AudioDeviceID Open(TextWriter notices)
     {
         // The music plays all the time, and mixing it at its own rate halves the load at rest.
         SDL_SetHint(SDL_HINT_AUDIO_FREQUENCY, "32000");
+        SoundLibraryErrors.Silence();
         var opened = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
             ? SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null)
             : 0;
-        if (opened == 0)
-            Log.Info($"There is no audio device, so the game is silent ({SDL_GetError()}).");
-        return opened;
+        if (opened != 0)
+            return opened;
+        notices.WriteLine("No sound: this computer has no audio device that the game can play on.");
+        Log.Info($"The audio device did not open: {SDL_GetError()}");
+        return 0;
     }
 }

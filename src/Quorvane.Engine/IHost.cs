@@ -13,8 +13,8 @@ public interface IHost
 
     IAudioDevice Audio { get; }
 
-    /// <summary>Hands a mail or web address to the system; any other kind is refused.</summary>
-    void OpenAddress(string address);
+    /// <summary>Hands a mail or web address to the system, and says whether it took it. Any other kind is refused.</summary>
+    bool OpenAddress(string address);
 
     void CopyToClipboard(string text);
 

@@ -21,6 +21,38 @@ public class KeyboardTests : EngineTest
     }
 
     [Fact]
+    public void Keys_under_a_pause_act_in_order_once_it_ends_unless_something_else_covers_them_by_then()
+    {
+        Root.AddChild(Tappable("a", 0, 0).With(new Shortcut(Key.A)));
+        Root.AddChild(Tappable("z", 200, 0).With(new Shortcut(Key.Z)));
+        var pause = Root.AddChild(Box("pause", 0, 0, 400, 100).With(new Blocker(holdsKeys: true)));
+        Tick();
+
+        Input.KeyDown(Key.Z);
+        Input.KeyDown(Key.A);
+        Tap(50, 50);
+        Input.KeyDown(Key.Z);
+        Tick(3);
+        Saw("");
+        pause.Destroy();
+        Tick();
+        Input.KeyDown(Key.A);
+        Tick(5);
+        Saw("z, a, z, a");
+
+        pause = Root.AddChild(Box("pause", 0, 0, 400, 100).With(new Blocker(holdsKeys: true)));
+        Tick();
+        Input.KeyDown(Key.A);
+        Tick();
+        pause.Destroy();
+        var dialog = Root.AddChild(Box("dialog", 0, 0, 400, 100).With(new Blocker()));
+        Tick(2);
+        dialog.Destroy();
+        Tick(2);
+        Saw("");
+    }
+
+    [Fact]
     public void A_key_presses_only_what_a_tap_would_reach()
     {
         Root.AddChild(Tappable("a", 0, 0).With(new Shortcut(Key.A)));

@@ -31,6 +31,7 @@ public sealed class InputQueue
 
     internal void Dispatch()
     {
+        Keyboard.Current.LetWaitingGo();
         while (events.TryDequeue(out var next))
             Log.Guard(next);
     }

@@ -5,6 +5,9 @@ public sealed class Keyboard
 {
     Shortcut? held;
 
+    /// <summary>Keys that are to press their nodes on a later frame, oldest first.</summary>
+    readonly Queue<Key> waiting = new();
+
     public static Keyboard Current => Run.State<Keyboard>();
 
     /// <summary>Raised for every key that goes down outside a text field.</summary>
@@ -24,14 +27,10 @@ public sealed class Keyboard
         // Keys overlap in quick typing, and the earlier one must act first.
         Release(click: true);
         Log.Guard(() => Pressed?.Invoke(key));
-        held = Stage
-            .Current.Root.GetAllInChildren<Shortcut>(includeInactive: false)
-            .FindLast(it => it.Key == key && it.IsReachable);
-        if (held is null)
-            return;
-        Pointer.Send<IPressHandler>(held.Node, PointerEvent.On(held.Node), static (it, e) => it.OnPointerDown(e));
-        if (!held.Holds)
-            Release(click: true);
+        if (waiting.Count > 0 || ShortcutsOf(key).Exists(it => it.IsHeldBack))
+            waiting.Enqueue(key);
+        else if (ShortcutsOf(key).FindLast(it => it.IsReachable) is { } shortcut)
+            Press(shortcut, wholeTap: !shortcut.Holds);
     }
 
     internal void Up(Key key)
@@ -50,4 +49,30 @@ public sealed class Keyboard
         if (click)
             Pointer.Send<IPressHandler>(node, PointerEvent.On(node), static (it, e) => it.OnPointerClick(e));
     }
+
+    /// <summary>
+    /// Lets the waiting keys press their nodes, each as a whole tap, until one is held back again. A key whose node
+    /// something else has covered meanwhile, or that has gone, is dropped, as it would be if it were typed now.
+    /// </summary>
+    internal void LetWaitingGo()
+    {
+        while (waiting.TryPeek(out var key) && !ShortcutsOf(key).Exists(it => it.IsHeldBack))
+        {
+            waiting.Dequeue();
+            if (ShortcutsOf(key).FindLast(it => it.IsReachable) is { } shortcut)
+                Press(shortcut, wholeTap: true);
+        }
+    }
+
+    void Press(Shortcut shortcut, bool wholeTap)
+    {
+        held = shortcut;
+        var node = shortcut.Node;
+        Pointer.Send<IPressHandler>(node, PointerEvent.On(node), static (it, e) => it.OnPointerDown(e));
+        if (wholeTap)
+            Release(click: true);
+    }
+
+    static List<Shortcut> ShortcutsOf(Key key) =>
+        Stage.Current.Root.GetAllInChildren<Shortcut>(includeInactive: false).FindAll(it => it.Key == key);
 }

@@ -82,6 +82,28 @@ public sealed class SettingsTests
         Assert.Equal(Settings.Current.PrivacyUrl, game.Opened[1]);
     }
 
+    [Fact]
+    public void Without_a_mail_program_or_a_browser_the_player_is_shown_the_address_to_copy()
+    {
+        using var game = Start();
+        game.Host.OpensAddresses = false;
+        game.Choose("EmailButton");
+        game.WaitForWindow(nameof(AddressDialog));
+        game.Settle();
+        Assert.Equal(Settings.Current.SupportEmail, game.Text("AddressDialog/Content/Address"));
+        game.Tap("CopyBtn/BtnPress");
+        Assert.Equal(Settings.Current.SupportEmail, game.Host.Clipboard);
+        game.Tap("OKBtn/BtnPress");
+        game.Settle();
+
+        game.Tap("Text_Private");
+        game.TapWhenReady("TapHere/BtnPress");
+        game.WaitForWindow(nameof(AddressDialog));
+        game.Settle();
+        Assert.Equal(Settings.Current.PrivacyUrl, game.Text("AddressDialog/Content/Address"));
+        Assert.Empty(game.Opened);
+    }
+
     [Theory]
     [InlineData("help@example.com,spy@example.org")]
     [InlineData("help@example.com?cc=spy@example.org&attach=/home/player/.ssh/id_rsa")]

@@ -112,6 +112,30 @@ public class BoardInputTests
         );
     }
 
+    [Theory]
+    [InlineData(0, 0.15, "ICECREAMTO", "11111111 TO0")]
+    [InlineData(1, 0.25, "ICECREA", "ICECREA0 000")]
+    public void Keys_typed_while_a_solved_word_celebrates_go_in_order_into_the_word_selected_next(
+        int rewardLetters,
+        double apart,
+        string typed,
+        string states
+    )
+    {
+        using var game = SmallLevel.Play(rewardLetters: rewardLetters);
+        game.Type("PLANET");
+        foreach (var letter in typed)
+        {
+            game.Wait(apart);
+            game.Type($"{letter}");
+        }
+        Assert.True(game.IsTypingBlocked);
+
+        game.WaitForNextWord();
+        game.Tick();
+        Assert.Equal(states, $"{game.State("ICECREAM")} {game.State("TOP")}");
+    }
+
     [Fact]
     public void Delete_empties_the_focused_square_or_steps_back_over_filled_ones()
     {

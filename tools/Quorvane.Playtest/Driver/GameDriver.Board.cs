@@ -14,7 +14,7 @@ public sealed partial class GameDriver
 
     public ThemedPuzzleCellManager Board => Session?.CellManager ?? throw Failure("No level is being played.");
 
-    /// <summary>Whether the keyboard is out of reach, so that a letter key would be ignored.</summary>
+    /// <summary>Whether the keyboard is out of reach, so that a letter key would not go in now.</summary>
     public bool IsTypingBlocked =>
         Session?.GetEntity<BaseKeyBoard>()?.GetOneKey("G")?.Node is not { } key
         || Pointer.PressTargetAt(key.WorldRect.Center) != key;

@@ -26,10 +26,15 @@ public sealed class RecordingHost(string region = "US") : IHost, IAudioDevice
     /// <summary>The typefaces of the device for the characters that the shipped fonts lack; at first, this machine's.</summary>
     public Func<int, SKTypeface?> InstalledFonts { get; set; } = MachineFonts.Find;
 
-    public void OpenAddress(string address)
+    /// <summary>Whether the device has a mail program and a browser.</summary>
+    public bool OpensAddresses { get; set; } = true;
+
+    public bool OpenAddress(string address)
     {
-        if (Addresses.MayOpen(address))
-            Opened.Add(address);
+        if (!OpensAddresses || !Addresses.MayOpen(address))
+            return false;
+        Opened.Add(address);
+        return true;
     }
 
     public void CopyToClipboard(string text) => Clipboard = text;

@@ -80,4 +80,11 @@ static class KitGallery
     [GalleryEntry]
     static void MsgBox(GameDriver game) =>
         Game.Meta.MsgBox.Show("Leave the Level?", "Your letters are kept for next time.");
+
+    [GalleryEntry]
+    static void AddressDialog(GameDriver game)
+    {
+        game.Host.OpensAddresses = false;
+        CommonUtil.SendEmail("", Const.APP_EMAIL);
+    }
 }

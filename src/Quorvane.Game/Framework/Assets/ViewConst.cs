@@ -13,6 +13,7 @@ public static class ViewConst
     public const string Account_AccountLoadDialog_prefab = "Account/AccountLoadDialog.prefab";
     public const string Account_AchtungDialog_prefab = "Account/AchtungDialog.prefab";
     public const string Basic_AboutStreakDialog_prefab = "Basic/AboutStreakDialog.prefab";
+    public const string Basic_AddressDialog_prefab = "Basic/AddressDialog.prefab";
     public const string Basic_BackGiftDialog_prefab = "Basic/BackGiftDialog.prefab";
     public const string Basic_BeeFly_prefab = "Basic/BeeFly.prefab";
     public const string Basic_BeeFlyBooster_prefab = "Basic/BeeFlyBooster.prefab";

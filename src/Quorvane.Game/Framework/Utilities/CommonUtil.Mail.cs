@@ -23,9 +23,7 @@ public static partial class CommonUtil
             {rule}
             ***Please don't delete the information above.***
             """;
-        Run.Current.Host.OpenAddress(
-            $"mailto:{MailRecipient(email)}?subject={MyEscapeURL(subject)}&body={MyEscapeURL(body)}"
-        );
+        OpenAddress($"mailto:{MailRecipient(email)}?subject={MyEscapeURL(subject)}&body={MyEscapeURL(body)}");
     }
 
     /// <summary>

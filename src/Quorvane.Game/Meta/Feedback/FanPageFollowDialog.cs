@@ -38,7 +38,7 @@ public sealed class FanPageFollowDialog : BaseWindow
         DataMgr.localData.FanPageFollowClick.Value = true;
         ReportMgr.FanPageFollowClick();
         EventDispatcher.TriggerEvent(GlobalEvents.RefreshFanPageBtn, false);
-        Run.Current.Host.OpenAddress(Const.FBLoginUrl);
+        CommonUtil.OpenAddress(Const.FBLoginUrl);
     }
 
     void OnPause(bool pause)

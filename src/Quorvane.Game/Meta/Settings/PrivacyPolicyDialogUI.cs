@@ -8,7 +8,7 @@ public sealed class PrivacyPolicyDialogUI : ChimingWindow
         base.OnCreatedAsync(objs);
         OnButton("Content/OKBtn/BtnPress", BackToSettings);
         OnButton("Content/CloseBtn/BtnPress", BackToSettings);
-        OnButton("Content/TapHere/BtnPress", () => Run.Current.Host.OpenAddress(Const.PrivacyUrl));
+        OnButton("Content/TapHere/BtnPress", () => CommonUtil.OpenAddress(Const.PrivacyUrl));
     }
 
     void BackToSettings()

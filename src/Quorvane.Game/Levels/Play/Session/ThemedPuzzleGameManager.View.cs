@@ -17,7 +17,11 @@ public partial class ThemedPuzzleGameManager
                     BeeCountBar.View(belowTop: ThemedPuzzleTitleBar.Height + 64, boardRight),
                     ThemedpuzzleHelp.Template(),
                     HintClickArea.View(),
-                    new Node("BanClickPanel").FullScreen().With(new Blocker()).Hidden(),
+                    // A ban is a pause in play, so keys typed under it go in once it lifts; taps do not.
+                    new Node("BanClickPanel")
+                        .FullScreen()
+                        .With(new Blocker(holdsKeys: true))
+                        .Hidden(),
                 ]
             )
             .With(session);
