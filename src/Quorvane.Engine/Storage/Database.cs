@@ -55,14 +55,28 @@ public static class Database
     }
 
     /// <summary>
-    /// Makes the table unless the file has one of that name, and says whether the file's is the one made here. Another
-    /// program's table may admit NULLs, lack the key or refuse every write, so the caller treats it as damage.
+    /// Makes the table unless the file has one of that name, and says whether the file's is the one made here, with
+    /// nothing else acting on it. Another program's table may admit NULLs, lack the key or refuse every write, and its
+    /// trigger or index may undo or refuse what the game writes, so the caller treats any of them as damage.
     /// </summary>
     public static bool MakeTable(this SqliteConnection connection, string name, string columns)
     {
         connection.Execute($"CREATE TABLE IF NOT EXISTS {name} ({columns})");
         using var made = connection.Command("SELECT sql FROM sqlite_schema WHERE name = $1 AND type = 'table'", name);
-        return made.ExecuteScalar() as string == $"CREATE TABLE {name} ({columns})";
+        return made.ExecuteScalar() as string == $"CREATE TABLE {name} ({columns})" && !HasStrangers(connection, name);
+    }
+
+    /// <summary>
+    /// Whether the file has a trigger, which the game never makes, or an index on the table other than the one that
+    /// SQLite makes for its key, which alone is stored without text.
+    /// </summary>
+    static bool HasStrangers(SqliteConnection connection, string table)
+    {
+        using var strangers = connection.Command(
+            "SELECT count(*) FROM sqlite_schema WHERE type = 'trigger' OR (type = 'index' AND tbl_name = $1 AND sql IS NOT NULL)",
+            table
+        );
+        return (long)strangers.ExecuteScalar()! > 0;
     }
 
     /// <summary>What a caller of <see cref="Open"/> throws when the file's table is not its own.</summary>
