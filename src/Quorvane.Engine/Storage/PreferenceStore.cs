@@ -1,3 +1,4 @@
+using System.Text;
 using Microsoft.Data.Sqlite;
 
 namespace Quorvane.Engine.Storage;
@@ -125,6 +126,8 @@ sealed class PreferenceStore : IDisposable
                 {
                     long whole => (int)Math.Clamp(whole, int.MinValue, int.MaxValue),
                     double number => (float)number,
+                    // Another program may store text as bytes, which SQLite itself reads as UTF-8.
+                    byte[] bytes => Encoding.UTF8.GetString(bytes),
                     var other => other as string ?? "",
                 };
         if (!isOurs)
