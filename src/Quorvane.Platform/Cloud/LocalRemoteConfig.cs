@@ -15,7 +15,7 @@ sealed class LocalRemoteConfig : IRemoteConfig
     public LocalRemoteConfig(string dataFolder)
     {
         file = Path.Combine(dataFolder, "remote-config.json");
-        active = SafeFile.ReadJson<Activated>(file) ?? new(DateTime.MinValue, []);
+        active = SafeFile.ReadJson<Activated>(file, 2 * 1024 * 1024) ?? new(DateTime.MinValue, []);
     }
 
     public IReadOnlyDictionary<string, string> AllValues =>

@@ -12,7 +12,7 @@ sealed class LocalDeviceIds : IDeviceIds
     public LocalDeviceIds(string dataFolder)
     {
         var file = Path.Combine(dataFolder, "device.json");
-        ids = SafeFile.ReadJson<Ids>(file) ?? Make(file);
+        ids = SafeFile.ReadJson<Ids>(file, 1024) ?? Make(file);
     }
 
     public string AdvertisingId => ServiceHealth.IsUp(Service.Ids) ? ids.AdvertisingId : "";

@@ -14,6 +14,9 @@ public class LocalServicesTests
         var folder = Run.Current.Options.DataFolder;
         File.WriteAllText(Path.Combine(folder, Settings.FileName), """{ "daily": "sometimes" }""");
         Assert.Contains(Settings.FileName, Assert.Throws<StartupException>(() => Settings.Load(folder)).Message);
+        // Blanks and all, a file past the bound is not the game's.
+        File.WriteAllText(Path.Combine(folder, Settings.FileName), $"{{{new string(' ', Settings.MostBytes)}}}");
+        Assert.Contains("longer than", Assert.Throws<StartupException>(() => Settings.Load(folder)).Message);
     }
 
     [Fact]
