@@ -55,12 +55,15 @@ public sealed class HttpService(LocalServer server) : IHttpService, IDisposable
         );
     }
 
-    /// <summary>The last two are how the client refuses an address that is not http or https.</summary>
+    /// <summary>
+    /// The last three are how the client refuses an address that is not http or https, its own or a redirect's.
+    /// </summary>
     static bool IsFailedRequest(Exception cause) =>
         cause
             is HttpRequestException
                 or IOException
                 or OperationCanceledException
                 or InvalidOperationException
-                or NotSupportedException;
+                or NotSupportedException
+                or UriFormatException;
 }

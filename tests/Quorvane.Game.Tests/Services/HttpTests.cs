@@ -56,6 +56,20 @@ public class HttpTests
     }
 
     [Theory]
+    // The client gives up after 50 hops of a loop, and hands over the last hop's answer.
+    [InlineData("{0}")]
+    // The client follows only http and https.
+    [InlineData("file:///etc/hostname")]
+    [InlineData("file:")]
+    public void A_redirect_that_leads_nowhere_fails_the_request(string location)
+    {
+        using var server = new LoopbackServer(302) { Head = $"Location: {string.Format(location, "/rows")}\r\n" };
+        using var game = StartWith(server.Url);
+
+        Assert.False(Post(game).Succeeded);
+    }
+
+    [Theory]
     // A row's reply is left unread; a reply that is read ends at a small limit, whether or not its head gave its length.
     [InlineData(true, true, true)]
     [InlineData(false, true, false)]
