@@ -1,10 +1,13 @@
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace Quorvane.Engine.Storage;
 
 /// <summary>Opens the game's SQLite files so that a commit is atomic and survives a power cut.</summary>
 public static class Database
 {
+    const int Busy = 5;
+    const int ReadOnly = 8;
     const int Corrupt = 11;
 
     /// <summary>The file and those that SQLite keeps beside it.</summary>
@@ -111,6 +114,7 @@ public static class Database
         {
             connection.Open();
             connection.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL");
+            CheckWritable(connection, file);
             prepare(connection);
             CheckPages(connection);
             return connection;
@@ -119,6 +123,30 @@ public static class Database
         {
             connection.Dispose();
             throw;
+        }
+    }
+
+    /// <summary>
+    /// SQLite opens a file that it may not write, or whose shared memory it cannot make, for reading alone, and every
+    /// commit after that would fail.
+    /// </summary>
+    static void CheckWritable(SqliteConnection connection, string file)
+    {
+        if (raw.sqlite3_db_readonly(connection.Handle, "main") == 1 || !TakesWrites(connection))
+            throw new StartupException($"{file} cannot be written: SQLite may only read it.");
+    }
+
+    /// <summary>Whether a write could begin. A file that another game is writing at the moment is one that can be written.</summary>
+    static bool TakesWrites(SqliteConnection connection)
+    {
+        try
+        {
+            connection.Execute("BEGIN IMMEDIATE; ROLLBACK");
+            return true;
+        }
+        catch (SqliteException cause) when (cause.SqliteErrorCode is ReadOnly or Busy)
+        {
+            return cause.SqliteErrorCode == Busy;
         }
     }
 

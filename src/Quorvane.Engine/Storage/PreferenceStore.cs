@@ -15,8 +15,10 @@ sealed class PreferenceStore : IDisposable
     readonly List<Action> whenStored = [];
     readonly List<Action> beforeCommit = [];
     readonly List<Action> withEveryWrite = [];
+    readonly List<Action> whenFailing = [];
     readonly SqliteConnection connection;
     double nextTry;
+    bool isFailing;
 
     PreferenceStore(string file) => connection = Database.Open(file, Load);
 
@@ -50,6 +52,9 @@ sealed class PreferenceStore : IDisposable
 
     /// <summary>Runs the action before every commit that writes something, for the rest of the run.</summary>
     public void WithEveryWrite(Action action) => withEveryWrite.Add(action);
+
+    /// <summary>Runs the action whenever saving begins to fail: at the first failure, and at the first after a success.</summary>
+    public void WhenFailing(Action action) => whenFailing.Add(action);
 
     /// <summary>The commit at a frame's end, which leaves a failing disk alone for a while.</summary>
     public void CommitFrame()
@@ -102,12 +107,19 @@ sealed class PreferenceStore : IDisposable
                     connection.Execute("DELETE FROM preferences WHERE key = $1", key);
             transaction.Commit();
             changed.Clear();
+            isFailing = false;
             return true;
         }
         catch (SqliteException cause)
         {
             nextTry = Clock.RealTime + RetrySeconds;
             Log.Exception(new IOException($"Saving to {connection.DataSource} failed and will be tried again.", cause));
+            if (!isFailing)
+            {
+                isFailing = true;
+                foreach (var action in whenFailing)
+                    Log.Guard(action);
+            }
             return false;
         }
     }
