@@ -1,6 +1,7 @@
 using Microsoft.Data.Sqlite;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
+using SQLitePCL;
 
 namespace Quorvane.Platform;
 
@@ -11,15 +12,22 @@ namespace Quorvane.Platform;
 public sealed class DocumentFile : IDisposable
 {
     const int SecondsToWaitForOthers = 5;
+    const int Busy = 5;
     const string ById = "collection = $1 AND id = $2";
     const string Row = "documents (collection, id, body) VALUES ($1, $2, $3)";
 
     readonly Dictionary<string, Func<string, JObject?>> served = [];
     readonly SqliteConnection connection;
+    readonly bool waitsForOthers;
 
+    /// <param name="waitsForOthers">
+    /// Whether a write waits for another program's to end; without, it throws a <see cref="FileBusyException"/> at once,
+    /// and <see cref="WhenFree"/> tries it again on a later frame.
+    /// </param>
     /// <exception cref="StartupException">The file cannot be opened.</exception>
-    public DocumentFile(string path)
+    public DocumentFile(string path, bool waitsForOthers = true)
     {
+        this.waitsForOthers = waitsForOthers;
         // The documents that a table of another program's making still holds go into the one that takes its place.
         List<string[]> salvaged = [];
         connection = Database.Open(
@@ -73,6 +81,31 @@ public sealed class DocumentFile : IDisposable
 
     public void Delete(string collection, string id) => Execute($"DELETE FROM documents WHERE {ById}", collection, id);
 
+    /// <summary>
+    /// Does the work, trying it again on later frames while another program is writing the file, for as long as a write
+    /// would otherwise wait for it within a frame.
+    /// </summary>
+    public async Task<T> WhenFree<T>(Func<T> work)
+    {
+        var deadline = Clock.RealTime + SecondsToWaitForOthers;
+        while (true)
+            try
+            {
+                return work();
+            }
+            catch (FileBusyException) when (Clock.RealTime < deadline)
+            {
+                await Clock.NextFrame();
+            }
+    }
+
+    public Task WhenFree(Action work) =>
+        WhenFree(() =>
+        {
+            work();
+            return true;
+        });
+
     /// <summary>Changes a document, or a new empty one, with no other game's write in between.</summary>
     public void Update(string collection, string id, Action<JObject> change) =>
         Atomically(() =>
@@ -124,15 +157,42 @@ public sealed class DocumentFile : IDisposable
 
     public void Dispose() => connection.Dispose();
 
+    void Execute(string sql, params object?[] values) => Atomically(() => connection.Execute(sql, values));
+
+    /// <summary>
+    /// Does the work in one transaction. The connection's own wait for the write lock sleeps in a loop, so a file that
+    /// does not wait only asks SQLite for the lock once; inside a transaction, work that is already atomic nests.
+    /// </summary>
     void Atomically(Action work) =>
         Guarded(() =>
         {
-            using var transaction = connection.BeginTransaction(deferred: false);
-            work();
-            transaction.Commit();
+            if (raw.sqlite3_get_autocommit(connection.Handle) == 0)
+            {
+                work();
+                return;
+            }
+            if (waitsForOthers)
+            {
+                using var transaction = connection.BeginTransaction(deferred: false);
+                work();
+                transaction.Commit();
+                return;
+            }
+            var begun = raw.sqlite3_exec(connection.Handle, "BEGIN IMMEDIATE");
+            if (begun == Busy)
+                throw new FileBusyException(connection.DataSource);
+            SqliteException.ThrowExceptionForRC(begun, connection.Handle);
+            try
+            {
+                work();
+                connection.Execute("COMMIT");
+            }
+            catch
+            {
+                raw.sqlite3_exec(connection.Handle, "ROLLBACK");
+                throw;
+            }
         });
-
-    void Execute(string sql, params object?[] values) => Guarded(() => connection.Execute(sql, values));
 
     List<(string Id, string Body)> Select(string condition, params object?[] values)
     {

@@ -25,7 +25,7 @@ public sealed class HttpService(LocalServer server) : IHttpService, IDisposable
             using var deadline = new CancellationTokenSource(timeout ?? Timeout.InfiniteTimeSpan, Clock.Provider);
             await ServiceHealth.Reach(Service.Http).WaitAsync(deadline.Token);
             if (request.RequestUri is null)
-                return server.Answer(body) is var answer && readsBody ? answer : answer with { Data = [] };
+                return await server.AnswerAsync(body) is var answer && readsBody ? answer : answer with { Data = [] };
 
             using var either = CancellationTokenSource.CreateLinkedTokenSource(deadline.Token, quitting.Token);
             // Finding a proxy or a host can block, so not even the start of a request runs on the main thread.
