@@ -55,6 +55,28 @@ public class HttpTests
         Assert.Equal("{\n  \"word\": \"Café\",\n  \"table\": \"Test\"\n}", body.ReplaceLineEndings("\n"));
     }
 
+    [Fact]
+    public void The_games_own_answers_land_on_the_next_frame_however_busy_the_machine_is()
+    {
+        using var game = GameDriver.Start(new() { Boot = false });
+        using var release = new ManualResetEventSlim();
+        // The pool's threads are all kept busy, so an answer that waited for one would come frames late.
+        for (var i = 0; i < Environment.ProcessorCount * 4; i++)
+            ThreadPool.UnsafeQueueUserWorkItem(_ => release.Wait(), null);
+        try
+        {
+            var row = BQReport.PostTable("Test", []);
+            var call = WebRequestMgr.Post<object>("", "{}", timeout: 30);
+            game.Tick();
+
+            Assert.True(row.IsCompleted && call.IsCompleted);
+        }
+        finally
+        {
+            release.Set();
+        }
+    }
+
     [Theory]
     // The client gives up after 50 hops of a loop, and hands over the last hop's answer.
     [InlineData("{0}")]
