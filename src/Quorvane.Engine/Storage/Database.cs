@@ -82,6 +82,29 @@ public static class Database
         return (long)strangers.ExecuteScalar()! > 0;
     }
 
+    /// <summary>
+    /// Runs the work in one write, or says at once that another program holds the file's lock: the connection's own
+    /// wait for it sleeps, and would hold up the frame.
+    /// </summary>
+    public static bool TryWrite(this SqliteConnection connection, Action work)
+    {
+        var begun = raw.sqlite3_exec(connection.Handle, "BEGIN IMMEDIATE");
+        if (begun == Busy)
+            return false;
+        SqliteException.ThrowExceptionForRC(begun, connection.Handle);
+        try
+        {
+            work();
+            connection.Execute("COMMIT");
+            return true;
+        }
+        catch
+        {
+            raw.sqlite3_exec(connection.Handle, "ROLLBACK");
+            throw;
+        }
+    }
+
     /// <summary>What a caller of <see cref="Open"/> throws when the file's table is not its own.</summary>
     public static SqliteException ForeignTable(string name) =>
         new($"The table {name} is not the one that the game makes.", Corrupt);

@@ -18,6 +18,7 @@ sealed class PreferenceStore : IDisposable
     readonly List<Action> whenFailing = [];
     readonly SqliteConnection connection;
     double nextTry;
+    double? heldSince;
     bool isFailing;
 
     PreferenceStore(string file) => connection = Database.Open(file, Load);
@@ -99,29 +100,49 @@ sealed class PreferenceStore : IDisposable
     {
         try
         {
-            using var transaction = connection.BeginTransaction();
-            foreach (var key in changed)
-                if (values.TryGetValue(key, out var value))
-                    connection.Execute("INSERT OR REPLACE INTO preferences (key, value) VALUES ($1, $2)", key, value);
-                else
-                    connection.Execute("DELETE FROM preferences WHERE key = $1", key);
-            transaction.Commit();
+            if (!connection.TryWrite(WriteChanges))
+                return IsHeldTooLong();
             changed.Clear();
-            isFailing = false;
+            (heldSince, isFailing) = (null, false);
             return true;
         }
         catch (SqliteException cause)
         {
-            nextTry = Clock.RealTime + RetrySeconds;
-            Log.Exception(new IOException($"Saving to {connection.DataSource} failed and will be tried again.", cause));
-            if (!isFailing)
-            {
-                isFailing = true;
-                foreach (var action in whenFailing)
-                    Log.Guard(action);
-            }
+            Fail(cause);
             return false;
         }
+    }
+
+    void WriteChanges()
+    {
+        foreach (var key in changed)
+            if (values.TryGetValue(key, out var value))
+                connection.Execute("INSERT OR REPLACE INTO preferences (key, value) VALUES ($1, $2)", key, value);
+            else
+                connection.Execute("DELETE FROM preferences WHERE key = $1", key);
+    }
+
+    /// <summary>
+    /// Another program that holds the save for a moment is waited for on the frames that follow; one that holds it for
+    /// longer fails the save as a full disk would. The answer is always false, as nothing was written.
+    /// </summary>
+    bool IsHeldTooLong()
+    {
+        heldSince ??= Clock.RealTime;
+        if (Clock.RealTime - heldSince >= RetrySeconds)
+            Fail(new SqliteException("Another program holds the file.", 5));
+        return false;
+    }
+
+    void Fail(SqliteException cause)
+    {
+        nextTry = Clock.RealTime + RetrySeconds;
+        Log.Exception(new IOException($"Saving to {connection.DataSource} failed and will be tried again.", cause));
+        if (isFailing)
+            return;
+        isFailing = true;
+        foreach (var action in whenFailing)
+            Log.Guard(action);
     }
 
     void Load(SqliteConnection file)

@@ -12,7 +12,6 @@ namespace Quorvane.Platform;
 public sealed class DocumentFile : IDisposable
 {
     const int SecondsToWaitForOthers = 5;
-    const int Busy = 5;
     const string ById = "collection = $1 AND id = $2";
     const string Row = "documents (collection, id, body) VALUES ($1, $2, $3)";
 
@@ -159,10 +158,7 @@ public sealed class DocumentFile : IDisposable
 
     void Execute(string sql, params object?[] values) => Atomically(() => connection.Execute(sql, values));
 
-    /// <summary>
-    /// Does the work in one transaction. The connection's own wait for the write lock sleeps in a loop, so a file that
-    /// does not wait only asks SQLite for the lock once; inside a transaction, work that is already atomic nests.
-    /// </summary>
+    /// <summary>Does the work in one transaction; inside one, work that is already atomic nests.</summary>
     void Atomically(Action work) =>
         Guarded(() =>
         {
@@ -178,20 +174,8 @@ public sealed class DocumentFile : IDisposable
                 transaction.Commit();
                 return;
             }
-            var begun = raw.sqlite3_exec(connection.Handle, "BEGIN IMMEDIATE");
-            if (begun == Busy)
+            if (!connection.TryWrite(work))
                 throw new FileBusyException(connection.DataSource);
-            SqliteException.ThrowExceptionForRC(begun, connection.Handle);
-            try
-            {
-                work();
-                connection.Execute("COMMIT");
-            }
-            catch
-            {
-                raw.sqlite3_exec(connection.Handle, "ROLLBACK");
-                throw;
-            }
         });
 
     List<(string Id, string Body)> Select(string condition, params object?[] values)

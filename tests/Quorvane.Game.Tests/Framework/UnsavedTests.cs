@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Microsoft.Data.Sqlite;
 
 namespace Quorvane.Game.Tests.Framework;
 
@@ -65,6 +66,33 @@ public class UnsavedTests
         game.Restart();
         game.Started();
         Assert.Equal(79, Coins);
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(3, true)]
+    public void A_save_that_another_program_holds_is_waited_for_on_later_frames_and_told_once_held_long(
+        double seconds,
+        bool isTold
+    )
+    {
+        using var game = GameDriver.Start().AtHome(3);
+        using var other = new SqliteConnection($"Data Source={Path.Combine(game.DataFolder, "save.db")};Pooling=false");
+        other.Open();
+        using (var holding = other.BeginTransaction(deferred: false))
+        {
+            ItemMgr.SetItemCount(EItemType.Coin, 78);
+            game.Wait(seconds);
+            Assert.Equal(isTold, game.Texts.Contains(Main.SavingFails));
+            holding.Rollback();
+        }
+        // A save that failed is tried again a little later.
+        game.Wait(isTold ? 2 : 0.1);
+
+        Assert.Equal(isTold, game.TakeExceptions().Any(line => line.Contains("save.db")));
+        game.KillAndRestart();
+        game.Started();
+        Assert.Equal(78, Coins);
     }
 
     /// <summary>Makes the file one that only the system may change, or undoes that; for the system itself too.</summary>
