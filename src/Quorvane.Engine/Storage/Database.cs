@@ -159,17 +159,17 @@ public static class Database
             throw new StartupException($"{file} cannot be written: SQLite may only read it.");
     }
 
-    /// <summary>Whether a write could begin. A file that another game is writing at the moment is one that can be written.</summary>
+    /// <summary>Whether a write could begin. A file that another program is writing at the moment is one that can be written.</summary>
     static bool TakesWrites(SqliteConnection connection)
     {
         try
         {
-            connection.Execute("BEGIN IMMEDIATE; ROLLBACK");
+            connection.TryWrite(() => { });
             return true;
         }
-        catch (SqliteException cause) when (cause.SqliteErrorCode is ReadOnly or Busy)
+        catch (SqliteException cause) when (cause.SqliteErrorCode == ReadOnly)
         {
-            return cause.SqliteErrorCode == Busy;
+            return false;
         }
     }
 
