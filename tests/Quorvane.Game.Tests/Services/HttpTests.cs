@@ -59,7 +59,8 @@ public class HttpTests
     public void The_games_own_answers_land_on_the_next_frame_however_busy_the_machine_is()
     {
         using var game = GameDriver.Start(new() { Boot = false });
-        using var release = new ManualResetEventSlim();
+        // Not disposed: the held threads may only reach it once the test is over.
+        var release = new ManualResetEventSlim();
         // The pool's threads are all kept busy, so an answer that waited for one would come frames late.
         for (var i = 0; i < Environment.ProcessorCount * 4; i++)
             ThreadPool.UnsafeQueueUserWorkItem(_ => release.Wait(), null);
