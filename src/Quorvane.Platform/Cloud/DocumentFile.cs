@@ -11,6 +11,9 @@ namespace Quorvane.Platform;
 /// </summary>
 public sealed class DocumentFile : IDisposable
 {
+    /// <summary>Four times the longest document that the game takes, a city's pack: a longer one is not read whole.</summary>
+    public const int MostCharacters = 1024 * 1024;
+
     const int SecondsToWaitForOthers = 5;
     const string ById = "collection = $1 AND id = $2";
     const string Row = "documents (collection, id, body) VALUES ($1, $2, $3)";
@@ -183,7 +186,12 @@ public sealed class DocumentFile : IDisposable
         List<(string, string)> rows = [];
         Guarded(() =>
             rows = [
-                .. Readable(connection, $"SELECT id, body FROM documents WHERE {condition}", 2, values)
+                .. Readable(
+                        connection,
+                        $"SELECT id, substr(body, 1, {MostCharacters + 1}) FROM documents WHERE {condition}",
+                        2,
+                        values
+                    )
                     .Select(row => (row[0], row[1])),
             ]
         );
@@ -225,7 +233,9 @@ public sealed class DocumentFile : IDisposable
     {
         try
         {
-            return JsonText.ParseObject(text);
+            return text.Length <= MostCharacters
+                ? JsonText.ParseObject(text)
+                : throw new JsonReaderException($"It is longer than {MostCharacters} characters.");
         }
         catch (JsonException cause)
         {

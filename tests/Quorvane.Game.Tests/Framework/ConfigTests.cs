@@ -80,6 +80,7 @@ public class ConfigTests
     [Theory]
     [InlineData(0, 5)]
     [InlineData(IRemoteConfig.MostCharacters, 72)]
+    [InlineData(DocumentFile.MostCharacters, 72)]
     public void Remote_values_past_their_bound_are_refused_and_the_earlier_ones_stay(int padding, int hours)
     {
         using var game = Start(
