@@ -14,7 +14,9 @@ public static class LocalServices
         var settings = Settings.Load(folder);
         Run.Provide(settings with { Daily = settings.Daily || daily });
 
-        var documents = Run.Provide(new DocumentFile(cloudFile ?? Path.Combine(folder, CloudFileName)));
+        var documents = Run.Provide(
+            new DocumentFile(cloudFile ?? Path.Combine(folder, CloudFileName), waitsForOthers: false)
+        );
         Run.Provide<IDocumentStore>(new LocalDocumentStore(documents));
         Run.Provide<IRemoteConfig>(new LocalRemoteConfig(folder));
         Run.Provide<IDeviceIds>(new LocalDeviceIds(folder));

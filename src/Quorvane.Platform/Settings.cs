@@ -7,6 +7,9 @@ public sealed record Settings
 {
     public const string FileName = "settings.json";
 
+    /// <summary>Many times what the longest settings need: a file past it is not the game's.</summary>
+    public const int MostBytes = 1024 * 1024;
+
     public static Settings Current => Run.Get<Settings>();
 
     /// <summary>Whether the home screen offers the daily challenge.</summary>
@@ -43,10 +46,11 @@ public sealed record Settings
         try
         {
             return File.Exists(file)
-                ? JsonConvert.DeserializeObject<Settings>(File.ReadAllText(file), rules) ?? new()
+                ? JsonConvert.DeserializeObject<Settings>(SafeFile.ReadText(file, MostBytes), rules) ?? new()
                 : new();
         }
-        catch (Exception cause) when (cause is JsonException or IOException or UnauthorizedAccessException)
+        catch (Exception cause)
+            when (cause is JsonException or InvalidDataException or IOException or UnauthorizedAccessException)
         {
             throw new StartupException($"{file} cannot be read: {cause.Message.ReplaceLineEndings(" ")}", cause);
         }

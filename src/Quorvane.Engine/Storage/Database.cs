@@ -1,10 +1,13 @@
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace Quorvane.Engine.Storage;
 
 /// <summary>Opens the game's SQLite files so that a commit is atomic and survives a power cut.</summary>
 public static class Database
 {
+    const int Busy = 5;
+    const int ReadOnly = 8;
     const int Corrupt = 11;
 
     /// <summary>The file and those that SQLite keeps beside it.</summary>
@@ -55,14 +58,51 @@ public static class Database
     }
 
     /// <summary>
-    /// Makes the table unless the file has one of that name, and says whether the file's is the one made here. Another
-    /// program's table may admit NULLs, lack the key or refuse every write, so the caller treats it as damage.
+    /// Makes the table unless the file has one of that name, and says whether the file's is the one made here, with
+    /// nothing else acting on it. Another program's table may admit NULLs, lack the key or refuse every write, and its
+    /// trigger or index may undo or refuse what the game writes, so the caller treats any of them as damage.
     /// </summary>
     public static bool MakeTable(this SqliteConnection connection, string name, string columns)
     {
         connection.Execute($"CREATE TABLE IF NOT EXISTS {name} ({columns})");
         using var made = connection.Command("SELECT sql FROM sqlite_schema WHERE name = $1 AND type = 'table'", name);
-        return made.ExecuteScalar() as string == $"CREATE TABLE {name} ({columns})";
+        return made.ExecuteScalar() as string == $"CREATE TABLE {name} ({columns})" && !HasStrangers(connection, name);
+    }
+
+    /// <summary>
+    /// Whether the file has a trigger, which the game never makes, or an index on the table other than the one that
+    /// SQLite makes for its key, which alone is stored without text.
+    /// </summary>
+    static bool HasStrangers(SqliteConnection connection, string table)
+    {
+        using var strangers = connection.Command(
+            "SELECT count(*) FROM sqlite_schema WHERE type = 'trigger' OR (type = 'index' AND tbl_name = $1 AND sql IS NOT NULL)",
+            table
+        );
+        return (long)strangers.ExecuteScalar()! > 0;
+    }
+
+    /// <summary>
+    /// Runs the work in one write, or says at once that another program holds the file's lock: the connection's own
+    /// wait for it sleeps, and would hold up the frame.
+    /// </summary>
+    public static bool TryWrite(this SqliteConnection connection, Action work)
+    {
+        var begun = raw.sqlite3_exec(connection.Handle, "BEGIN IMMEDIATE");
+        if (begun == Busy)
+            return false;
+        SqliteException.ThrowExceptionForRC(begun, connection.Handle);
+        try
+        {
+            work();
+            connection.Execute("COMMIT");
+            return true;
+        }
+        catch
+        {
+            raw.sqlite3_exec(connection.Handle, "ROLLBACK");
+            throw;
+        }
     }
 
     /// <summary>What a caller of <see cref="Open"/> throws when the file's table is not its own.</summary>
@@ -97,6 +137,7 @@ public static class Database
         {
             connection.Open();
             connection.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL");
+            CheckWritable(connection, file);
             prepare(connection);
             CheckPages(connection);
             return connection;
@@ -105,6 +146,30 @@ public static class Database
         {
             connection.Dispose();
             throw;
+        }
+    }
+
+    /// <summary>
+    /// SQLite opens a file that it may not write, or whose shared memory it cannot make, for reading alone, and every
+    /// commit after that would fail.
+    /// </summary>
+    static void CheckWritable(SqliteConnection connection, string file)
+    {
+        if (raw.sqlite3_db_readonly(connection.Handle, "main") == 1 || !TakesWrites(connection))
+            throw new StartupException($"{file} cannot be written: SQLite may only read it.");
+    }
+
+    /// <summary>Whether a write could begin. A file that another program is writing at the moment is one that can be written.</summary>
+    static bool TakesWrites(SqliteConnection connection)
+    {
+        try
+        {
+            connection.TryWrite(() => { });
+            return true;
+        }
+        catch (SqliteException cause) when (cause.SqliteErrorCode == ReadOnly)
+        {
+            return false;
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Text;
 using Microsoft.Data.Sqlite;
 
 namespace Quorvane.Engine.Storage;
@@ -14,8 +15,11 @@ sealed class PreferenceStore : IDisposable
     readonly List<Action> whenStored = [];
     readonly List<Action> beforeCommit = [];
     readonly List<Action> withEveryWrite = [];
+    readonly List<Action> whenFailing = [];
     readonly SqliteConnection connection;
     double nextTry;
+    double? heldSince;
+    bool isFailing;
 
     PreferenceStore(string file) => connection = Database.Open(file, Load);
 
@@ -49,6 +53,9 @@ sealed class PreferenceStore : IDisposable
 
     /// <summary>Runs the action before every commit that writes something, for the rest of the run.</summary>
     public void WithEveryWrite(Action action) => withEveryWrite.Add(action);
+
+    /// <summary>Runs the action whenever saving begins to fail: at the first failure, and at the first after a success.</summary>
+    public void WhenFailing(Action action) => whenFailing.Add(action);
 
     /// <summary>The commit at a frame's end, which leaves a failing disk alone for a while.</summary>
     public void CommitFrame()
@@ -93,22 +100,49 @@ sealed class PreferenceStore : IDisposable
     {
         try
         {
-            using var transaction = connection.BeginTransaction();
-            foreach (var key in changed)
-                if (values.TryGetValue(key, out var value))
-                    connection.Execute("INSERT OR REPLACE INTO preferences (key, value) VALUES ($1, $2)", key, value);
-                else
-                    connection.Execute("DELETE FROM preferences WHERE key = $1", key);
-            transaction.Commit();
+            if (!connection.TryWrite(WriteChanges))
+                return IsHeldTooLong();
             changed.Clear();
+            (heldSince, isFailing) = (null, false);
             return true;
         }
         catch (SqliteException cause)
         {
-            nextTry = Clock.RealTime + RetrySeconds;
-            Log.Exception(new IOException($"Saving to {connection.DataSource} failed and will be tried again.", cause));
+            Fail(cause);
             return false;
         }
+    }
+
+    void WriteChanges()
+    {
+        foreach (var key in changed)
+            if (values.TryGetValue(key, out var value))
+                connection.Execute("INSERT OR REPLACE INTO preferences (key, value) VALUES ($1, $2)", key, value);
+            else
+                connection.Execute("DELETE FROM preferences WHERE key = $1", key);
+    }
+
+    /// <summary>
+    /// Another program that holds the save for a moment is waited for on the frames that follow; one that holds it for
+    /// longer fails the save as a full disk would. The answer is always false, as nothing was written.
+    /// </summary>
+    bool IsHeldTooLong()
+    {
+        heldSince ??= Clock.RealTime;
+        if (Clock.RealTime - heldSince >= RetrySeconds)
+            Fail(new SqliteException("Another program holds the file.", 5));
+        return false;
+    }
+
+    void Fail(SqliteException cause)
+    {
+        nextTry = Clock.RealTime + RetrySeconds;
+        Log.Exception(new IOException($"Saving to {connection.DataSource} failed and will be tried again.", cause));
+        if (isFailing)
+            return;
+        isFailing = true;
+        foreach (var action in whenFailing)
+            Log.Guard(action);
     }
 
     void Load(SqliteConnection file)
@@ -125,6 +159,8 @@ sealed class PreferenceStore : IDisposable
                 {
                     long whole => (int)Math.Clamp(whole, int.MinValue, int.MaxValue),
                     double number => (float)number,
+                    // Another program may store text as bytes, which SQLite itself reads as UTF-8.
+                    byte[] bytes => Encoding.UTF8.GetString(bytes),
                     var other => other as string ?? "",
                 };
         if (!isOurs)

@@ -57,6 +57,12 @@ public static class Preferences
     /// </summary>
     public static void WhenStored(Action action) => Store.WhenStored(action);
 
+    /// <summary>
+    /// Runs <paramref name="action"/> whenever saving begins to fail, for the rest of the run: once when a commit fails,
+    /// and not again until one has succeeded, however often the disk is tried meanwhile.
+    /// </summary>
+    public static void WhenFailing(Action action) => Store.WhenFailing(action);
+
     static T Get<T>(string key, T fallback)
     {
         if (!All.TryGetValue(key, out var stored))

@@ -1,6 +1,7 @@
 using Microsoft.Data.Sqlite;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
+using SQLitePCL;
 
 namespace Quorvane.Platform;
 
@@ -10,16 +11,25 @@ namespace Quorvane.Platform;
 /// </summary>
 public sealed class DocumentFile : IDisposable
 {
+    /// <summary>Four times the longest document that the game takes, a city's pack: a longer one is not read whole.</summary>
+    public const int MostCharacters = 1024 * 1024;
+
     const int SecondsToWaitForOthers = 5;
     const string ById = "collection = $1 AND id = $2";
     const string Row = "documents (collection, id, body) VALUES ($1, $2, $3)";
 
     readonly Dictionary<string, Func<string, JObject?>> served = [];
     readonly SqliteConnection connection;
+    readonly bool waitsForOthers;
 
+    /// <param name="waitsForOthers">
+    /// Whether a write waits for another program's to end; without, it throws a <see cref="FileBusyException"/> at once,
+    /// and <see cref="WhenFree"/> tries it again on a later frame.
+    /// </param>
     /// <exception cref="StartupException">The file cannot be opened.</exception>
-    public DocumentFile(string path)
+    public DocumentFile(string path, bool waitsForOthers = true)
     {
+        this.waitsForOthers = waitsForOthers;
         // The documents that a table of another program's making still holds go into the one that takes its place.
         List<string[]> salvaged = [];
         connection = Database.Open(
@@ -73,6 +83,31 @@ public sealed class DocumentFile : IDisposable
 
     public void Delete(string collection, string id) => Execute($"DELETE FROM documents WHERE {ById}", collection, id);
 
+    /// <summary>
+    /// Does the work, trying it again on later frames while another program is writing the file, for as long as a write
+    /// would otherwise wait for it within a frame.
+    /// </summary>
+    public async Task<T> WhenFree<T>(Func<T> work)
+    {
+        var deadline = Clock.RealTime + SecondsToWaitForOthers;
+        while (true)
+            try
+            {
+                return work();
+            }
+            catch (FileBusyException) when (Clock.RealTime < deadline)
+            {
+                await Clock.NextFrame();
+            }
+    }
+
+    public Task WhenFree(Action work) =>
+        WhenFree(() =>
+        {
+            work();
+            return true;
+        });
+
     /// <summary>Changes a document, or a new empty one, with no other game's write in between.</summary>
     public void Update(string collection, string id, Action<JObject> change) =>
         Atomically(() =>
@@ -124,22 +159,39 @@ public sealed class DocumentFile : IDisposable
 
     public void Dispose() => connection.Dispose();
 
+    void Execute(string sql, params object?[] values) => Atomically(() => connection.Execute(sql, values));
+
+    /// <summary>Does the work in one transaction; inside one, work that is already atomic nests.</summary>
     void Atomically(Action work) =>
         Guarded(() =>
         {
-            using var transaction = connection.BeginTransaction(deferred: false);
-            work();
-            transaction.Commit();
+            if (raw.sqlite3_get_autocommit(connection.Handle) == 0)
+            {
+                work();
+                return;
+            }
+            if (waitsForOthers)
+            {
+                using var transaction = connection.BeginTransaction(deferred: false);
+                work();
+                transaction.Commit();
+                return;
+            }
+            if (!connection.TryWrite(work))
+                throw new FileBusyException(connection.DataSource);
         });
-
-    void Execute(string sql, params object?[] values) => Guarded(() => connection.Execute(sql, values));
 
     List<(string Id, string Body)> Select(string condition, params object?[] values)
     {
         List<(string, string)> rows = [];
         Guarded(() =>
             rows = [
-                .. Readable(connection, $"SELECT id, body FROM documents WHERE {condition}", 2, values)
+                .. Readable(
+                        connection,
+                        $"SELECT id, substr(body, 1, {MostCharacters + 1}) FROM documents WHERE {condition}",
+                        2,
+                        values
+                    )
                     .Select(row => (row[0], row[1])),
             ]
         );
@@ -181,7 +233,9 @@ public sealed class DocumentFile : IDisposable
     {
         try
         {
-            return JsonText.ParseObject(text);
+            return text.Length <= MostCharacters
+                ? JsonText.ParseObject(text)
+                : throw new JsonReaderException($"It is longer than {MostCharacters} characters.");
         }
         catch (JsonException cause)
         {

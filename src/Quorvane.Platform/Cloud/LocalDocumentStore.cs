@@ -22,7 +22,7 @@ sealed class LocalDocumentStore(DocumentFile file) : IDocumentStore
     public async Task MergeAsync(string collection, string id, JObject members)
     {
         await ReachToWrite();
-        file.Update(collection, id, document => Merge(document, members));
+        await file.WhenFree(() => file.Update(collection, id, document => Merge(document, members)));
         await AnswerToWrite();
     }
 
@@ -46,7 +46,9 @@ sealed class LocalDocumentStore(DocumentFile file) : IDocumentStore
     {
         if (!ServiceHealth.IsUp(Service.Cloud))
             await ReachToWrite();
-        var written = file.UpdateIf(collection, id, seen, writer, document => Merge(document, members));
+        var written = await file.WhenFree(() =>
+            file.UpdateIf(collection, id, seen, writer, document => Merge(document, members))
+        );
         await Clock.NextFrame();
         await AnswerToWrite();
         return written;
@@ -55,7 +57,7 @@ sealed class LocalDocumentStore(DocumentFile file) : IDocumentStore
     public async Task DeleteAsync(string collection, string id)
     {
         await ReachToWrite();
-        file.Delete(collection, id);
+        await file.WhenFree(() => file.Delete(collection, id));
         await AnswerToWrite();
     }
 

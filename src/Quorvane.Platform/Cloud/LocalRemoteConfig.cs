@@ -6,6 +6,8 @@ namespace Quorvane.Platform;
 /// <summary>Takes its values from the document Config/Remote, and keeps the activated ones in the data folder.</summary>
 sealed class LocalRemoteConfig : IRemoteConfig
 {
+    const int MostCharacters = IRemoteConfig.MostCharacters;
+
     sealed record Activated(DateTime FetchedAt, [property: JsonRequired] Dictionary<string, string> Values);
 
     readonly string file;
@@ -15,7 +17,7 @@ sealed class LocalRemoteConfig : IRemoteConfig
     public LocalRemoteConfig(string dataFolder)
     {
         file = Path.Combine(dataFolder, "remote-config.json");
-        active = SafeFile.ReadJson<Activated>(file) ?? new(DateTime.MinValue, []);
+        active = SafeFile.ReadJson<Activated>(file, 8 * MostCharacters) ?? new(DateTime.MinValue, []);
     }
 
     public IReadOnlyDictionary<string, string> AllValues =>
@@ -34,12 +36,25 @@ sealed class LocalRemoteConfig : IRemoteConfig
         }
 
         var document = await Run.Get<IDocumentStore>().GetAsync("Config", "Remote") ?? [];
+        if (JsonText.IsLongerThan(document, MostCharacters))
+        {
+            Log.Exception(new InvalidDataException($"The remote values are longer than {MostCharacters} characters."));
+            return;
+        }
         var fetched = new Activated(
             Clock.UtcNow,
             document.Properties().ToDictionary(it => it.Name, it => Text(it.Value))
         );
-        SafeFile.WriteJson(file, fetched);
         active = fetched;
+        try
+        {
+            SafeFile.WriteJson(file, fetched);
+        }
+        catch (Exception cause) when (SafeFile.IsFileFault(cause))
+        {
+            // The values apply in this run all the same.
+            Log.Warning($"{file} cannot be written: {cause.Message}");
+        }
     }
 
     // A table may be written into the document as it is, or as JSON text.

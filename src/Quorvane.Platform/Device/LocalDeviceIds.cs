@@ -5,6 +5,8 @@ namespace Quorvane.Platform;
 /// <summary>Random ids, made once. They have a file of their own, so they outlive a wipe of the preferences.</summary>
 sealed class LocalDeviceIds : IDeviceIds
 {
+    const int MostIdLength = IDeviceIds.MostIdLength;
+
     sealed record Ids([property: JsonRequired] string AdvertisingId, [property: JsonRequired] string AppSetId);
 
     readonly Ids ids;
@@ -12,12 +14,20 @@ sealed class LocalDeviceIds : IDeviceIds
     public LocalDeviceIds(string dataFolder)
     {
         var file = Path.Combine(dataFolder, "device.json");
-        ids = SafeFile.ReadJson<Ids>(file) ?? Make(file);
+        ids = Checked(file, SafeFile.ReadJson<Ids>(file, 16 * MostIdLength)) ?? Make(file);
     }
 
     public string AdvertisingId => ServiceHealth.IsUp(Service.Ids) ? ids.AdvertisingId : "";
 
     public async Task<string> GetAppSetIdAsync() => await ServiceHealth.TryReach(Service.Ids) ? ids.AppSetId : "";
+
+    static Ids? Checked(string file, Ids? read)
+    {
+        if (read is null || (read.AdvertisingId.Length <= MostIdLength && read.AppSetId.Length <= MostIdLength))
+            return read;
+        Log.Exception(new InvalidDataException($"{file} holds an id longer than {MostIdLength} characters."));
+        return null;
+    }
 
     static Ids Make(string file)
     {

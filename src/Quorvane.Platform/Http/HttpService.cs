@@ -25,7 +25,7 @@ public sealed class HttpService(LocalServer server) : IHttpService, IDisposable
             using var deadline = new CancellationTokenSource(timeout ?? Timeout.InfiniteTimeSpan, Clock.Provider);
             await ServiceHealth.Reach(Service.Http).WaitAsync(deadline.Token);
             if (request.RequestUri is null)
-                return server.Answer(body) is var answer && readsBody ? answer : answer with { Data = [] };
+                return await server.AnswerAsync(body) is var answer && readsBody ? answer : answer with { Data = [] };
 
             using var either = CancellationTokenSource.CreateLinkedTokenSource(deadline.Token, quitting.Token);
             // Finding a proxy or a host can block, so not even the start of a request runs on the main thread.
@@ -55,12 +55,15 @@ public sealed class HttpService(LocalServer server) : IHttpService, IDisposable
         );
     }
 
-    /// <summary>The last two are how the client refuses an address that is not http or https.</summary>
+    /// <summary>
+    /// The last three are how the client refuses an address that is not http or https, its own or a redirect's.
+    /// </summary>
     static bool IsFailedRequest(Exception cause) =>
         cause
             is HttpRequestException
                 or IOException
                 or OperationCanceledException
                 or InvalidOperationException
-                or NotSupportedException;
+                or NotSupportedException
+                or UriFormatException;
 }

@@ -15,6 +15,7 @@ public sealed record HttpReply(int Status, byte[] Data)
 {
     public static readonly HttpReply None = new(0, []);
 
-    public bool Succeeded => Status is > 0 and < 400;
+    /// <summary>A redirect that comes back to the caller is one that the client gave up on, and delivered nothing.</summary>
+    public bool Succeeded => Status is >= 200 and < 300;
     public string Text => Encoding.UTF8.GetString(Data);
 }

@@ -15,6 +15,9 @@ public sealed class LocalServer(DocumentFile documents)
 
     readonly LocalPoll poll = new(documents);
 
+    /// <summary>The answer, once the file is free of any other program's write.</summary>
+    public Task<HttpReply> AnswerAsync(string body) => documents.WhenFree(() => Answer(body));
+
     public HttpReply Answer(string body) =>
         Parse(body) switch
         {

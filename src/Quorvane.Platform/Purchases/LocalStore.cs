@@ -51,10 +51,12 @@ public sealed class LocalStore(DocumentFile documents) : IStoreService
             return false;
         try
         {
-            documents.Update(
-                Collection,
-                Orders,
-                orders => PendingIn(orders).Property(OrderOf(transactionId), StringComparison.Ordinal)?.Remove()
+            await documents.WhenFree(() =>
+                documents.Update(
+                    Collection,
+                    Orders,
+                    orders => PendingIn(orders).Property(OrderOf(transactionId), StringComparison.Ordinal)?.Remove()
+                )
             );
             return true;
         }
@@ -82,7 +84,7 @@ public sealed class LocalStore(DocumentFile documents) : IStoreService
         var isOpen = await ServiceHealth.AnswersInTime(Service.Store);
         if (isOpen && !await Confirms(Find(product.Id)!))
             listener?.OnPurchaseFailed(product.Id, StoreFailure.UserCancelled);
-        else if (isOpen && ServiceHealth.IsUp(Service.Store) && Order(product) is { } orderId)
+        else if (isOpen && ServiceHealth.IsUp(Service.Store) && await Order(product) is { } orderId)
             listener?.ProcessPurchase(product.Id, ReceiptFor(orderId));
         else
             listener?.OnPurchaseFailed(product.Id, StoreFailure.PurchasingUnavailable);
@@ -115,27 +117,29 @@ public sealed class LocalStore(DocumentFile documents) : IStoreService
     }
 
     /// <summary>Books a sale in one write and gives its order id, or null when the books cannot be written.</summary>
-    string? Order(ProductDefinition product)
+    async Task<string?> Order(ProductDefinition product)
     {
         try
         {
             var isFirst = IsFirstOrder();
             var orderId = "";
-            documents.Update(
-                Collection,
-                Orders,
-                orders =>
-                {
-                    // Earlier ids may still be held as delivered and unheard, and a new sale must not pass for one.
-                    if (!isFirst && orders.CountOf(Count) == 0)
-                        orders[Series] = $"-{Rng.NewGuid():N}"[..9];
-                    var number = orders.CountOf(Count) + 1;
-                    orders[Count] = number;
-                    orderId = $"order-{number:D6}{(orders[Series] as JValue)?.Value as string}";
-                    PendingIn(orders)[orderId] = product.Id;
-                    if (!product.IsConsumable)
-                        MemberIn(orders, OwnedInOrders)[product.Id] = orderId;
-                }
+            await documents.WhenFree(() =>
+                documents.Update(
+                    Collection,
+                    Orders,
+                    orders =>
+                    {
+                        // Earlier ids may still be held as delivered and unheard, and a new sale must not pass for one.
+                        if (!isFirst && orders.CountOf(Count) == 0)
+                            orders[Series] = $"-{Rng.NewGuid():N}"[..9];
+                        var number = orders.CountOf(Count) + 1;
+                        orders[Count] = number;
+                        orderId = $"order-{number:D6}{(orders[Series] as JValue)?.Value as string}";
+                        PendingIn(orders)[orderId] = product.Id;
+                        if (!product.IsConsumable)
+                            MemberIn(orders, OwnedInOrders)[product.Id] = orderId;
+                    }
+                )
             );
             return orderId;
         }

@@ -205,8 +205,9 @@ public sealed class ProfileChoiceTests
             game.TapWhenReady("BtnConfirm/BtnPress");
             game.Tick(frame);
             game.EndAndRestart(how);
+            // The refusing trigger, still there at the restart, also has the save moved aside with all it holds.
             if (disk is not null)
-                Assert.Contains("save.db", Assert.Single(game.TakeExceptions()));
+                Assert.All(game.TakeExceptions(), line => Assert.Contains("save.db", line));
         }
         game.Started().Settle();
 

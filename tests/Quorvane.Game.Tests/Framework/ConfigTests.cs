@@ -77,6 +77,34 @@ public class ConfigTests
         Assert.False(PrefUtil.GetBool("ForceRefreshConfig"));
     }
 
+    [Theory]
+    [InlineData(0, 5)]
+    [InlineData(IRemoteConfig.MostCharacters, 72)]
+    [InlineData(DocumentFile.MostCharacters, 72)]
+    public void Remote_values_past_their_bound_are_refused_and_the_earlier_ones_stay(int padding, int hours)
+    {
+        using var game = Start(
+            new GameSetup().WithRemote(new { BackGiftHours = 5, Padding = new string('x', padding) })
+        );
+        Load(game);
+        game.Restart();
+        ServiceHealth.Set(Service.Cloud, ServiceState.Down);
+        Load(game);
+
+        Assert.Equal(hours, ConfigMgr.GetConfig("BackGiftHours").LongValue);
+        Assert.Equal(padding > 0, game.TakeExceptions().Any(line => line.Contains("longer than")));
+    }
+
+    [Fact]
+    public void Remote_values_that_cannot_be_kept_on_the_device_apply_all_the_same()
+    {
+        using var game = Start(new GameSetup().WithRemote(new { BackGiftHours = 5 }));
+        Directory.CreateDirectory(Path.Combine(game.DataFolder, "remote-config.json.draft"));
+        Load(game);
+
+        Assert.Equal(5, ConfigMgr.GetConfig("BackGiftHours").LongValue);
+    }
+
     static void Load(GameDriver game)
     {
         game.Await(ConfigMgr.Init());

@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+
 namespace Quorvane.Game.Tests.Framework;
 
 public class DamagedDataTests
@@ -18,6 +20,24 @@ public class DamagedDataTests
         Assert.Contains($"{ProfileKey} is damaged", Assert.Single(game.TakeExceptions()));
         Assert.Equal((900, 2), (Coins, DataMgr.GameCityId));
         Assert.Equal(stored, PrefUtil.GetString($"{ProfileKey}.Backup"));
+    }
+
+    [Fact]
+    public void A_profile_that_another_program_stored_as_bytes_reads_as_its_text()
+    {
+        using var game = With(ProfileKey, """{"Coin":900,"GameCityId":2}""");
+        game.Restart(change: setup =>
+        {
+            using var disk = new SqliteConnection(
+                $"Data Source={Path.Combine(game.DataFolder, "save.db")};Pooling=false"
+            );
+            disk.Open();
+            disk.Execute("UPDATE preferences SET value = CAST(value AS BLOB) WHERE key = $1", ProfileKey);
+            return setup;
+        });
+
+        game.Started();
+        Assert.Equal((900, 2), (Coins, DataMgr.GameCityId));
     }
 
     [Theory]

@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using Quorvane.Game.Tests.Accounts;
 
 namespace Quorvane.Game.Tests.Framework;
 
@@ -32,6 +33,62 @@ public class ForeignTableTests
         game.Started();
         Assert.Equal(78, Coins);
         Assert.Empty(game.TakeExceptions());
+    }
+
+    [Theory]
+    // Undoes every write.
+    [InlineData("CREATE TRIGGER wipe AFTER INSERT ON preferences BEGIN DELETE FROM preferences; END")]
+    // Rewrites every value that the game writes.
+    [InlineData("CREATE TRIGGER zero AFTER INSERT ON preferences BEGIN UPDATE preferences SET value = 0; END")]
+    // Refuses every write.
+    [InlineData("CREATE TRIGGER refuse BEFORE INSERT ON preferences BEGIN SELECT RAISE(ABORT, 'no'); END")]
+    // Replaces, and so deletes, any other key that holds the value written.
+    [InlineData("CREATE UNIQUE INDEX once ON preferences (value) WHERE value = 78")]
+    // Stands in the table's place.
+    [InlineData("ALTER TABLE preferences RENAME TO kept; CREATE VIEW preferences AS SELECT * FROM kept")]
+    public void A_save_that_something_else_acts_on_is_moved_aside_with_what_it_holds(string planted)
+    {
+        using var game = GameDriver.Start().AtHome(3);
+        ItemMgr.SetItemCount(EItemType.Coin, 77);
+        var save = Path.Combine(game.DataFolder, "save.db");
+        game.Restart(change: setup => Planted(setup, save, planted));
+
+        game.Started();
+        Assert.Equal((77, 3), (Coins, DataMgr.CurrentCityLevelList.Count));
+        Assert.Contains(game.TakeExceptions(), line => line.Contains("save.db.damaged-1"));
+        ItemMgr.SetItemCount(EItemType.Coin, 78);
+        game.Restart();
+
+        game.Started();
+        Assert.Equal((78, 3), (Coins, DataMgr.CurrentCityLevelList.Count));
+        Assert.Empty(game.TakeExceptions());
+    }
+
+    [Fact]
+    public void A_cloud_file_with_a_trigger_of_its_own_is_moved_aside_and_the_profile_still_reaches_the_cloud()
+    {
+        using var game = AccountSteps.SignedIn(levelsWon: 3);
+        game.Restart(change: setup =>
+            Planted(
+                setup,
+                game.CloudFile,
+                "CREATE TRIGGER lose AFTER INSERT ON documents BEGIN DELETE FROM documents WHERE collection = 'Users'; END"
+            )
+        );
+
+        game.Started();
+        Assert.Contains(game.TakeExceptions(), line => line.Contains("cloud.db.damaged-1"));
+        game.WinLevel(4);
+        game.TapWhenReady("ContinueBtn/BtnPress");
+        game.WaitUntil(() => game.CloudCopy()?["CurrentCityLevelList"]?.Count() == 4);
+    }
+
+    static GameSetup Planted(GameSetup setup, string file, string sql)
+    {
+        using var disk = new SqliteConnection($"Data Source={file};Pooling=false");
+        disk.Open();
+        disk.Execute(sql);
+        return setup;
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Microsoft.Data.Sqlite;
 using Newtonsoft.Json.Linq;
 using static Quorvane.Game.Tests.Framework.FrameworkGame;
 
@@ -14,6 +15,9 @@ public class LocalServicesTests
         var folder = Run.Current.Options.DataFolder;
         File.WriteAllText(Path.Combine(folder, Settings.FileName), """{ "daily": "sometimes" }""");
         Assert.Contains(Settings.FileName, Assert.Throws<StartupException>(() => Settings.Load(folder)).Message);
+        // Blanks and all, a file past the bound is not the game's.
+        File.WriteAllText(Path.Combine(folder, Settings.FileName), $"{{{new string(' ', Settings.MostBytes)}}}");
+        Assert.Contains("longer than", Assert.Throws<StartupException>(() => Settings.Load(folder)).Message);
     }
 
     [Fact]
@@ -29,6 +33,32 @@ public class LocalServicesTests
         game.Await(write);
 
         Assert.Equal([1, 2], Cloud.Get("Notes", "a")!.Values().Select(value => (int)value));
+    }
+
+    [Theory]
+    [InlineData(4, true)]
+    [InlineData(6, false)]
+    public void A_write_waits_on_later_frames_while_another_program_writes_the_cloud_file(double seconds, bool lands)
+    {
+        using var game = Start();
+        var store = Run.Get<IDocumentStore>();
+        using var other = new SqliteConnection($"Data Source={game.CloudFile};Pooling=false");
+        other.Open();
+        using (var holding = other.BeginTransaction(deferred: false))
+        {
+            var write = store.MergeAsync("Notes", "a", new JObject { ["kept"] = 1 });
+            game.Wait(seconds);
+            Assert.Equal(!lands, write.IsCompleted);
+            holding.Rollback();
+            if (lands)
+                game.Await(write);
+            else
+                Assert.Throws<FileBusyException>(() => game.Await(write));
+        }
+
+        Assert.Equal(lands ? 1 : null, (int?)Cloud.Get("Notes", "a")?["kept"]);
+        game.Await(store.MergeAsync("Notes", "a", new JObject { ["kept"] = 2 }));
+        Assert.Equal(2, (int?)Cloud.Get("Notes", "a")?["kept"]);
     }
 
     [Fact]

@@ -55,6 +55,43 @@ public class HttpTests
         Assert.Equal("{\n  \"word\": \"Café\",\n  \"table\": \"Test\"\n}", body.ReplaceLineEndings("\n"));
     }
 
+    [Fact]
+    public void The_games_own_answers_land_on_the_next_frame_however_busy_the_machine_is()
+    {
+        using var game = GameDriver.Start(new() { Boot = false });
+        // Not disposed: the held threads may only reach it once the test is over.
+        var release = new ManualResetEventSlim();
+        // The pool's threads are all kept busy, so an answer that waited for one would come frames late.
+        for (var i = 0; i < Environment.ProcessorCount * 4; i++)
+            ThreadPool.UnsafeQueueUserWorkItem(_ => release.Wait(), null);
+        try
+        {
+            var row = BQReport.PostTable("Test", []);
+            var call = WebRequestMgr.Post<object>("", "{}", timeout: 30);
+            game.Tick();
+
+            Assert.True(row.IsCompleted && call.IsCompleted);
+        }
+        finally
+        {
+            release.Set();
+        }
+    }
+
+    [Theory]
+    // The client gives up after 50 hops of a loop, and hands over the last hop's answer.
+    [InlineData("{0}")]
+    // The client follows only http and https.
+    [InlineData("file:///etc/hostname")]
+    [InlineData("file:")]
+    public void A_redirect_that_leads_nowhere_fails_the_request(string location)
+    {
+        using var server = new LoopbackServer(302) { Head = $"Location: {string.Format(location, "/rows")}\r\n" };
+        using var game = StartWith(server.Url);
+
+        Assert.False(Post(game).Succeeded);
+    }
+
     [Theory]
     // A row's reply is left unread; a reply that is read ends at a small limit, whether or not its head gave its length.
     [InlineData(true, true, true)]

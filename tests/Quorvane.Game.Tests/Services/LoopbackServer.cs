@@ -26,6 +26,9 @@ sealed class LoopbackServer : IDisposable
     public string Url { get; }
     public int? Status { get; set; }
     public string Reply { get; init; } = "hi";
+
+    /// <summary>Lines that go into the head of every reply, such as a "Location: " to send the client on.</summary>
+    public string Head { get; init; } = "";
     public ConcurrentQueue<(string Head, string Body)> Requests { get; } = [];
 
     /// <summary>With a length, the reply's body is that many bytes, which the head announces or not.</summary>
@@ -78,7 +81,7 @@ sealed class LoopbackServer : IDisposable
         else if (status is not null)
             stream.Write(
                 Encoding.ASCII.GetBytes(
-                    $"HTTP/1.1 {status} X\r\nContent-Length: {Reply.Length}\r\nConnection: close\r\n\r\n{Reply}"
+                    $"HTTP/1.1 {status} X\r\n{Head}Content-Length: {Reply.Length}\r\nConnection: close\r\n\r\n{Reply}"
                 )
             );
     }

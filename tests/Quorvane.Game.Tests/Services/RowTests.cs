@@ -1,3 +1,4 @@
+using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
 namespace Quorvane.Game.Tests.Services;
@@ -116,6 +117,23 @@ public class RowTests
                 + "clickLabel:s adgroup_Name:s ad_Name:s campaign:s creative:s ad_group:s creative_Id:s gamer_id:s table:s",
             Describe(game.Rows("UserPool")[0])
         );
+    }
+
+    [Theory]
+    [InlineData(IDeviceIds.MostIdLength, true)]
+    [InlineData(IDeviceIds.MostIdLength + 1, false)]
+    public void Only_a_device_id_within_its_bound_goes_into_the_rows(int length, bool isKept)
+    {
+        using var folder = new ScratchFolder();
+        var id = new string('7', length);
+        folder.Write("data/device.json", JsonConvert.SerializeObject(new { AdvertisingId = id, AppSetId = id }));
+        using var game = GameDriver.Start(new() { DataFolder = folder["data"] });
+        Assert.Equal(isKept ? 0 : 1, game.TakeExceptions().Count(line => line.Contains("device.json")));
+        game.WaitUntil(() => game.Rows("UserPool").Count > 0);
+
+        var sent = (string)game.Rows("UserPool")[0]["platform_ad_id"]!;
+        Assert.Equal(isKept, sent == id);
+        Assert.InRange(sent.Length, 1, IDeviceIds.MostIdLength);
     }
 
     [Fact]

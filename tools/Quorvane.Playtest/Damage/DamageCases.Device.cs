@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text.RegularExpressions;
 using Newtonsoft.Json;
 
@@ -95,6 +96,12 @@ sealed partial class DamageCases
         {
             MayRefuse = file,
         };
+        // Neither may hold up the start: a pipe waits for a writer, and the device never ends.
+        yield return Case("a named pipe", MakePipe) with
+        {
+            MayRefuse = file,
+        };
+        yield return Case("a link to an endless device", path => LinkTo(path, "/dev/zero"));
 
         DamageCase Case(string how, Action<string> change) =>
             new($"{file} = {how}", Tour.All, setup => Change(setup, file, change))
@@ -112,6 +119,19 @@ sealed partial class DamageCases
         {
             File.Delete(path);
             Directory.CreateDirectory(path);
+        }
+
+        static void MakePipe(string path)
+        {
+            File.Delete(path);
+            using var made = Process.Start("mkfifo", [path]);
+            made.WaitForExit();
+        }
+
+        static void LinkTo(string path, string target)
+        {
+            File.Delete(path);
+            File.CreateSymbolicLink(path, target);
         }
     }
 

@@ -55,5 +55,22 @@ sealed partial class DamageCases
             true
         );
         yield return ("a view", $"CREATE VIEW {name} AS SELECT * FROM kept", false);
+        // The game's own table, with something else acting on it.
+        var back = $"ALTER TABLE kept RENAME TO {name};";
+        yield return (
+            "a trigger that undoes every write",
+            $"{back} CREATE TRIGGER undo AFTER INSERT ON {name} BEGIN DELETE FROM {name} WHERE rowid = new.rowid; END",
+            false
+        );
+        yield return (
+            "a trigger that refuses every write",
+            $"{back} CREATE TRIGGER refuse BEFORE INSERT ON {name} BEGIN SELECT RAISE(ABORT, 'no'); END",
+            false
+        );
+        yield return (
+            "every text stored as bytes",
+            $"{back} UPDATE {name} SET {columns[^1]} = CAST({columns[^1]} AS BLOB) WHERE typeof({columns[^1]}) = 'text'",
+            false
+        );
     }
 }

@@ -62,6 +62,12 @@ static class SmokeCommand
         ExpectRefusal("in use", program.Start("--data", program.PathOf(folderInUse)));
         var below = program.PathOf(Path.Combine(settings, "below"));
         ExpectRefusal("cannot be written", program.Start("--data", below));
+        // SQLite opens a save whose shared memory is a folder for reading alone.
+        if (!program.IsUnderWine)
+        {
+            Directory.CreateDirectory(scratch["read alone/save.db-shm"]);
+            ExpectRefusal("may only read it", program.Start("--data", program.PathOf(scratch["read alone"])));
+        }
         ExpectRefusal(program.PathOf(settings), program.Start("--data", program.PathOf(scratch["broken"])));
     }
 

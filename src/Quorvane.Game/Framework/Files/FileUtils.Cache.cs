@@ -43,7 +43,8 @@ public static partial class FileUtils
         ExistFlagCache[file] = true;
     }
 
-    public static string LoadCacheText(string fileName) => File.ReadAllText(Inside(TextPathName, fileName));
+    public static string LoadCacheText(string fileName) =>
+        SafeFile.ReadText(Inside(TextPathName, fileName), HttpService.MostBytesRead);
 
     /// <summary>The cached picture, or null. A file that is no picture is deleted, to be downloaded again.</summary>
     public static Picture? LoadTexture(string dir, string name)
@@ -52,10 +53,11 @@ public static partial class FileUtils
             return null;
         try
         {
-            if (Picture.Decode(name, File.ReadAllBytes(Inside(dir, name))) is { } picture)
+            // A picture is downloaded whole only within the limit of a reply.
+            if (Picture.Decode(name, SafeFile.ReadBytes(Inside(dir, name), HttpService.MostBytesRead)) is { } picture)
                 return picture;
         }
-        catch (Exception e) when (SafeFile.IsFileFault(e))
+        catch (Exception e) when (e is InvalidDataException || SafeFile.IsFileFault(e))
         {
             Logger.LogWarning($"The cached picture {name} cannot be read: {e.Message}");
         }

@@ -6,6 +6,8 @@ public sealed class Main : Component, IApplicationListener
     /// <summary>A guest is not signed in, so a profile with this id starts on the title page.</summary>
     const string GuestPlatformId = "1000";
 
+    public const string SavingFails = "Your progress cannot be saved right now. Please check the device's storage.";
+
     sealed class State
     {
         public Action<bool>? Paused;
@@ -56,6 +58,8 @@ public sealed class Main : Component, IApplicationListener
     protected override void OnStart()
     {
         Logger.Init();
+        // A player who plays on unsaved would lose it all at the close, so they are told once it begins.
+        Preferences.WhenFailing(() => UIMgr.Open<MessageNotice>(SavingFails, 4f));
         ResMgr.Init(() => OrFail(ShowLoading).Forget());
     }
 
