@@ -1,0 +1,28 @@
+using System.Reflection;
+using Newtonsoft.Json;
+
+namespace Quorvane.Engine;
+
+/// <summary>
+/// Pays on other cores, while a host opens its window, for the slow first use of what the first picture waits on: each
+/// library loads and compiles once for the process, and whoever comes second waits for it or finds it done.
+/// </summary>
+public static class WarmUp
+{
+    /// <param name="viewAssemblies">Those whose templates the runs will serve.</param>
+    /// <returns>Done when all is warm. A host need not wait for it: a run that needs a part first does the rest.</returns>
+    public static Task Begin(IEnumerable<Assembly> viewAssemblies) =>
+        Task.WhenAll([
+            Task.Run(Stage.WarmUp),
+            Task.Run(Picture.WarmUp),
+            Task.Run(Database.WarmUp),
+            Task.Run(Json),
+            .. viewAssemblies.Select(assembly => Task.Run(() => ViewAttribute.TemplatesIn(assembly))),
+        ]);
+
+    /// <summary>A start reads the asset catalogue and the settings, and writes the device's ids and the journal.</summary>
+    static void Json() =>
+        JsonConvert.SerializeObject(JsonConvert.DeserializeObject<Sample[]>("""[{ "name": "a", "tags": ["b"] }]"""));
+
+    sealed record Sample([property: JsonRequired] string Name, string[]? Tags);
+}
