@@ -1,5 +1,6 @@
 using System.Reflection;
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 
 namespace Quorvane.Engine;
 
@@ -16,13 +17,17 @@ public static class WarmUp
             Task.Run(Stage.WarmUp),
             Task.Run(Picture.WarmUp),
             Task.Run(Database.WarmUp),
-            Task.Run(Json),
+            Task.Run(ReadJson),
+            Task.Run(WriteJson),
             .. viewAssemblies.Select(assembly => Task.Run(() => ViewAttribute.TemplatesIn(assembly))),
         ]);
 
-    /// <summary>A start reads the asset catalogue and the settings, and writes the device's ids and the journal.</summary>
-    static void Json() =>
-        JsonConvert.SerializeObject(JsonConvert.DeserializeObject<Sample[]>("""[{ "name": "a", "tags": ["b"] }]"""));
+    /// <summary>A start reads the asset catalogue and the settings first.</summary>
+    static void ReadJson() => JsonConvert.DeserializeObject<Sample[]>("""[{ "name": "a", "tags": ["b"] }]""");
+
+    /// <summary>A start writes the device's ids, the journal and the starter documents.</summary>
+    static void WriteJson() =>
+        JObject.FromObject(new { text = JsonConvert.SerializeObject(new Sample("a", ["b"])), number = 1L });
 
     sealed record Sample([property: JsonRequired] string Name, string[]? Tags);
 }
