@@ -13,14 +13,22 @@ public static class WarmUp
     /// <param name="viewAssemblies">Those whose templates the runs will serve.</param>
     /// <returns>Done when all is warm. A host need not wait for it: a run that needs a part first does the rest.</returns>
     public static Task Begin(IEnumerable<Assembly> viewAssemblies) =>
-        Task.WhenAll([
-            Task.Run(Stage.WarmUp),
-            Task.Run(Picture.WarmUp),
-            Task.Run(Database.WarmUp),
-            Task.Run(ReadJson),
-            Task.Run(WriteJson),
-            .. viewAssemblies.Select(assembly => Task.Run(() => ViewAttribute.TemplatesIn(assembly))),
-        ]);
+        // Two lanes, each in the order that a start comes to its parts: more would hold up the window meanwhile.
+        Task.WhenAll(
+            Task.Run(() =>
+            {
+                Database.WarmUp();
+                ReadJson();
+                Stage.WarmUp();
+            }),
+            Task.Run(() =>
+            {
+                foreach (var assembly in viewAssemblies)
+                    ViewAttribute.TemplatesIn(assembly);
+                WriteJson();
+                Picture.WarmUp();
+            })
+        );
 
     /// <summary>A start reads the asset catalogue and the settings first.</summary>
     static void ReadJson() => JsonConvert.DeserializeObject<Sample[]>("""[{ "name": "a", "tags": ["b"] }]""");
