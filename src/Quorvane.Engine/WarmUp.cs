@@ -13,20 +13,21 @@ public static class WarmUp
     /// <param name="viewAssemblies">Those whose templates the runs will serve.</param>
     /// <returns>Done when all is warm. A host need not wait for it: a run that needs a part first does the rest.</returns>
     public static Task Begin(IEnumerable<Assembly> viewAssemblies) =>
-        // Two lanes, each in the order that a start comes to its parts: more would hold up the window meanwhile.
+        // Two lanes, each in the order that a start comes to its parts: more would hold up the window meanwhile. The
+        // pictures come last, as the first picture has none.
         Task.WhenAll(
             Task.Run(() =>
             {
                 Database.WarmUp();
-                ReadJson();
                 Stage.WarmUp();
+                Picture.WarmUp();
             }),
             Task.Run(() =>
             {
+                ReadJson();
+                WriteJson();
                 foreach (var assembly in viewAssemblies)
                     ViewAttribute.TemplatesIn(assembly);
-                WriteJson();
-                Picture.WarmUp();
             })
         );
 
