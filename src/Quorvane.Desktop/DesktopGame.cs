@@ -22,7 +22,7 @@ static class DesktopGame
         using var interrupt = CancelOn(PosixSignal.SIGINT, interrupted);
         using var hangUp = CancelOn(PosixSignal.SIGHUP, interrupted);
         if (probe != Probe.Bare)
-            Task.Run(Picture.WarmUp);
+            Launcher.WarmUp();
 
         using var window = new GameWindow(options.Screen);
         window.ShowSky();

@@ -10,8 +10,9 @@ public sealed class ViewAttribute(string key) : Attribute
     const BindingFlags Statics =
         BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    // What an assembly declares never changes, so runs may share the answer.
-    static readonly ConcurrentDictionary<Assembly, Dictionary<string, MethodInfo>> Declared = new();
+    // What an assembly declares never changes, so runs may share the answer, and a run that asks while a warm-up is
+    // looking waits for it rather than looking again.
+    static readonly ConcurrentDictionary<Assembly, Lazy<Dictionary<string, MethodInfo>>> Declared = new();
 
     public string Key => key;
 
@@ -20,7 +21,7 @@ public sealed class ViewAttribute(string key) : Attribute
         type is null ? null : TemplatesOf(type).Select(it => it.Key).FirstOrDefault() ?? KeyOf(type.BaseType);
 
     public static IReadOnlyDictionary<string, MethodInfo> TemplatesIn(Assembly assembly) =>
-        Declared.GetOrAdd(assembly, static it => it.GetTypes().SelectMany(TemplatesOf).ToDictionary());
+        Declared.GetOrAdd(assembly, static it => new(() => it.GetTypes().SelectMany(TemplatesOf).ToDictionary())).Value;
 
     static IEnumerable<(string Key, MethodInfo Method)> TemplatesOf(Type type) =>
         from method in type.GetMethods(Statics)

@@ -41,6 +41,29 @@ public static class Database
         }
     }
 
+    /// <summary>
+    /// Pays for SQLite's slow first use, its native library and the commands that a start makes, in a file of no
+    /// consequence. A host calls it on another thread while it starts.
+    /// </summary>
+    public static void WarmUp()
+    {
+        using var connection = new SqliteConnection(
+            new SqliteConnectionStringBuilder { DataSource = ":memory:", Pooling = false }.ToString()
+        );
+        connection.Open();
+        connection.MakeTable("warm", "key TEXT PRIMARY KEY NOT NULL, value NOT NULL");
+        using (var transaction = connection.BeginTransaction())
+        {
+            connection.Execute("INSERT OR REPLACE INTO warm (key, value) VALUES ($1, $2)", "key", 1);
+            transaction.Commit();
+        }
+        CheckPages(connection);
+        using var query = connection.Command("SELECT key, value FROM warm");
+        using var rows = query.ExecuteReader();
+        while (rows.Read())
+            _ = rows.GetValue(1);
+    }
+
     /// <summary>A command whose parameters are written $1, $2 and so on.</summary>
     public static SqliteCommand Command(this SqliteConnection connection, string sql, params object?[] values)
     {

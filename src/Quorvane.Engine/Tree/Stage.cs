@@ -17,6 +17,28 @@ public sealed class Stage : IDisposable
 
     public static Stage Current => Run.Get<Stage>();
 
+    /// <summary>
+    /// Pays for the slow first use of laying out and drawing, on a small stage of its own, with a plain fill, a shaded
+    /// panel and a turned one. A host calls it on another thread while it starts.
+    /// </summary>
+    public static void WarmUp()
+    {
+        using var stage = new Stage(new(64, 64));
+        var shaded = new Panel(Color.White, Panel.Round)
+        {
+            Top = Color.Black,
+            Border = Color.Black,
+            BorderWidth = 2,
+        };
+        stage.Root.Containing(
+            new Node("Fill").Fill().With(new Image(new Panel(Color.Black))),
+            new Node("Panel").Sized(40, 20).With(new Image(shaded)),
+            new Node("Turned").Sized(40, 20).Turned(10).With(new Image(shaded))
+        );
+        using var pixels = new SKBitmap(64, 64, SKColorType.Bgra8888, SKAlphaType.Premul);
+        stage.Draw(pixels.PeekPixels());
+    }
+
     public Node Root { get; }
     public Vector2 Size => Root.SizeDelta;
 

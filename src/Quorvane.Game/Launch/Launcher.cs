@@ -1,8 +1,16 @@
+using System.Reflection;
+
 namespace Quorvane.Game.Launch;
 
 /// <summary>Starts the game in the same way for the window and for the playtest driver.</summary>
 public static class Launcher
 {
+    /// <summary>The assemblies whose templates a run serves.</summary>
+    static readonly Assembly[] Views = [typeof(Launcher).Assembly];
+
+    /// <summary>Begins, on other threads, what every run's start would otherwise wait for. A host calls it first.</summary>
+    public static Task WarmUp() => Engine.WarmUp.Begin(Views);
+
     /// <summary>Makes and enters a run with its services installed, in which the game has not begun yet.</summary>
     /// <param name="fixtures">A folder of assets that stand in front of the shipped ones.</param>
     /// <exception cref="StartupException">A file or folder that the game needs cannot be used.</exception>
@@ -17,7 +25,7 @@ public static class Launcher
                 Screen = options.Screen,
                 IsDevelopment = options.Dev,
                 AssetFolders = fixtures is null ? [RunOptions.ShippedAssets] : [fixtures, RunOptions.ShippedAssets],
-                ViewAssemblies = [typeof(Launcher).Assembly],
+                ViewAssemblies = Views,
             },
             host
         );
