@@ -23,9 +23,8 @@ public class BeeStartEndingTests
         game.ReturnAfter(how);
 
         string[] across = ["CRANE", "BLOOM", "TIGER", "MOUSE", "PLANT"];
-        var shown = across.Select(game.Shown).ToList();
-        Assert.Equal(3, shown.Count(word => word == $"{word[0]}$$$$"));
-        Assert.Equal(2, shown.Count(word => word == "....."));
+        Assert.Equal(3, across.Count(answer => game.Shown(answer) == $"{answer[0]}$$$$"));
+        Assert.Equal(2, across.Count(answer => game.Shown(answer) == "....."));
         Assert.Equal((2, 3), (Owned(EItemType.Bee), game.Session!.BeeUsedCount()));
     }
 }

@@ -44,8 +44,7 @@ public class FingerEndingTests
         game.Started();
         game.Open();
 
-        var filled = game.Board.Words.SelectMany(word => word.Cells).Distinct().Count(cell => !cell.IsOpen);
-        Assert.Equal((0, true, 3 + 2), (Owned(EItemType.Finger), game.Word("TOP").IsComplete, filled));
+        Assert.Equal((0, "TOP", 3 + 2), (Owned(EItemType.Finger), game.Shown("TOP"), game.AnswersShown));
     }
 }
 
@@ -56,7 +55,7 @@ public class BulbEndingTests
     public void The_bulb_paid_for_keeps_its_word(int frame, Ending how)
     {
         using var game = HintEnding.UseAndEnd(EItemType.Bulb, frame, how);
-        Assert.True(game.Word("TIGER").IsComplete);
+        Assert.Equal("TIGER", game.Shown("TIGER"));
     }
 }
 
@@ -67,6 +66,6 @@ public class LightningEndingTests
     public void The_lightning_paid_for_keeps_its_letters(int frame, Ending how)
     {
         using var game = HintEnding.UseAndEnd(EItemType.Lightning, frame, how);
-        Assert.All(game.Board.Words, word => Assert.Equal('1', word.StateInfo[0]));
+        Assert.All(game.Board.Words, word => Assert.Equal(word.Answer[0], game.Shown(word.Answer)[0]));
     }
 }

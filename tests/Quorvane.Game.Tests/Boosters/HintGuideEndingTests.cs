@@ -18,11 +18,11 @@ public class HintGuideEndingTests
         game.EndAndRestart(how);
         game.Started().EnterLevelAfter(Const.FingerGuideLevel);
         game.WaitUntilTyping();
-        var square = game.Board.Words[0].Cells[0];
-        game.Aim("Finger", square.Node.Position, byDrag: true);
+        var word = game.Board.Words[0];
+        game.Aim("Finger", word.Cells[0].Node.Position, byDrag: true);
         game.Wait(2);
 
-        Assert.Equal(CellState.filled, square.State);
+        Assert.Equal(word.Answer[0], game.Shown(word.Answer)[0]);
         Assert.Equal(before, (Owned(EItemType.Finger), Coins));
         Assert.Empty(game.Windows);
     }

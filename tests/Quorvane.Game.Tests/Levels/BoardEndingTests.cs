@@ -62,7 +62,6 @@ public class RewardLetterEndingTests
         game.Started();
         game.Open();
 
-        var filled = game.Board.Words.SelectMany(word => word.Cells).Distinct().Count(cell => !cell.IsOpen);
-        Assert.Equal((3 + 2, 2), (filled, game.Board.Words.Sum(word => word.HintCount)));
+        Assert.Equal((3 + 2, 2), (game.AnswersShown, game.Board.Words.Sum(word => word.HintCount)));
     }
 }

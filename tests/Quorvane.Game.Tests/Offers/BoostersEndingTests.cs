@@ -40,7 +40,7 @@ static class BoostersEnding
     /// <summary>All the bees have flown, five where the two bought allow it, and the free lightning has struck once.</summary>
     public static void AssertBrought(GameDriver game, int bees = 5)
     {
-        var struck = game.Board.Words.All(word => word.StateInfo[0] == '1');
+        var struck = game.Board.Words.All(word => game.Shown(word.Answer)[0] == word.Answer[0]);
         Assert.Equal((bees, 0), (game.Session!.BeeUsedCount(), Owned(EItemType.Bee)));
         Assert.Equal((true, 0, false), (struck, Local.FreeLightning.Value, game.Session.ProgressData.PreLightning));
     }

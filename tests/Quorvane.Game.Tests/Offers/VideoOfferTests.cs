@@ -45,9 +45,6 @@ public class VideoOfferTests
             game.TapWhenReady("OKBtn/BtnPress");
     }
 
-    static int FilledSquares(GameDriver game) =>
-        game.Board.Words.SelectMany(word => word.Cells).Distinct().Count(cell => !cell.IsOpen);
-
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -119,7 +116,7 @@ public class VideoOfferTests
         game.Wait(4);
 
         Assert.Equal(paid is null ? "" : $"ClassicIngameRewardVideo: {paid}", game.Paid());
-        Assert.Equal(filled, FilledSquares(game));
+        Assert.Equal(filled, game.AnswersShown);
         Assert.Equal($"{coins + (paid == "25 coin" ? 25 : 0)}", game.Text("Text_coin"));
         Assert.Equal(paid == "1 bee" ? 1 : 0, Owned(EItemType.Bee));
         Assert.False(game.IsTypingBlocked);
@@ -161,7 +158,7 @@ public class VideoOfferTests
                 game.Open(7);
 
             Assert.Equal((coins + coinsWon, bees + beesWon), owned);
-            Assert.Equal(letters, letters > 0 ? FilledSquares(game) : 0);
+            Assert.Equal(letters, letters > 0 ? game.AnswersShown : 0);
         }
     }
 
