@@ -84,9 +84,6 @@ static class BoosterGame
 
         public Vector2 Square(string answer, int index) => game.Word(answer).Cells[index].Node.Position;
 
-        /// <summary>Whether a bee is still flying, on the screen or already off it as it leaves.</summary>
-        public bool BeesInFlight => game.Board.Node.Find("BeeAnimPos").Children.Count > 0;
-
         /// <summary>Aims a hint by dragging it, or by tapping it and then the target.</summary>
         public void Aim(string hint, Vector2 target, bool byDrag)
         {

@@ -14,10 +14,13 @@ public enum Ending
 public static class Endings
 {
     /// <summary>Frames 0 to <paramref name="frames"/> after the step that starts the window, each ended both ways.</summary>
-    public static TheoryData<int, Ending> Within(int frames)
+    public static TheoryData<int, Ending> Within(int frames) => Between(0, frames);
+
+    /// <summary>Frames <paramref name="first"/> to <paramref name="last"/> of a window, for one part of a long table.</summary>
+    public static TheoryData<int, Ending> Between(int first, int last)
     {
         var rows = new TheoryData<int, Ending>();
-        for (var frame = 0; frame <= frames; frame++)
+        for (var frame = first; frame <= last; frame++)
         {
             rows.Add(frame, Ending.Kill);
             rows.Add(frame, Ending.Close);

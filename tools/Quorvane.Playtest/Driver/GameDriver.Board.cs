@@ -25,6 +25,9 @@ public sealed partial class GameDriver
     /// <summary>A word as its squares are drawn, with "$" for a bee's coin and "." for an empty square.</summary>
     public string Shown(string answer) => string.Concat(Word(answer).Cells.Select(Drawn));
 
+    /// <summary>Whether a bee is still flying, on the screen or already off it as it leaves.</summary>
+    public bool BeesInFlight => Board.Node.Find("BeeAnimPos").Children.Count > 0;
+
     /// <summary>How many squares of the board are drawn with their own answer.</summary>
     public int AnswersShown =>
         Board.Words.SelectMany(word => word.Cells).Distinct().Count(cell => Drawn(cell) == cell.Answer);
