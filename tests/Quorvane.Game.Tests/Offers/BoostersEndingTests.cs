@@ -68,7 +68,7 @@ static class BoostersEnding
 
 public class BoostersEndingTests
 {
-    /// <summary>Play pays for the bees and takes the free lightning; the window closes at frame 50.</summary>
+    /// <summary>The earlier half, in which Play pays for the bees and takes the free lightning, and the window closes.</summary>
     [Theory]
     [MemberData(nameof(BoostersEnding.FirstHalf), MemberType = typeof(BoostersEnding))]
     public void What_play_pays_for_reaches_the_level(int frame, Ending how) => BoostersEnding.PlayAndEnd(frame, how);
@@ -92,7 +92,7 @@ public class BoostersEndingTests
 
 public class BoostersStrikeEndingTests
 {
-    /// <summary>The bees set off at frame 146 and the lightning strikes at 289.</summary>
+    /// <summary>The later half, in which the bees set off and the lightning strikes.</summary>
     [Theory]
     [MemberData(nameof(BoostersEnding.SecondHalf), MemberType = typeof(BoostersEnding))]
     public void What_play_pays_for_reaches_the_level_while_it_begins(int frame, Ending how) =>
