@@ -84,17 +84,6 @@ static class BoosterGame
 
         public Vector2 Square(string answer, int index) => game.Word(answer).Cells[index].Node.Position;
 
-        /// <summary>A word as the player sees it, with "$" for a bee's coin and "." for an empty square.</summary>
-        public string Shown(string answer) =>
-            string.Concat(
-                game.Word(answer)
-                    .Cells.Select(cell =>
-                        cell.Letter != "" ? cell.Letter
-                        : cell.BeeCoin ? "$"
-                        : "."
-                    )
-            );
-
         /// <summary>Aims a hint by dragging it, or by tapping it and then the target.</summary>
         public void Aim(string hint, Vector2 target, bool byDrag)
         {

@@ -23,12 +23,27 @@ static class BoostersEnding
         return game;
     }
 
+    /// <summary>From Play to the lightning's strike and the last bee's leaving, found once for both halves of the table.</summary>
+    static readonly Lazy<int> Brought = new(() =>
+        Endings.FramesUntil(PressPlay, game => game.Session is not null && Struck(game) && !game.BeesInFlight)
+    );
+
+    public static TheoryData<int, Ending> FirstHalf => Endings.Between(0, Brought.Value / 2);
+
+    public static TheoryData<int, Ending> SecondHalf => Endings.Between(Brought.Value / 2 + 1, Brought.Value + 1);
+
+    static GameDriver PressPlay()
+    {
+        var game = AtBoosters();
+        game.Tap("BtnPlay/BtnPress");
+        Assert.Equal((0, true), (Coins, DataMgr.FreeLightningTaken));
+        return game;
+    }
+
     /// <summary>Presses Play, lets the frames pass, ends the game and enters the level again.</summary>
     public static void PlayAndEnd(int frame, Ending how)
     {
-        using var game = AtBoosters();
-        game.Tap("BtnPlay/BtnPress");
-        Assert.Equal((0, true), (Coins, DataMgr.FreeLightningTaken));
+        using var game = PressPlay();
         game.Tick(frame);
 
         game.EndAndRestart(how);
@@ -40,17 +55,22 @@ static class BoostersEnding
     /// <summary>All the bees have flown, five where the two bought allow it, and the free lightning has struck once.</summary>
     public static void AssertBrought(GameDriver game, int bees = 5)
     {
-        var struck = game.Board.Words.All(word => word.StateInfo[0] == '1');
         Assert.Equal((bees, 0), (game.Session!.BeeUsedCount(), Owned(EItemType.Bee)));
-        Assert.Equal((true, 0, false), (struck, Local.FreeLightning.Value, game.Session.ProgressData.PreLightning));
+        Assert.Equal(
+            (true, 0, false),
+            (Struck(game), Local.FreeLightning.Value, game.Session.ProgressData.PreLightning)
+        );
     }
+
+    /// <summary>Every word shows its first letter, as the lightning leaves it.</summary>
+    static bool Struck(GameDriver game) => game.Board.Words.All(word => game.Shown(word.Answer)[0] == word.Answer[0]);
 }
 
 public class BoostersEndingTests
 {
-    /// <summary>Play pays for the bees and takes the free lightning; the window closes at frame 50.</summary>
+    /// <summary>The earlier half, in which Play pays for the bees and takes the free lightning, and the window closes.</summary>
     [Theory]
-    [MemberData(nameof(Endings.Within), 150, MemberType = typeof(Endings))]
+    [MemberData(nameof(BoostersEnding.FirstHalf), MemberType = typeof(BoostersEnding))]
     public void What_play_pays_for_reaches_the_level(int frame, Ending how) => BoostersEnding.PlayAndEnd(frame, how);
 
     /// <summary>Outside a level the window sells no bees, and the lightning goes to the level last entered.</summary>
@@ -72,9 +92,9 @@ public class BoostersEndingTests
 
 public class BoostersStrikeEndingTests
 {
-    /// <summary>The bees set off at frame 146 and the lightning strikes at 289.</summary>
+    /// <summary>The later half, in which the bees set off and the lightning strikes.</summary>
     [Theory]
-    [MemberData(nameof(Endings.Within), 150, MemberType = typeof(Endings))]
+    [MemberData(nameof(BoostersEnding.SecondHalf), MemberType = typeof(BoostersEnding))]
     public void What_play_pays_for_reaches_the_level_while_it_begins(int frame, Ending how) =>
-        BoostersEnding.PlayAndEnd(151 + frame, how);
+        BoostersEnding.PlayAndEnd(frame, how);
 }

@@ -51,16 +51,51 @@ public class GiftTests
         Assert.True(game.Sees(Icon));
     }
 
-    [Theory]
-    [MemberData(nameof(Endings.Within), 40, MemberType = typeof(Endings))]
-    public void Travel_funds_that_a_run_ended_on_are_offered_again_until_they_are_paid_once(int frame, Ending how)
+    /// <summary>A player back on the map from the level that brings the travel funds, with their coins and bees.</summary>
+    static (GameDriver, int Coins, int Bees) FundsDue()
     {
-        using var game = SmallLevel.Start(SmallLevel.Make(2)).AtHome(1);
+        var game = SmallLevel.Start(SmallLevel.Make(2)).AtHome(1);
         DataMgr.SubsidyOffered = false;
         game.WinLevel(2);
         var (coins, bees) = (Coins, Owned(EItemType.Bee));
         game.TapWhenReady("ContinueBtn/BtnPress");
-        game.WaitUntil(() => DataMgr.SubsidyOffered);
+        return (game, coins, bees);
+    }
+
+    static (GameDriver, int Coins, int Bees) FundsOffered()
+    {
+        var due = FundsDue();
+        due.Item1.WaitUntil(() => DataMgr.SubsidyOffered);
+        return due;
+    }
+
+    static (GameDriver, int Coins, int Bees) DoubleTaken()
+    {
+        var due = FundsDue();
+        due.Item1.TapWhenReady("AdRewardBtn/BtnPress");
+        return due;
+    }
+
+    /// <summary>From the frame that offers the funds to their window's waiting for a tap.</summary>
+    public static TheoryData<int, Ending> Offer =>
+        Endings.Until(
+            () => FundsOffered().Item1,
+            game => game.Windows.Contains(nameof(SubsidyDialog)) && game.CanTap("OKBtn/BtnPress")
+        );
+
+    /// <summary>From the tap on the double to its advert's closing and the reward window that it brings.</summary>
+    public static TheoryData<int, Ending> DoubleAdvert =>
+        Endings.Until(
+            () => DoubleTaken().Item1,
+            game => ADMgr.curLocation == ADLocation.None && game.Windows.Contains(nameof(CommonRewardDialog))
+        );
+
+    [Theory]
+    [MemberData(nameof(Offer))]
+    public void Travel_funds_that_a_run_ended_on_are_offered_again_until_they_are_paid_once(int frame, Ending how)
+    {
+        var (game, coins, bees) = FundsOffered();
+        using var _ = game;
         game.Tick(frame);
 
         game.EndAndRestart(how);
@@ -77,15 +112,11 @@ public class GiftTests
 
     /// <summary>The funds' double, ended while its advert plays, is offered again with the advert of the day unspent.</summary>
     [Theory]
-    [MemberData(nameof(Endings.Within), 190, MemberType = typeof(Endings))]
+    [MemberData(nameof(DoubleAdvert))]
     public void Travel_funds_whose_advert_a_run_ended_on_can_still_be_doubled(int frame, Ending how)
     {
-        using var game = SmallLevel.Start(SmallLevel.Make(2)).AtHome(1);
-        DataMgr.SubsidyOffered = false;
-        game.WinLevel(2);
-        var (coins, bees) = (Coins, Owned(EItemType.Bee));
-        game.TapWhenReady("ContinueBtn/BtnPress");
-        game.TapWhenReady("AdRewardBtn/BtnPress");
+        var (game, coins, bees) = DoubleTaken();
+        using var _ = game;
         game.Tick(frame);
 
         game.EndAndRestart(how);

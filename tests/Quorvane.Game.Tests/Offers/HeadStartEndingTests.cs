@@ -5,9 +5,6 @@ namespace Quorvane.Game.Tests.Offers;
 /// <summary>The two bees of the head start, bought with coins and ended before they fly.</summary>
 public class HeadStartEndingTests
 {
-    /// <summary>From the frame that pays to the one that sends the bees, and a little more.</summary>
-    const int Window = 150;
-
     const string CoinButton = "Coin_Btn/BtnPlay/BtnPress";
 
     /// <summary>A player with four bees and the head start's price, offered it for coins too.</summary>
@@ -30,12 +27,21 @@ public class HeadStartEndingTests
         return game;
     }
 
+    /// <summary>From the frame that pays to the one that sends the bees.</summary>
+    public static TheoryData<int, Ending> Window => Endings.Until(Paid, game => game.Session?.BeeUsedCount() > 0);
+
+    static GameDriver Paid()
+    {
+        var game = AtOffer();
+        game.TapWhenReady(CoinButton);
+        return game;
+    }
+
     [Theory]
-    [MemberData(nameof(Endings.Within), Window, MemberType = typeof(Endings))]
+    [MemberData(nameof(Window))]
     public void The_head_start_is_stored_with_its_payment_and_never_offered_again(int frame, Ending how)
     {
-        using var game = AtOffer();
-        game.TapWhenReady(CoinButton);
+        using var game = Paid();
         var paid = Coins;
         game.Tick(frame);
 

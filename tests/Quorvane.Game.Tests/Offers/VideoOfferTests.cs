@@ -45,9 +45,6 @@ public class VideoOfferTests
             game.TapWhenReady("OKBtn/BtnPress");
     }
 
-    static int FilledSquares(GameDriver game) =>
-        game.Board.Words.SelectMany(word => word.Cells).Distinct().Count(cell => !cell.IsOpen);
-
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -119,50 +116,86 @@ public class VideoOfferTests
         game.Wait(4);
 
         Assert.Equal(paid is null ? "" : $"ClassicIngameRewardVideo: {paid}", game.Paid());
-        Assert.Equal(filled, FilledSquares(game));
+        Assert.Equal(filled, game.AnswersShown);
         Assert.Equal($"{coins + (paid == "25 coin" ? 25 : 0)}", game.Text("Text_coin"));
         Assert.Equal(paid == "1 bee" ? 1 : 0, Owned(EItemType.Bee));
         Assert.False(game.IsTypingBlocked);
     }
 
+    /// <summary>A prize of the video, what a player who takes it is owed, and how its showing ends.</summary>
+    sealed record Prize(
+        EItemType Item,
+        int Count,
+        bool PressesOk,
+        int Coins,
+        int Bees,
+        int Letters,
+        Func<GameDriver, bool> IsShown
+    );
+
     /// <summary>
     /// A bee prize is one bee to keep and one that flies at OK, which the player holds until then. One row of each
     /// ending presses OK, and counts its frames from there.
     /// </summary>
-    [Theory]
-    [MemberData(nameof(Endings.Within), 40, MemberType = typeof(Endings))]
-    public void A_prize_is_the_players_from_the_frame_that_its_advert_closes(int frame, Ending how)
+    static readonly Dictionary<string, Prize> Prizes = new()
     {
-        (EItemType, int Count, bool PressesOk, int Coins, int Bees, int Letters)[] prizes =
-        [
-            (EItemType.Coin, 25, false, 25, 0, 0),
-            (EItemType.Bee, 1, false, 0, 2, 0),
-            (EItemType.Bee, 1, true, 0, 1, 1),
-            (EItemType.HintLetter, 3, false, 0, 0, 3),
-        ];
-        foreach (var (prize, count, pressesOk, coinsWon, beesWon, letters) in prizes)
+        ["25 coins"] = new(EItemType.Coin, 25, false, 25, 0, 0, WaitsForOk),
+        ["a bee to keep and one to send"] = new(EItemType.Bee, 1, false, 0, 2, 0, WaitsForOk),
+        ["a bee sent"] = new(EItemType.Bee, 1, true, 0, 1, 1, game => game.AnswersShown == 1 && !game.BeesInFlight),
+        ["3 letters"] = new(EItemType.HintLetter, 3, false, 0, 0, 3, WaitsForOk),
+    };
+
+    const string PrizeOk = "PromoteVideoRewardDialog/Content/OKBtn/BtnPress";
+
+    /// <summary>The prize's window is up, and waits for OK.</summary>
+    static bool WaitsForOk(GameDriver game) => game.CanTap(PrizeOk);
+
+    /// <summary>Each prize from the frame that its advert closes to the end of its showing.</summary>
+    public static TheoryData<string, int, Ending> PrizeEndings
+    {
+        get
         {
-            using var game = InLevel(prize, count);
-            var (coins, bees) = (Coins, Owned(EItemType.Bee));
-            game.TapWhenReady(Button);
-            game.TapWhenReady("OKBtn/BtnPress");
-            game.TapWhenReady("Platform/Advert/Close");
-            game.WaitUntil(() => ADMgr.curLocation == ADLocation.None);
-            if (pressesOk)
-                game.TapWhenReady("PromoteVideoRewardDialog/Content/OKBtn/BtnPress");
-            game.Tick(frame);
-
-            game.EndAndRestart(how);
-            game.Started();
-            var owned = (Coins, Owned(EItemType.Bee));
-            Assert.Equal(1, Puzzles.GetThemedPuzzleLevelProgressData(7).watchADCount);
-            // An untouched level's start would send the owned bees out, so it is entered only to look for letters.
-            if (letters > 0)
-                game.Open(7);
-
-            Assert.Equal((coins + coinsWon, bees + beesWon), owned);
-            Assert.Equal(letters, letters > 0 ? FilledSquares(game) : 0);
+            var rows = new TheoryData<string, int, Ending>();
+            foreach (var (name, prize) in Prizes)
+            foreach (var (frame, how) in Endings.Until(() => Won(prize).Game, prize.IsShown).Select(row => row.Data))
+                rows.Add(name, frame, how);
+            return rows;
         }
+    }
+
+    /// <summary>Watches the video to its end, and presses OK if the prize asks for it.</summary>
+    static (GameDriver Game, int Coins, int Bees) Won(Prize prize)
+    {
+        var game = InLevel(prize.Item, prize.Count);
+        var (coins, bees) = (Coins, Owned(EItemType.Bee));
+        game.TapWhenReady(Button);
+        game.TapWhenReady("OKBtn/BtnPress");
+        game.TapWhenReady("Platform/Advert/Close");
+        game.WaitUntil(() => ADMgr.curLocation == ADLocation.None);
+        if (prize.PressesOk)
+            game.TapWhenReady(PrizeOk);
+        return (game, coins, bees);
+    }
+
+    [Theory]
+    [MemberData(nameof(PrizeEndings))]
+    public void A_prize_is_the_players_from_the_frame_that_its_advert_closes(string prize, int frame, Ending how)
+    {
+        var won = Prizes[prize];
+        var (game, coins, bees) = Won(won);
+        using var _ = game;
+        game.Tick(frame);
+
+        game.EndAndRestart(how);
+        game.Started();
+        var owned = (Coins, Owned(EItemType.Bee));
+        Assert.Equal(1, Puzzles.GetThemedPuzzleLevelProgressData(7).watchADCount);
+        // An untouched level's start would send the owned bees out, so it is entered only to look for letters.
+        if (won.Letters > 0)
+            game.Open(7);
+
+        Assert.Equal((coins + won.Coins, bees + won.Bees), owned);
+        Assert.Equal(won.Letters, won.Letters > 0 ? game.AnswersShown : 0);
     }
 
     [Fact]

@@ -14,15 +14,34 @@ public enum Ending
 public static class Endings
 {
     /// <summary>Frames 0 to <paramref name="frames"/> after the step that starts the window, each ended both ways.</summary>
-    public static TheoryData<int, Ending> Within(int frames)
+    public static TheoryData<int, Ending> Within(int frames) => Between(0, frames);
+
+    /// <summary>Frames <paramref name="first"/> to <paramref name="last"/> of a window, for one part of a long table.</summary>
+    public static TheoryData<int, Ending> Between(int first, int last)
     {
         var rows = new TheoryData<int, Ending>();
-        for (var frame = 0; frame <= frames; frame++)
+        for (var frame = first; frame <= last; frame++)
         {
             rows.Add(frame, Ending.Kill);
             rows.Add(frame, Ending.Close);
         }
         return rows;
+    }
+
+    /// <summary>
+    /// Frames 0 to the one after the game's own event, each ended both ways. A game is played through the window once to
+    /// find that frame, so the table reaches the event however long what comes before it grows.
+    /// </summary>
+    /// <param name="start">Plays to the step that starts the window, as each row does.</param>
+    /// <param name="happened">Whether the event has happened, asked after each frame.</param>
+    public static TheoryData<int, Ending> Until(Func<GameDriver> start, Func<GameDriver, bool> happened) =>
+        Within(FramesUntil(start, happened) + 1);
+
+    /// <summary>How many frames after the step that starts the window the game's own event takes.</summary>
+    public static int FramesUntil(Func<GameDriver> start, Func<GameDriver, bool> happened)
+    {
+        using var game = start();
+        return game.FramesUntil(() => happened(game), what: "the event that ends the window");
     }
 
     public static void EndAndRestart(this GameDriver game, Ending how, TimeSpan after = default)

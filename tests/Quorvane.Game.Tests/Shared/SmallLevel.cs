@@ -99,9 +99,10 @@ static class SmallLevel
 
         public void TapCell(string answer, int index) => game.Tap(game.Word(answer).Cells[index].Node);
 
+        /// <summary>Each word as it is drawn, and as its record keeps it.</summary>
         public List<string> Snapshot() =>
             game.Board.Words.ConvertAll(word =>
-                $"{word.Answer} {word.StateInfo} {word.CellsState} {word.IsComplete} {word.HintCount}"
+                $"{game.Shown(word.Answer)} {word.StateInfo} {word.CellsState} {word.IsComplete} {word.HintCount}"
             );
     }
 

@@ -27,6 +27,12 @@ sealed record DamageCase(string Name, Tour Tour, Func<GameSetup, GameSetup> Appl
     /// <summary>The damage may leave no copy of the level to play.</summary>
     public bool MayCostLevel { get; init; }
 
+    /// <summary>
+    /// The shipped file of the next level, which the damage leaves the only copy of that level: the game must play what
+    /// the file holds, or say that the level is damaged.
+    /// </summary>
+    public string? LevelFile { get; init; }
+
     /// <summary>The damage is to the cloud's copy of the profile, which the profile must reach again afterwards.</summary>
     public bool ChecksSync { get; init; }
 }

@@ -38,7 +38,14 @@ sealed partial class DamageCases
             };
             if (isJson)
                 foreach (
-                    var damage in OfJson(name, (string)value, tour, key, (it, text) => Store(it, key, text), isProfile)
+                    var damage in OfJson(
+                        name,
+                        (string)value,
+                        tour,
+                        LogNameOf(key),
+                        (it, text) => Store(it, key, text),
+                        isProfile
+                    )
                 )
                     yield return damage;
         }
@@ -46,6 +53,12 @@ sealed partial class DamageCases
         static GameSetup Store(GameSetup setup, string key, object value) =>
             Sql(setup, SaveFile, "REPLACE INTO preferences VALUES ($1, $2)", key, value);
     }
+
+    /// <summary>What the log calls a stored value: its key, but a city's pack by its city.</summary>
+    string LogNameOf(string key) =>
+        key == ThemePuzzleRemoteDataFetcher.FormatCityKey(int.Parse(save.Pack.Id))
+            ? $"The stored pack of city {save.Pack.Id}"
+            : key;
 
     static bool IsOfAnotherLevel(string key) =>
         Regex.Match(key, @"^(themedPuzzle.*_|LevelProgressKey)(\d+)$") is { Success: true } level

@@ -121,18 +121,33 @@ sealed partial class DamageCases(WellPlayedSave save)
             MayRefuse = Path.GetFileName(file),
         };
 
-    static IEnumerable<DamageCase> LevelFile()
+    IEnumerable<DamageCase> LevelFile()
     {
         var file = $"Levels/Main/{WellPlayedSave.NextLevel}.json";
         return OfJson(file, Shipped(file), Tour.Level, $"level {WellPlayedSave.NextLevel}", Ship)
-            .Select(it => it with { MayCostLevel = true });
+            .Select(it => it with { MayCostLevel = true, LevelFile = file });
 
-        // The file is read only when the device has no other copy of the level.
-        GameSetup Ship(GameSetup setup, string text) =>
-            Sql(setup, SaveFile, "DELETE FROM preferences WHERE key GLOB $1", $"*[_y]{WellPlayedSave.NextLevel}") with
-            {
-                Assets = new() { [file] = text },
-            };
+        // The file is read only when the device has no other copy of the level: none begun, and no pack of its city,
+        // stored or in the cloud.
+        GameSetup Ship(GameSetup setup, string text)
+        {
+            Sql(setup, SaveFile, "DELETE FROM preferences WHERE key GLOB $1", $"*[_y]{WellPlayedSave.NextLevel}");
+            var city = int.Parse(save.Pack.Id);
+            Sql(
+                setup,
+                SaveFile,
+                "DELETE FROM preferences WHERE key = $1",
+                ThemePuzzleRemoteDataFetcher.FormatCityKey(city)
+            );
+            Sql(
+                setup,
+                LocalServices.CloudFileName,
+                "DELETE FROM documents WHERE collection = $1 AND id = $2",
+                save.Pack.Collection,
+                save.Pack.Id
+            );
+            return setup with { Assets = new() { [file] = text } };
+        }
     }
 
     static IEnumerable<DamageCase> Replies()

@@ -1,3 +1,4 @@
+using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
 namespace Quorvane.Playtest;
@@ -7,6 +8,9 @@ sealed class DamageTrial(WellPlayedSave save, DamageCase damage)
 {
     static readonly string[] Position = ["GameCountryId", "GameCityId", "CurrentCityLevelList"];
     static readonly string[] Counts = ["BrainPower", "Coin", "Finger", "Bulb", "Lightning", "Bee", "MaxDailyStreak"];
+
+    /// <summary>The copy of each level that the player was given, as it was when the level began.</summary>
+    readonly Dictionary<int, string> played = [];
 
     /// <returns>False when the game refused to start, as it may.</returns>
     public bool Run()
@@ -50,6 +54,11 @@ sealed class DamageTrial(WellPlayedSave save, DamageCase damage)
     void PlayOn(GameDriver game)
     {
         var player = new Player(game);
+        game.Ticked += () =>
+        {
+            if (game.Session?.GetLevel() is { } level)
+                played.TryAdd(level.ID, Canonical(level));
+        };
         player.GoHome();
         CheckProgress();
         if (damage.Tour.HasFlag(Tour.Mail))
@@ -68,8 +77,37 @@ sealed class DamageTrial(WellPlayedSave save, DamageCase damage)
 
         if (DataMgr.ItemDic.Any(item => item.Value < 0))
             throw new PlaytestException("A count is below zero.");
-        if (damage.LogNames is { } name && !game.Host.Exceptions.Any(it => it.Exception!.Message.Contains(name)))
+        if (damage.LogNames is { } name && !IsNamed(game, name))
             throw new PlaytestException($"The log does not name {name}.");
+        if (damage.LevelFile is { } file)
+            CheckFileWasPlayed(game, file);
+    }
+
+    static bool IsNamed(GameDriver game, string name) =>
+        game.Host.Exceptions.Any(it => it.Exception!.Message.Contains(name));
+
+    /// <summary>Damage to a file that the game never reads would test nothing.</summary>
+    void CheckFileWasPlayed(GameDriver game, string file)
+    {
+        const int level = WellPlayedSave.NextLevel;
+        if (IsNamed(game, $"level {level}") || IsNamed(game, $"Won't enter game level!!! level ID: {level}"))
+            return;
+        var shipped = Canonical(StoredJson.Read<ThemedPuzzleLevel>(game.Setup.Assets[file], file));
+        if (played.GetValueOrDefault(level) != shipped)
+            throw new PlaytestException($"Level {level} was not played from {file}, and the log does not name it.");
+    }
+
+    // The board puts the words in the order of their ids, which changes nothing of the level.
+    static string Canonical(ThemedPuzzleLevel? level)
+    {
+        if (level is null)
+            return "null";
+        var json = JObject.FromObject(level);
+        if (json["Questions"] is JArray words)
+            json["Questions"] = new JArray(
+                words.OrderBy(word => word.ToString(Formatting.None), StringComparer.Ordinal)
+            );
+        return json.ToString(Formatting.None);
     }
 
     void WinDay(GameDriver game, Player player)

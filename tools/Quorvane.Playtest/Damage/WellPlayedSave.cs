@@ -42,12 +42,13 @@ sealed class WellPlayedSave : IDisposable
         var mail = cloud.Get(EmailDataMgr.SystemCollection, "welcome")!;
         cloud.Put(EmailDataMgr.PlayerCollection, "parcel", mail);
         var today = $"{DailyLevelId.Of(Clock.Now)}";
+        Pack = new(ThemePuzzleRemoteDataFetcher.levelDBName, $"{DataMgr.GameCityId}", PackOf(level), Tour.Level);
         Documents =
         [
             new("Users", DataMgr.PlatformId!, cloud.Get("Users", DataMgr.PlatformId!)!, Tour.Level),
             new(EmailDataMgr.SystemCollection, "welcome", mail, Tour.Mail),
             new(EmailDataMgr.PlayerCollection, "parcel", mail, Tour.Mail),
-            new(ThemePuzzleRemoteDataFetcher.levelDBName, $"{DataMgr.GameCityId}", PackOf(level), Tour.Level),
+            Pack,
             new(
                 "Level/Release/Daily",
                 $"Level_{today}",
@@ -74,6 +75,9 @@ sealed class WellPlayedSave : IDisposable
     /// <summary>The keys of the device's own values, stored or not.</summary>
     public List<string> CatalogueKeys { get; }
     public IReadOnlyDictionary<string, string> RemoteValues { get; }
+
+    /// <summary>The cloud's pack of the city that the player is in, which the device has stored too.</summary>
+    public CloudDocument Pack { get; }
 
     /// <summary>A sound example of each kind of document that the game reads from the cloud.</summary>
     public List<CloudDocument> Documents { get; }

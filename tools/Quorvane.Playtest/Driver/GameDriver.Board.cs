@@ -22,6 +22,22 @@ public sealed partial class GameDriver
     public BaseWord Word(string answer) =>
         Board.Words.Find(word => word.Answer == answer) ?? throw Failure($"{answer} is not on the board.");
 
+    /// <summary>A word as its squares are drawn, with "$" for a bee's coin and "." for an empty square.</summary>
+    public string Shown(string answer) => string.Concat(Word(answer).Cells.Select(Drawn));
+
+    /// <summary>Whether a bee is still flying, on the screen or already off it as it leaves.</summary>
+    public bool BeesInFlight => Board.Node.Find("BeeAnimPos").Children.Count > 0;
+
+    /// <summary>How many squares of the board are drawn with their own answer.</summary>
+    public int AnswersShown =>
+        Board.Words.SelectMany(word => word.Cells).Distinct().Count(cell => Drawn(cell) == cell.Answer);
+
+    // What the square draws, not what its model holds: a letter on its way is the model's before it is drawn.
+    static string Drawn(BaseCell cell) =>
+        cell.Node.Find("Content/Letter").Get<Label>() is { IsRunning: true, Text: [_, ..] text } ? text
+        : cell.Node.Find("Content/BeeCoin").IsActiveInHierarchy ? "$"
+        : ".";
+
     /// <summary>Enters a main level from wherever the game stands, without the map, and waits until it is on screen.</summary>
     public void EnterLevel(int id)
     {

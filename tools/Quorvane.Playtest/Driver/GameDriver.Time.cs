@@ -59,6 +59,28 @@ public sealed partial class GameDriver
         Tick();
     }
 
+    /// <summary>Runs frames until the condition holds, and returns how many it took.</summary>
+    public int FramesUntil(
+        Func<bool> condition,
+        double seconds = Patience,
+        [CallerArgumentExpression(nameof(condition))] string what = ""
+    )
+    {
+        var frames = 0;
+        Ticked += Count;
+        try
+        {
+            WaitUntil(condition, seconds, what);
+        }
+        finally
+        {
+            Ticked -= Count;
+        }
+        return frames;
+
+        void Count() => frames++;
+    }
+
     /// <summary>Runs frames until the condition holds, and says whether it did within that many seconds.</summary>
     public bool TryWaitUntil(Func<bool> condition, double seconds = Patience)
     {

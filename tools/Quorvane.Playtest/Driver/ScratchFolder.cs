@@ -3,7 +3,10 @@ namespace Quorvane.Playtest;
 /// <summary>A fresh temporary folder that goes with its owner.</summary>
 public sealed class ScratchFolder : IDisposable
 {
-    public string Root { get; } = Directory.CreateTempSubdirectory("quorvane-").FullName;
+    // Made only when first needed: a game that is killed never disposes of its folder, so one it never used must not exist.
+    readonly Lazy<string> root = new(() => Directory.CreateTempSubdirectory("quorvane-").FullName);
+
+    public string Root => root.Value;
 
     public string this[string name] => Path.Combine(Root, name);
 
@@ -16,7 +19,7 @@ public sealed class ScratchFolder : IDisposable
 
     public void Dispose()
     {
-        if (Directory.Exists(Root))
+        if (root.IsValueCreated && Directory.Exists(Root))
             Directory.Delete(Root, recursive: true);
     }
 }

@@ -88,6 +88,13 @@ sealed class KilledSave(GameSetup setup) : IDisposable
         if (aim is not null)
             arguments.AddRange("--aim", $"{aim}");
         var program = Path.Combine(AppContext.BaseDirectory, typeof(Victim).Assembly.GetName().Name!);
-        return Shell.Start(new(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true });
+        var start = new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        // The runtime's debugging pipes in the temporary folder are removed only by a process that ends by itself.
+        start.Environment["DOTNET_EnableDiagnostics"] = "0";
+        return Shell.Start(start);
     }
 }
