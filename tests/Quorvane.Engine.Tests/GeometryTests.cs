@@ -48,8 +48,7 @@ public class GeometryTests : EngineTest
                     NearInFloats(min, node.ToWorld(node.Rect.Min));
                     NearInFloats(max, node.ToWorld(node.Rect.Max));
                 },
-                threads: 1,
-                seed: "4k-eIOOprIg2"
+                threads: 1
             );
     }
 
