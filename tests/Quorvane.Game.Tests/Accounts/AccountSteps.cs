@@ -31,6 +31,9 @@ static class AccountSteps
         return Cloud.Get("Users", account)?.ToObject<OnlineData>() is { } copy ? JObject.FromObject(copy) : null;
     }
 
+    /// <summary>Whether the cloud holds the profile as the device has it, revision and all.</summary>
+    public static bool IsInCloud(this GameDriver game) => JToken.DeepEquals(game.Profile(), game.CloudCopy());
+
     public static void SignIn(this GameDriver game, string answer = "Confirm")
     {
         if (!game.Windows.Contains(nameof(SyncDataDialogUI)))

@@ -188,16 +188,25 @@ public sealed class OwnCopyTests
     /// An upload's mark is stored in the commit before it leaves, and its answer comes a frame later: a game ended at
     /// any frame between finds at its next start either no write or its own, and never asks which copy to keep.
     /// </summary>
-    [Theory]
-    [MemberData(nameof(Endings.Within), 4, MemberType = typeof(Endings))]
-    public void An_upload_ended_at_any_frame_is_the_devices_own_at_the_next_start(int frame, Ending how)
+    public static TheoryData<int, Ending> Uploading => Endings.Until(Uploaded, phone => phone.IsInCloud());
+
+    /// <summary>A phone whose 50 coins have just been sent to the cloud.</summary>
+    static GameDriver Uploaded()
     {
-        using var phone = AccountSteps.SignedIn(levelsWon: 4);
+        var phone = AccountSteps.SignedIn(levelsWon: 4);
         phone.Wait(5);
         phone.Enter();
-        var coins = Coins;
         ItemMgr.AddItem(EItemType.Coin, 50, ItemSource.Mail);
         DataMgr.UploadNow();
+        return phone;
+    }
+
+    [Theory]
+    [MemberData(nameof(Uploading))]
+    public void An_upload_ended_at_any_frame_is_the_devices_own_at_the_next_start(int frame, Ending how)
+    {
+        using var phone = Uploaded();
+        var coins = Coins - 50;
         phone.Tick(frame);
         phone.EndAndRestart(how);
         phone.Started().Settle();

@@ -187,8 +187,20 @@ public sealed class ProfileChoiceTests
     /// The keep's mark is stored before its write goes: a game ended meanwhile, or whose disk refuses the mark, asks
     /// again between the two copies, and one ended after the write knows the write for its own.
     /// </summary>
+    /// <summary>From the confirmation of the keep to the device's copy in the cloud and the choice closed.</summary>
+    public static TheoryData<int, Ending> Keeping =>
+        Endings.Until(
+            () =>
+            {
+                var game = InConflict();
+                Confirm(game);
+                return game;
+            },
+            game => game.Windows is [] && game.IsInCloud()
+        );
+
     [Theory]
-    [MemberData(nameof(Endings.Within), 3, MemberType = typeof(Endings))]
+    [MemberData(nameof(Keeping))]
     public void A_keep_ended_at_any_frame_leaves_the_choice_or_one_copy(int frame, Ending how) =>
         EndKeep(frame, how, markRefused: false);
 
@@ -197,12 +209,10 @@ public sealed class ProfileChoiceTests
 
     static void EndKeep(int frame, Ending how, bool markRefused)
     {
-        using var game = AccountSteps.SignedIn(levelsWon: 11);
-        RestartInConflict(game, writer: "tablet");
+        using var game = InConflict();
         using (var disk = markRefused ? new RefusedWrite(game, "LocalData.CloudWrites") : null)
         {
-            game.TapWhenReady("BtnLocal/BtnPress");
-            game.TapWhenReady("BtnConfirm/BtnPress");
+            Confirm(game);
             game.Tick(frame);
             game.EndAndRestart(how);
             // The refusing trigger, still there at the restart, also has the save moved aside with all it holds.
@@ -219,6 +229,19 @@ public sealed class ProfileChoiceTests
             game.Keep("Local");
         Assert.Empty(game.Windows);
         Assert.Equal(game.Profile(), game.CloudCopy());
+    }
+
+    static GameDriver InConflict()
+    {
+        var game = AccountSteps.SignedIn(levelsWon: 11);
+        RestartInConflict(game, writer: "tablet");
+        return game;
+    }
+
+    static void Confirm(GameDriver game)
+    {
+        game.TapWhenReady("BtnLocal/BtnPress");
+        game.TapWhenReady("BtnConfirm/BtnPress");
     }
 
     [Fact]

@@ -30,13 +30,27 @@ public sealed class SignInTests
         Assert.Empty(DataMgr.PendingRewards);
     }
 
+    /// <summary>From the sign-in's confirmation to its gift's window, over the account's first copy in the cloud.</summary>
+    public static TheoryData<int, Ending> FirstSignIn =>
+        Endings.Until(
+            SigningIn,
+            game => game.Windows.Contains(nameof(NewPlayerLoginSuccessDialog)) && game.IsInCloud()
+        );
+
+    static GameDriver SigningIn()
+    {
+        var game = GameDriver.Start().AtHome();
+        game.SignIn();
+        return game;
+    }
+
     [Theory]
-    [MemberData(nameof(Endings.Within), 12, MemberType = typeof(Endings))]
+    [MemberData(nameof(FirstSignIn))]
     public void A_first_sign_in_ended_at_any_frame_keeps_the_account_and_pays_its_coins_once(int frame, Ending how)
     {
-        using var game = GameDriver.Start().AtHome();
+        using var game = SigningIn();
+        // The coins are paid only on the gift's claim.
         var before = Coins;
-        game.SignIn();
         game.Tick(frame);
         game.EndAndRestart(how);
         game.Started();

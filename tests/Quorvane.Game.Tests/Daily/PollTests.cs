@@ -114,13 +114,22 @@ public class PollTests
         );
     }
 
-    [Theory]
-    [MemberData(nameof(Endings.Within), 40, MemberType = typeof(Endings))]
-    public void A_vote_that_a_run_ended_on_is_kept_and_counted_once(int frame, Ending how)
+    /// <summary>From the vote's tap to the server's count of it.</summary>
+    public static TheoryData<int, Ending> Voting => Endings.Until(Voted, _ => Standing() == (1L, 1L, 3, true));
+
+    static GameDriver Voted()
     {
-        using var game = AtHome();
+        var game = AtHome();
         game.OpenCalendar().WinDay(5);
         game.TapWhenReady("OptionBtn_2/Button/BtnPress");
+        return game;
+    }
+
+    [Theory]
+    [MemberData(nameof(Voting))]
+    public void A_vote_that_a_run_ended_on_is_kept_and_counted_once(int frame, Ending how)
+    {
+        using var game = Voted();
         game.Tick(frame);
 
         game.EndAndRestart(how);
