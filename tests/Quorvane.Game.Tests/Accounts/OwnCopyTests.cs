@@ -28,11 +28,7 @@ public sealed class OwnCopyTests
             backup.PutBack(phone);
             return setup;
         });
-        phone.WaitForWindow(nameof(DataUpdateDialog));
-        phone.Settle();
-
-        Assert.Equal(($"{coins}", $"{coins + 50}"), (CoinsShown(phone, "Local"), CoinsShown(phone, "Cloud")));
-        Assert.Equal(coins + 50, (int)phone.CloudCopy()!["Coin"]!);
+        TheChoiceShowsTheCloudFiftyCoinsAhead(phone, coins);
     }
 
     [Fact]
@@ -63,9 +59,13 @@ public sealed class OwnCopyTests
         }
 
         phone.Restart();
+        TheChoiceShowsTheCloudFiftyCoinsAhead(phone, coins);
+    }
+
+    static void TheChoiceShowsTheCloudFiftyCoinsAhead(GameDriver phone, int coins)
+    {
         phone.WaitForWindow(nameof(DataUpdateDialog));
         phone.Settle();
-
         Assert.Equal(($"{coins}", $"{coins + 50}"), (CoinsShown(phone, "Local"), CoinsShown(phone, "Cloud")));
         Assert.Equal(coins + 50, (int)phone.CloudCopy()!["Coin"]!);
     }

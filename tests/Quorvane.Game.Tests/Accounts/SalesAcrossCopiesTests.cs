@@ -141,20 +141,22 @@ public sealed class SalesAcrossCopiesTests
         Economy.ShopTests.BuyCoins(tablet);
         tablet.WaitUntil(() => (int?)tablet.CloudCopy()?["Coin"] == before + 250);
 
-        phone.Restart();
-        phone.WaitForWindow(nameof(DataUpdateDialog));
-        phone.Settle();
-        phone.Keep("Local");
-        TakeWhatIsShown(phone);
+        RestartAndKeep(phone, "Local");
         Assert.Equal(before + 250, Coins);
         phone.WaitUntil(() => (int?)phone.CloudCopy()?["Coin"] == before + 250);
 
-        tablet.Restart();
-        tablet.WaitForWindow(nameof(DataUpdateDialog));
-        tablet.Settle();
-        tablet.Keep("Cloud");
-        TakeWhatIsShown(tablet);
+        RestartAndKeep(tablet, "Cloud");
         Assert.Equal(before + 250, Coins);
+    }
+
+    /// <param name="side">"Local" or "Cloud".</param>
+    static void RestartAndKeep(GameDriver game, string side)
+    {
+        game.Restart();
+        game.WaitForWindow(nameof(DataUpdateDialog));
+        game.Settle();
+        game.Keep(side);
+        TakeWhatIsShown(game);
     }
 
     /// <summary>Claims each window that comes, until the screen rests without one.</summary>

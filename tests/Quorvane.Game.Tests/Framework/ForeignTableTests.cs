@@ -17,23 +17,7 @@ public class ForeignTableTests
         string columns,
         string copied,
         string strays
-    )
-    {
-        using var game = GameDriver.Start().AtHome(3);
-        ItemMgr.SetItemCount(EItemType.Coin, 77);
-        var save = Path.Combine(game.DataFolder, "save.db");
-        game.Restart(change: setup => Remade(setup, save, "preferences", columns, copied, strays));
-
-        game.Started();
-        Assert.Equal((77, 3), (Coins, DataMgr.CurrentCityLevelList.Count));
-        Assert.Contains(game.TakeExceptions(), line => line.Contains("save.db.damaged-1"));
-        ItemMgr.SetItemCount(EItemType.Coin, 78);
-        game.Restart();
-
-        game.Started();
-        Assert.Equal(78, Coins);
-        Assert.Empty(game.TakeExceptions());
-    }
+    ) => MovedAsideWithWhatItHolds((setup, save) => Remade(setup, save, "preferences", columns, copied, strays));
 
     [Theory]
     // Undoes every write.
@@ -46,12 +30,19 @@ public class ForeignTableTests
     [InlineData("CREATE UNIQUE INDEX once ON preferences (value) WHERE value = 78")]
     // Stands in the table's place.
     [InlineData("ALTER TABLE preferences RENAME TO kept; CREATE VIEW preferences AS SELECT * FROM kept")]
-    public void A_save_that_something_else_acts_on_is_moved_aside_with_what_it_holds(string planted)
+    public void A_save_that_something_else_acts_on_is_moved_aside_with_what_it_holds(string planted) =>
+        MovedAsideWithWhatItHolds((setup, save) => Planted(setup, save, planted));
+
+    /// <summary>
+    /// A save of 77 coins and 3 levels, changed by <paramref name="change"/> while the game is closed, is moved aside and
+    /// played on with all it held, and what the game writes next is stored.
+    /// </summary>
+    static void MovedAsideWithWhatItHolds(Func<GameSetup, string, GameSetup> change)
     {
         using var game = GameDriver.Start().AtHome(3);
         ItemMgr.SetItemCount(EItemType.Coin, 77);
         var save = Path.Combine(game.DataFolder, "save.db");
-        game.Restart(change: setup => Planted(setup, save, planted));
+        game.Restart(change: setup => change(setup, save));
 
         game.Started();
         Assert.Equal((77, 3), (Coins, DataMgr.CurrentCityLevelList.Count));
