@@ -27,9 +27,15 @@ public sealed class Keyboard
         // Keys overlap in quick typing, and the earlier one must act first.
         Release(click: true);
         Log.Guard(() => Pressed?.Invoke(key));
-        if (waiting.Count > 0 || ShortcutsOf(key).Exists(it => it.IsHeldBack))
+        if (waiting.Count > 0)
+        {
             waiting.Enqueue(key);
-        else if (ShortcutsOf(key).FindLast(it => it.IsReachable) is { } shortcut)
+            return;
+        }
+        var shortcuts = ShortcutsOf(key);
+        if (shortcuts.Exists(it => it.IsHeldBack))
+            waiting.Enqueue(key);
+        else if (shortcuts.FindLast(it => it.IsReachable) is { } shortcut)
             Press(shortcut, wholeTap: !shortcut.Holds);
     }
 
@@ -56,10 +62,13 @@ public sealed class Keyboard
     /// </summary>
     internal void LetWaitingGo()
     {
-        while (waiting.TryPeek(out var key) && !ShortcutsOf(key).Exists(it => it.IsHeldBack))
+        while (waiting.TryPeek(out var key))
         {
+            var shortcuts = ShortcutsOf(key);
+            if (shortcuts.Exists(it => it.IsHeldBack))
+                return;
             waiting.Dequeue();
-            if (ShortcutsOf(key).FindLast(it => it.IsReachable) is { } shortcut)
+            if (shortcuts.FindLast(it => it.IsReachable) is { } shortcut)
                 Press(shortcut, wholeTap: true);
         }
     }

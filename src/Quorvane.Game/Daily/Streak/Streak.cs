@@ -45,9 +45,8 @@ public static class Streak
     /// </summary>
     public static int Length(IReadOnlySet<DateTime> won, IReadOnlySet<DateTime> skipped, DateTime today)
     {
-        if (!InReach(won, today).Any())
+        if (InReach(won, today).Select(day => (DateTime?)day).Max() is not { } latest)
             return 0;
-        var latest = InReach(won, today).Max();
         for (var day = latest.AddDays(1); day < today; day = day.AddDays(1))
             if (!skipped.Contains(day))
                 return 0;
