@@ -14,6 +14,9 @@ public sealed class HttpService(LocalServer server) : IHttpService, IDisposable
     /// <summary>Tells of the body of every request as it is handed over, whether or not it arrives.</summary>
     public event Action<string>? Posting;
 
+    /// <summary>Tells of every exchange with the network as it begins, on the main thread.</summary>
+    public event Action<Task>? Exchanging;
+
     public async Task<HttpReply> Send(HttpRequestMessage request, TimeSpan? timeout = null, bool readsBody = true)
     {
         var body = request.Content is ByteArrayContent content ? await content.ReadAsStringAsync() : "";
@@ -29,7 +32,9 @@ public sealed class HttpService(LocalServer server) : IHttpService, IDisposable
 
             using var either = CancellationTokenSource.CreateLinkedTokenSource(deadline.Token, quitting.Token);
             // Finding a proxy or a host can block, so not even the start of a request runs on the main thread.
-            return await Task.Run(() => Exchange(request, readsBody, either.Token));
+            var exchange = Task.Run(() => Exchange(request, readsBody, either.Token));
+            Exchanging?.Invoke(exchange);
+            return await Landing(exchange, either.Token);
         }
         catch (Exception cause) when (IsFailedRequest(cause))
         {
@@ -42,6 +47,20 @@ public sealed class HttpService(LocalServer server) : IHttpService, IDisposable
         quitting.Cancel();
         if (client.IsValueCreated)
             client.Value.Dispose();
+    }
+
+    /// <summary>
+    /// The answer, seen by the first frame after it comes, or the end of the request at the frame its time runs out: a
+    /// frame looks, rather than the network's thread telling the main one, so that only the frames' order decides.
+    /// </summary>
+    static async Task<HttpReply> Landing(Task<HttpReply> exchange, CancellationToken cancellation)
+    {
+        while (!exchange.IsCompleted)
+        {
+            cancellation.ThrowIfCancellationRequested();
+            await Clock.NextFrame();
+        }
+        return await exchange;
     }
 
     async Task<HttpReply> Exchange(HttpRequestMessage request, bool readsBody, CancellationToken cancellation)

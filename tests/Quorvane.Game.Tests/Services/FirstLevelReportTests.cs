@@ -78,6 +78,8 @@ public class FirstLevelReportTests
         // Nothing listens on port 1, so the connection is refused.
         var url = status is 0 ? "http://127.0.0.1:1/rows" : server.Url;
         using var game = GameDriver.Start(new() { Settings = new { IngestionUrl = url } });
+        if (status is null)
+            game.AnswerPatience = TimeSpan.Zero;
 
         PlayFirstLevel(game);
 

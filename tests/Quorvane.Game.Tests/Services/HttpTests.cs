@@ -12,8 +12,8 @@ public class HttpTests
         GameDriver.Start(new() { Boot = false, Settings = new { IngestionUrl = url } });
 
     /// <summary>
-    /// The network runs on the wall clock, so frames go on until it has answered. Each frame leaves it a moment of
-    /// that clock, or a busy machine could run out a request's time limit on the game's clock before it is even sent.
+    /// What the game does not wait for (the server's own records, a client of the test's) runs on the wall clock, so
+    /// frames go on until it has happened, each leaving it a moment of that clock.
     /// </summary>
     internal static void RunUntil(GameDriver game, Func<bool> condition) =>
         Assert.True(
@@ -29,13 +29,7 @@ public class HttpTests
 
     static readonly TimeSpan MomentPerFrame = TimeSpan.FromMilliseconds(5);
 
-    internal static T Answer<T>(GameDriver game, Task<T> request)
-    {
-        RunUntil(game, () => request.IsCompleted);
-        return game.Await(request);
-    }
-
-    static HttpReply Post(GameDriver game) => Answer(game, BQReport.PostTable("Test", new() { ["word"] = "Café" }));
+    static HttpReply Post(GameDriver game) => game.Await(BQReport.PostTable("Test", new() { ["word"] = "Café" }));
 
     [Theory]
     [InlineData(200, true)]
@@ -79,6 +73,24 @@ public class HttpTests
     }
 
     [Theory]
+    [InlineData(200)]
+    [InlineData(500)]
+    // Nothing listens on port 1, so the connection is refused.
+    [InlineData(0)]
+    public void An_answer_over_the_network_lands_in_the_frame_after_it_leaves_however_long_it_takes(int status)
+    {
+        using var server = new LoopbackServer(status is 0 ? 200 : status) { Reply = """{"code":200}""" };
+        var url = status is 0 ? "http://127.0.0.1:1/rows" : server.Url;
+        using var game = StartWith(url);
+
+        var row = BQReport.PostTable("Test", []);
+        var call = WebRequestMgr.Post<object>(url, "{}");
+        // A frame to set off, as every round trip to a service takes, and the next to find the answer come.
+        Assert.Equal(2, game.FramesUntil(() => row.IsCompleted && call.IsCompleted));
+        Assert.Equal(status, game.Await(row).Status);
+    }
+
+    [Theory]
     // The client gives up after 50 hops of a loop, and hands over the last hop's answer.
     [InlineData("{0}")]
     // The client follows only http and https.
@@ -104,8 +116,8 @@ public class HttpTests
         using var game = StartWith(server.Url);
 
         var reply = isRow
-            ? Answer(game, BQReport.PostTable("Test", []))
-            : Answer(game, PostUtility.Instance.PostJson(server.Url, json: "{}"))!;
+            ? game.Await(BQReport.PostTable("Test", []))
+            : game.Await(PostUtility.Instance.PostJson(server.Url, json: "{}"))!;
         RunUntil(game, () => server.FloodSent is not null);
 
         Assert.Equal((succeeds, 0), (reply.Succeeded, reply.Data.Length));
@@ -152,6 +164,7 @@ public class HttpTests
     {
         using var server = new LoopbackServer(status: null);
         using var game = GameDriver.Start(new() { Settings = new { IngestionUrl = server.Url } }).Quiet();
+        game.AnswerPatience = TimeSpan.Zero;
         var reply = BQReport.PostTable("Test", []);
         RunUntil(game, () => server.Requests.Any(request => request.Body.Contains("\"Test\"")));
 

@@ -1,4 +1,3 @@
-using static Quorvane.Game.Tests.Services.HttpTests;
 using Post = Quorvane.Game.Services.WebRequestPostUtility;
 
 namespace Quorvane.Game.Tests.Services;
@@ -24,7 +23,7 @@ public sealed class RequestHelperTests : IDisposable
         var headers = new Dictionary<string, string> { ["X-Test"] = "yes" };
         var fields = new Dictionary<string, string> { ["word"] = "a&b" };
 
-        Answer(game, Post.Instance.Request(server.Url, null, type, headers, new("raw"), fields));
+        game.Await(Post.Instance.Request(server.Url, null, type, headers, new("raw"), fields));
 
         var request = Assert.Single(server.Requests);
         Assert.Contains(inHead, request.Head);
@@ -46,7 +45,7 @@ public sealed class RequestHelperTests : IDisposable
             Directory.CreateDirectory(folder + "download.txt.draft/blocked");
         List<int> heard = [];
 
-        var reply = Answer(game, Download(server, folder + "download.txt", reply => heard.Add(reply.Status)));
+        var reply = game.Await(Download(server, folder + "download.txt", reply => heard.Add(reply.Status)));
 
         Assert.Equal([told], heard);
         Assert.Equal(told == 200, reply.Succeeded);
@@ -66,7 +65,7 @@ public sealed class RequestHelperTests : IDisposable
         var file = Path.Combine(Run.Current.Options.DataFolder, path);
         var before = File.Exists(file) ? File.ReadAllBytes(file) : null;
 
-        Assert.Throws<ArgumentException>(() => Answer(game, Download(server, file, null)));
+        Assert.Throws<ArgumentException>(() => game.Await(Download(server, file, null)));
         Assert.Equal(before, File.Exists(file) ? File.ReadAllBytes(file) : null);
         Assert.Empty(server.Requests);
     }
@@ -78,7 +77,7 @@ public sealed class RequestHelperTests : IDisposable
     public void A_package_is_fetched_until_it_has_arrived_once()
     {
         using var server = new LoopbackServer(500);
-        bool Fetch() => Answer(game, WebRequestGetUtility.Instance.GetCacheAssetBundle(server.Url, _ => { })).Succeeded;
+        bool Fetch() => game.Await(WebRequestGetUtility.Instance.GetCacheAssetBundle(server.Url, _ => { })).Succeeded;
 
         Assert.False(Fetch());
         server.Status = 200;
@@ -103,7 +102,7 @@ public sealed class RequestHelperTests : IDisposable
     {
         using var server = new LoopbackServer(status) { Reply = reply };
 
-        Assert.Equal(data, Answer(game, WebRequestMgr.Post<string>(server.Url, "a b")));
+        Assert.Equal(data, game.Await(WebRequestMgr.Post<string>(server.Url, "a b")));
         Assert.Equal("a%20b", Assert.Single(server.Requests).Body);
         Assert.Equal(damaged ? 1 : 0, game.TakeExceptions().Count(line => line.Contains("A reply of the game API")));
     }
@@ -114,12 +113,13 @@ public sealed class RequestHelperTests : IDisposable
     public void A_form_post_gives_up_at_its_time_out(ServiceState network)
     {
         using var server = new LoopbackServer(status: null);
+        game.AnswerPatience = TimeSpan.Zero;
         game.SetService(Service.Http, network);
 
         var request = WebRequestMgr.Post<string>(server.Url, "", timeout: 5);
         game.Wait(4.9);
 
         Assert.False(request.IsCompleted);
-        Assert.Null(Answer(game, request));
+        Assert.Null(game.Await(request));
     }
 }

@@ -10,8 +10,17 @@ public sealed partial class GameDriver
 
     static readonly TimeSpan FrameLength = TimeSpan.FromTicks(TimeSpan.TicksPerSecond / FramesPerSecond + 1);
 
+    readonly List<Task> exchanges = [];
+
     /// <summary>Raised after every frame.</summary>
     public event Action? Ticked;
+
+    /// <summary>
+    /// How long of the wall clock the network is given, before the next frame, to answer the requests of the frames
+    /// since the last, so that each answer lands in the frame after its request however busy the machine is. A request
+    /// that takes longer, such as one to a server that never answers, costs this wait once and then lands when it may.
+    /// </summary>
+    public TimeSpan AnswerPatience { get; set; } = TimeSpan.FromSeconds(10);
 
     public void Tick(int frames = 1)
     {
@@ -25,11 +34,21 @@ public sealed partial class GameDriver
     {
         if (run.IsDisposed)
             return;
+        LetAnswersIn();
         time.World.Advance(length);
         run.Tick();
         Ticked?.Invoke();
         if (run.Exit is not null)
             run.End();
+    }
+
+    void LetAnswersIn()
+    {
+        if (exchanges.Count == 0)
+            return;
+        // Unlike waiting for all, this does not throw for a request that failed, which has ended as surely.
+        Task.WaitAny([Task.WhenAll(exchanges)], AnswerPatience);
+        exchanges.Clear();
     }
 
     /// <summary>The device's own clock: its zone, and how far it stands from the true time.</summary>
@@ -55,6 +74,7 @@ public sealed partial class GameDriver
     /// <summary>Moves the clock on in one frame. Dates and real-time delays jump; tweens and routines do not.</summary>
     public void Skip(TimeSpan span)
     {
+        LetAnswersIn();
         time.World.Advance(span);
         Tick();
     }
@@ -123,7 +143,6 @@ public sealed partial class GameDriver
     {
         Await((Task)task, seconds, what);
         return task.Result;
-#pragma warning restore RS0030
     }
 
     internal PlaytestException Failure(string message) =>

@@ -160,7 +160,9 @@ public sealed partial class GameDriver : IDisposable
         if (starts++ == 0)
             Setup.StoreData();
         Journal.Written += Events.Add;
-        ((HttpService)Run.Get<IHttpService>()).Posting += Posts.Add;
+        var http = (HttpService)Run.Get<IHttpService>();
+        http.Posting += Posts.Add;
+        http.Exchanging += exchanges.Add;
         Setup.Arrange?.Invoke();
         if (Setup.Boot)
             Launcher.Begin();
