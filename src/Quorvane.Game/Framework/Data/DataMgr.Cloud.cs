@@ -221,6 +221,9 @@ public static partial class DataMgr
         var standing = Settle(copy, isDeleted);
         RunSettledSteps();
         EventDispatcher.TriggerEvent(GlobalEvents.OnCloudCompared);
+        // Whichever step compared, a keep as much as a start, the player hears of the deletion and is signed out.
+        if (standing == CloudStanding.Gone)
+            ProfileChoice.ForgetDeletedAccount().Forget();
         return (standing, copy);
     }
 
