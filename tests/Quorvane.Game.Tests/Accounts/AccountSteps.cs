@@ -42,6 +42,24 @@ static class AccountSteps
         game.TapWhenReady($"Platform/SignIn/{answer}");
     }
 
+    /// <summary>Signs in to an account of that name, which is another than the one that <see cref="SignIn"/> takes.</summary>
+    public static void SignInAs(this GameDriver game, string name)
+    {
+        game.TapWhenReady(game.Scene == nameof(LoginScene) ? "SaveButton/BtnPress" : "FBLoginButton/BtnPress");
+        game.TapWhenReady("GoogleBtn/BtnPress");
+        game.TapWhenReady("Platform/SignIn/Input");
+        game.Type(name);
+        game.TapWhenReady("Platform/SignIn/Confirm");
+        game.Settle();
+    }
+
+    public static void SignOut(this GameDriver game)
+    {
+        game.InSettings().Choose("googleBtn");
+        game.TapWhenReady("Yes/BtnPress");
+        game.Settle();
+    }
+
     /// <param name="side">"Local" or "Cloud".</param>
     public static void Keep(this GameDriver game, string side)
     {

@@ -82,13 +82,13 @@ public sealed class OwnCopyTests
 
         using var phone = tablet.SecondDevice(tablet.Setup with { DataFolder = null, Prefs = [], Documents = [] });
         phone.AtHome(3);
-        SignInAs(phone, "Second");
+        phone.SignInAs("Second");
         var second = DataMgr.PlatformId;
         phone.SetService(Service.Cloud, ServiceState.Down);
         phone.TapWhenReady("NewPlayerLoginSuccessDialog/Content/Get/BtnPress");
         phone.TapWhenReady("CommonBtn/BtnPress");
         phone.WaitUntil(() => phone.Windows is []);
-        SignOut(phone);
+        phone.SignOut();
         phone.TakeExceptions();
         phone.SetService(Service.Cloud, ServiceState.Up);
         phone.SignIn();
@@ -96,9 +96,9 @@ public sealed class OwnCopyTests
         phone.TapWhenReady("LoginSuccessDialog/Content/Get/BtnPress");
         phone.WaitUntil(() => phone.Windows is []);
         Assert.Equal(6, Puzzles.GetCompleteLevelsCount());
-        SignOut(phone);
+        phone.SignOut();
 
-        SignInAs(phone, "Second");
+        phone.SignInAs("Second");
         phone.WaitForWindow(nameof(DataUpdateDialog));
         phone.Settle();
         Assert.Equal(("6", "3"), (TwoDeviceTests.Levels(phone, "Local"), TwoDeviceTests.Levels(phone, "Cloud")));
@@ -301,23 +301,6 @@ public sealed class OwnCopyTests
 
         Assert.Equal("450", CoinsShown(game, "Cloud"));
         Assert.Equal(450, (int)game.CloudCopy()!["Coin"]!);
-    }
-
-    static void SignInAs(GameDriver game, string name)
-    {
-        game.TapWhenReady(game.Scene == nameof(LoginScene) ? "SaveButton/BtnPress" : "FBLoginButton/BtnPress");
-        game.TapWhenReady("GoogleBtn/BtnPress");
-        game.TapWhenReady("Platform/SignIn/Input");
-        game.Type(name);
-        game.TapWhenReady("Platform/SignIn/Confirm");
-        game.Settle();
-    }
-
-    static void SignOut(GameDriver game)
-    {
-        game.InSettings().Choose("googleBtn");
-        game.TapWhenReady("Yes/BtnPress");
-        game.Settle();
     }
 
     /// <summary>A data folder's files as they stood, but for the cloud's file, which is the cloud and not the device.</summary>

@@ -149,6 +149,47 @@ public sealed class SalesAcrossCopiesTests
         Assert.Equal(before + 250, Coins);
     }
 
+    /// <summary>
+    /// The phone buys 250 coins into a second account's copy, signs out and takes the first account's copy, which the
+    /// tablet made: a sale that the second account's copy holds stays that copy's alone, and one that never reached it
+    /// goes with the phone's progress into the copy taken.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_sale_kept_in_another_accounts_copy_is_not_paid_into_the_copy_taken_after_signing_out(bool reached)
+    {
+        using var tablet = AccountSteps.SignedIn(levelsWon: 6);
+        var first = Coins;
+        tablet.Quit();
+        using var phone = tablet.SecondDevice(tablet.Setup with { DataFolder = null, Prefs = [], Documents = [] });
+        phone.AtHome(3);
+        phone.SignInAs("Second");
+        var second = DataMgr.PlatformId!;
+        phone.TapWhenReady("NewPlayerLoginSuccessDialog/Content/Get/BtnPress");
+        phone.TapWhenReady("CommonBtn/BtnPress");
+        var before = Coins;
+        phone.WaitUntil(() => (int?)phone.CloudCopy(second)?["Coin"] == before);
+        if (!reached)
+            phone.SetService(Service.Cloud, ServiceState.Down);
+        Economy.ShopTests.BuyCoins(phone);
+        phone.Wait(5);
+        phone.SignOut();
+        phone.SetService(Service.Cloud, ServiceState.Up);
+        phone.TakeExceptions();
+
+        phone.SignIn();
+        phone.Keep("Cloud");
+        TakeWhatIsShown(phone);
+        Assert.Equal(reached ? (first, before + 250) : (first + 250, before), (Coins, Coin(phone, second)));
+        phone.Restart();
+        phone.Started().Settle();
+        var kept = first + (reached ? 0 : 250);
+        Assert.Equal((kept, kept), (Coins, Coin(phone, AccountSteps.Account)));
+    }
+
+    static int Coin(GameDriver game, string account) => (int)game.CloudCopy(account)!["Coin"]!;
+
     /// <param name="side">"Local" or "Cloud".</param>
     static void RestartAndKeep(GameDriver game, string side)
     {

@@ -67,6 +67,52 @@ public sealed class SignInTests
         Assert.Equal(game.Profile(), game.CloudCopy());
     }
 
+    /// <summary>From the sign-in's confirmation to the choice that it brings, over a copy that another device wrote.</summary>
+    public static TheoryData<int, Ending> SignInToAnotherCopy =>
+        Endings.Until(SigningInToAnotherCopy, game => game.Sees(nameof(DataUpdateDialog)));
+
+    /// <summary>A device signed out of the account, whose copy in the cloud another device has since moved on.</summary>
+    static GameDriver SigningInToAnotherCopy()
+    {
+        var game = AccountSteps.SignedIn(levelsWon: 4);
+        game.SignOut();
+        Cloud.Update(
+            "Users",
+            AccountSteps.Account,
+            copy => (copy["Coin"], copy["DataVersion"], copy["DataWriter"]) = (7777, 9, "tablet")
+        );
+        game.SignIn();
+        return game;
+    }
+
+    [Theory]
+    [MemberData(nameof(SignInToAnotherCopy))]
+    public void A_sign_in_ended_at_any_frame_before_its_choice_leaves_both_copies_to_choose_from(int frame, Ending how)
+    {
+        using var game = SigningInToAnotherCopy();
+        var coins = Coins;
+        game.Tick(frame);
+        game.EndAndRestart(how);
+        game.Started().Settle();
+        if (!DataMgr.IsLogin)
+            game.SignIn();
+        game.WaitForWindow(nameof(DataUpdateDialog));
+        game.Settle();
+        Assert.Equal(
+            ($"{coins}", "7777"),
+            (TwoDeviceTests.CoinsShown(game, "Local"), TwoDeviceTests.CoinsShown(game, "Cloud"))
+        );
+        Assert.Equal(7777, (int)game.CloudCopy()!["Coin"]!);
+
+        game.Keep("Local");
+        // A sign-in that reached the disk comes back as a start does, and welcomes nobody.
+        if (game.Windows.Contains(nameof(LoginSuccessDialog)))
+            game.TapWhenReady("LoginSuccessDialog/Content/Get/BtnPress");
+        game.Settle();
+        Assert.Empty(game.Windows);
+        Assert.Equal((coins, coins), (Coins, (int)game.CloudCopy()!["Coin"]!));
+    }
+
     /// <summary>
     /// The cloud takes the first upload, and its answer is still to come when the sign-in's patience has run out; then
     /// it comes, or is lost, or the game ends.

@@ -146,24 +146,47 @@ public sealed class TwoDeviceTests
         Assert.Equal(coins, Coins);
     }
 
+    public enum WhileDeleted
+    {
+        Playing,
+        Restarted,
+        Choosing,
+    }
+
     [Theory]
-    [InlineData(false)] // The phone stays open, and its next upload finds the account gone.
-    [InlineData(true)] // The phone starts again, and compares.
-    public void An_account_deleted_on_one_device_is_not_written_back_by_the_other(bool restarted)
+    [InlineData(WhileDeleted.Playing)] // The phone stays open, and its next upload finds the account gone.
+    [InlineData(WhileDeleted.Restarted)] // The phone starts again, and compares.
+    [InlineData(WhileDeleted.Choosing)] // The phone shows the choice, and the player keeps the phone's copy.
+    public void An_account_deleted_on_one_device_is_not_written_back_by_the_other(WhileDeleted phoneIs)
     {
         using var phone = AccountSteps.SignedIn(levelsWon: 4);
+        if (phoneIs == WhileDeleted.Choosing)
+            phone.Pause();
         using (var tablet = TakingOver(phone))
         {
+            if (phoneIs == WhileDeleted.Choosing)
+            {
+                Earn(tablet, Coins + 50);
+                phone.Resume();
+                phone.WaitForWindow(nameof(DataUpdateDialog));
+                phone.Settle();
+            }
             DeletionTests.Delete(tablet);
             tablet.TapWhenReady("BtnsLayout/Btn");
         }
-        if (restarted)
-            phone.Restart();
-        else
+        switch (phoneIs)
         {
-            // The reward that the window holds is a change of the profile, which goes up.
-            phone.Enter();
-            CommonRewardDialog.Show([new(EItemType.Coin, 50)], "Mail", ItemSource.Mail);
+            case WhileDeleted.Restarted:
+                phone.Restart();
+                break;
+            case WhileDeleted.Choosing:
+                phone.Keep("Local");
+                break;
+            default:
+                // The reward that the window holds is a change of the profile, which goes up.
+                phone.Enter();
+                CommonRewardDialog.Show([new(EItemType.Coin, 50)], "Mail", ItemSource.Mail);
+                break;
         }
 
         // The player is told with one OK, which leaves the device signed out with nothing more to answer.
@@ -171,7 +194,7 @@ public sealed class TwoDeviceTests
         phone.TapWhenReady("AccountGoneDialog/Content/BG_Common_Small/UI/BtnsLayout/Btn");
         phone.Settle();
         Assert.False(DataMgr.IsLogin);
-        if (!restarted)
+        if (phoneIs == WhileDeleted.Playing)
             phone.ClaimReward();
         Assert.Empty(phone.Windows);
         phone.InSettings();

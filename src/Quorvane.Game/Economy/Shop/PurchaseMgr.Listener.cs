@@ -78,13 +78,14 @@ public sealed partial class PurchaseMgr : IStoreListener
     /// <summary>
     /// The profile that the player keeps is paid, once, each sale that the other copy was paid and it lacks: a copy
     /// that has just replaced the profile, or the device's own before it goes up over the cloud's. The purchase in
-    /// progress is paid at once, before the player may have chosen between two copies.
+    /// progress is paid at once, before the player may have chosen between two copies. A sale that another account's
+    /// copy keeps is that copy's alone.
     /// </summary>
-    public static void PaySalesMissingFrom(OnlineData replaced)
+    public static void PaySalesMissingFrom(OnlineData replaced, IReadOnlyCollection<string>? keptElsewhere = null)
     {
         foreach (var sale in replaced.DeliveredSales ?? [])
         {
-            if (DeliveredSales.Contains(sale))
+            if (DeliveredSales.Contains(sale) || keptElsewhere?.Contains(sale) == true)
                 continue;
             var productId = DataMgr.ProductOfSale(replaced, sale);
             var row = Products.Find(product => product.ProductID == productId);

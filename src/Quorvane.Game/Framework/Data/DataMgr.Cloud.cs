@@ -38,7 +38,13 @@ public static partial class DataMgr
     static Revision? Matched
     {
         get => RevisionOf(OnlineData);
-        set => Change(profile => (profile.DataVersion, profile.DataWriter) = StampOf(value));
+        set
+        {
+            Change(profile => (profile.DataVersion, profile.DataWriter) = StampOf(value));
+            // The profile is an account's copy now, so no account that it was signed out of holds its sales any more.
+            if (value is not null && localData.SalesOfSignedOutAccount.Value is not [])
+                localData.SalesOfSignedOutAccount.Value = [];
+        }
     }
 
     /// <summary>Uploads the profile. False when that is not allowed now or the cloud has moved on; a failed write throws.</summary>
@@ -221,6 +227,9 @@ public static partial class DataMgr
         var standing = Settle(copy, isDeleted);
         RunSettledSteps();
         EventDispatcher.TriggerEvent(GlobalEvents.OnCloudCompared);
+        // Whichever step compared, a keep as much as a start, the player hears of the deletion and is signed out.
+        if (standing == CloudStanding.Gone)
+            ProfileChoice.ForgetDeletedAccount().Forget();
         return (standing, copy);
     }
 

@@ -1,3 +1,5 @@
+using Newtonsoft.Json.Linq;
+
 namespace Quorvane.Game.Framework;
 
 // Records of what the player has taken. They travel with the profile, so that no device or reinstall pays them again.
@@ -46,6 +48,26 @@ public static partial class DataMgr
     /// <summary>The product of a delivered sale, when the build that paid it kept it.</summary>
     public static string? ProductOfSale(OnlineData profile, string sale) =>
         profile.DeliveredProducts?.GetValueOrDefault(sale);
+
+    /// <summary>
+    /// The profile's sales that the account's copy in the cloud holds as the device signs out of it, which the copy of
+    /// another account taken afterwards is not paid a second time. A deleted account's copy holds nothing.
+    /// </summary>
+    static List<string> SalesTheAccountKeeps(OnlineData profile)
+    {
+        if (Link.State == CloudState.Gone || Link.CloudText is not { } text)
+            return [];
+        var held = JObject.Parse(text)[nameof(OnlineData.DeliveredSales)]?.ToObject<List<string>>() ?? [];
+        return [.. (profile.DeliveredSales ?? []).Intersect(held)];
+    }
+
+    static List<string> TakeSalesOfSignedOutAccount()
+    {
+        var sales = localData.SalesOfSignedOutAccount.Value;
+        if (sales is not [])
+            localData.SalesOfSignedOutAccount.Value = [];
+        return sales;
+    }
 
     /// <summary>Records a sale as paid into the profile, which the copies made from it carry to every device.</summary>
     public static void RecordSale(string sale, string? productId) =>

@@ -41,7 +41,7 @@ public static partial class DataMgr
                 ForgetWrites();
             OnlineToItemDic();
             if (old is not null && old != value)
-                PurchaseMgr.PaySalesMissingFrom(old);
+                PurchaseMgr.PaySalesMissingFrom(old, TakeSalesOfSignedOutAccount());
             Save();
             RunSettledSteps();
             if (old is { IsRemoveAd: false } && value.IsRemoveAd)
@@ -85,6 +85,7 @@ public static partial class DataMgr
             return;
         profile.PlatformType = LoginPlatform.None;
         profile.PlatformId = profile.PlayerName = profile.PlayerImageUrl = null;
+        localData.SalesOfSignedOutAccount.Value = SalesTheAccountKeeps(profile);
         (profile.DataVersion, profile.DataWriter) = (0, null);
         ForgetWrites();
         Link.Forget();

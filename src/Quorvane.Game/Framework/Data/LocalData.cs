@@ -35,6 +35,12 @@ public sealed class LocalData
     /// </summary>
     public readonly ObjectPrefData<List<string>> CloudWrites = new("LocalData.CloudWrites", []);
 
+    /// <summary>
+    /// The sales of the profile that the account last signed out of still holds in its copy in the cloud, until the
+    /// profile is replaced or becomes an account's copy again.
+    /// </summary>
+    public readonly ObjectPrefData<List<string>> SalesOfSignedOutAccount = new("LocalData.SalesOfSignedOutAccount", []);
+
     // Uses of each hint that a guide or a booster has given and the player has not yet taken.
     public readonly IntPrefData FreeFinger = new("LocalData.FreeFinger");
     public readonly IntPrefData FreeBulb = new("LocalData.FreeBulb");

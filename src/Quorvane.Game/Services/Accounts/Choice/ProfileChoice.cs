@@ -30,22 +30,15 @@ public sealed class ProfileChoice(OnlineData cloudData, DataUpdateType updateTyp
                 Logger.LogException(e);
             return;
         }
-        switch (compared.Standing)
-        {
-            case CloudStanding.Differs:
-                OfferAtHome();
-                break;
-            case CloudStanding.Gone:
-                ForgetDeletedAccount().Forget();
-                break;
-        }
+        if (compared.Standing == CloudStanding.Differs)
+            OfferAtHome();
     }
 
     /// <summary>
     /// The account was deleted on another device: it is signed out here at once, as writing the profile back would undo
     /// the deletion, and the player is told once the home screen has caught up.
     /// </summary>
-    static async Task ForgetDeletedAccount()
+    internal static async Task ForgetDeletedAccount()
     {
         DataMgr.Logout();
         await SceneMgr.Settled();
