@@ -61,8 +61,7 @@ public class StreakTests
 
         game.Restart(later, setup => setup with { TimeZone = to });
         game.Started();
-        Streak.EndIfLapsed();
-        Assert.Equal(1, DataMgr.DailyStreak);
+        Assert.Equal(1, Streak.Current);
         Streak.RecordWin();
 
         Assert.Equal((streak, streak), (DataMgr.DailyStreak, DataMgr.MaxDailyStreak));
@@ -104,7 +103,6 @@ public class StreakTests
             {
                 game.Restart(later, setup => setup with { TimeZone = zone });
                 game.Started();
-                Streak.EndIfLapsed();
             }
             Streak.RecordWin();
             seen.Add(DataMgr.DailyStreak);
@@ -162,7 +160,6 @@ public class StreakTests
         foreach (var days in (int[])[1, -1, 1, -1, 1])
         {
             game.SetClock(TimeSpan.FromDays(days));
-            Streak.EndIfLapsed();
             Streak.RecordWin();
         }
 
@@ -182,6 +179,59 @@ public class StreakTests
         game.WaitFor("Text_Your_Num");
 
         Assert.Equal((shown, "6"), (game.Text("Streak/BtnPress/Count"), game.Text("Text_Your_Num")));
+    }
+
+    /// <summary>How long a streak that ended yesterday is, and how far the clock runs ahead, with the game running or closed.</summary>
+    public static TheoryData<int, string, bool> Excursions =>
+        new()
+        {
+            { 3, "never", true },
+            { 20, "never", false },
+            { 3, "two days", true },
+            { 3, "two days", false },
+            { 20, "two days", true },
+            { 20, "a year", false },
+        };
+
+    [Theory]
+    [MemberData(nameof(Excursions))]
+    public void A_clock_that_ran_ahead_and_is_put_right_finds_the_streak_as_it_was(
+        int streak,
+        string ahead,
+        bool running
+    )
+    {
+        using var game = AtHome(new() { Now = new(2027, 3, 25, 10, 0, 0), TimeZone = Zones.London });
+        var (yesterday, kept) = (DateMgr.Today.AddDays(-1), Math.Min(streak, 14));
+        (DataMgr.DailyStreak, DataMgr.LastWinDailyDate) = (streak, yesterday);
+        DataMgr.WinDates = [.. Enumerable.Range(1 - kept, kept).Select(days => yesterday.AddDays(days))];
+        var lead = ahead switch
+        {
+            "two days" => TimeSpan.FromDays(2),
+            "a year" => TimeSpan.FromDays(365),
+            _ => TimeSpan.Zero,
+        };
+
+        foreach (var move in (TimeSpan[])[lead, -lead])
+        {
+            Move(game, move, running);
+            game.OpenCalendar();
+            Assert.Equal(move > TimeSpan.Zero ? "0" : $"{streak}", game.Text("Streak/BtnPress/Count"));
+            game.Tap("Img_Close_Btn");
+        }
+        Streak.RecordWin();
+
+        Assert.Equal(streak + 1, DataMgr.DailyStreak);
+    }
+
+    // Sets the clock with no time passing, and comes home past any gift that the new date brings.
+    static void Move(GameDriver game, TimeSpan by, bool running)
+    {
+        if (running)
+            game.SetClock(by);
+        else
+            game.Restart(by);
+        game.AtHome(2);
     }
 
     [Fact]

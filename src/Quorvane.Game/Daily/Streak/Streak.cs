@@ -31,12 +31,11 @@ public static class Streak
         DataMgr.MaxDailyStreak = Math.Max(DataMgr.MaxDailyStreak, streak);
     }
 
-    /// <summary>Ends the streak when a date lived through has gone by without a win. A win on a day ahead ends nothing.</summary>
-    public static void EndIfLapsed()
-    {
-        if (Length(WonDays(KeptWins()), DayWatcher.Skipped, DailySystem.Today) == 0)
-            DataMgr.DailyStreak = 0;
-    }
+    /// <summary>
+    /// The streak as it stands today: none once a date lived through has gone by without a win. The stored streak is
+    /// left as it was, so that a clock that ran ahead and is put right finds it again.
+    /// </summary>
+    public static int Current => Length(WonDays(KeptWins()), DayWatcher.Skipped, DailySystem.Today);
 
     /// <summary>
     /// The streak on a date: the won dates in a row back from the latest, passing over the dates that were skipped; none
