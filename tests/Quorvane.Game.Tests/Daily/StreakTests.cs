@@ -234,6 +234,37 @@ public class StreakTests
         game.AtHome(2);
     }
 
+    /// <summary>
+    /// The date that the game saw last, an hour before it starts, after a streak of three that ended on the 22nd; and the
+    /// streak shown. Zones lie at most 26 hours apart, so only a flight from the 22nd itself can have skipped the 23rd
+    /// and the 24th.
+    /// </summary>
+    public static TheoryData<string?, string> LastSeen =>
+        new()
+        {
+            { null, "0" },
+            { "2027-03-22", "3" },
+            { "2027-03-21", "0" },
+            { "0001-01-01", "0" },
+            { "9999-12-31", "0" },
+        };
+
+    [Theory]
+    [MemberData(nameof(LastSeen))]
+    public void Only_a_flight_skips_dates_whatever_date_was_stored_as_seen_last(string? date, string shown)
+    {
+        var start = new DateTime(2027, 3, 25, 10, 0, 0, DateTimeKind.Utc);
+        var seen = new { Date = date, At = start.AddHours(-1) };
+        var prefs = date is null ? [] : new Dictionary<string, object> { ["DayWatcher.Seen"] = seen };
+        using var game = AtHome(new() { Now = start, Prefs = prefs });
+        (DataMgr.DailyStreak, DataMgr.LastWinDailyDate) = (3, new(2027, 3, 22));
+        DataMgr.WinDates = [new(2027, 3, 20), new(2027, 3, 21), new(2027, 3, 22)];
+
+        game.OpenCalendar();
+
+        Assert.Equal(shown, game.Text("Streak/BtnPress/Count"));
+    }
+
     [Fact]
     public void Only_the_first_daily_win_of_a_day_brings_the_streak_onto_the_result()
     {
