@@ -265,6 +265,20 @@ public class StreakTests
         Assert.Equal(shown, game.Text("Streak/BtnPress/Count"));
     }
 
+    [Theory]
+    [InlineData("2027-03-04", "3")]
+    [InlineData("0001-01-02", "0")]
+    [InlineData("9999-12-31", "0")]
+    public void A_stored_streak_that_ends_on_any_date_is_shown(string end, string shown)
+    {
+        using var game = AtHome();
+        (DataMgr.DailyStreak, DataMgr.LastWinDailyDate) = (3, DateTime.Parse(end));
+
+        game.OpenCalendar();
+
+        Assert.Equal(shown, game.Text("Streak/BtnPress/Count"));
+    }
+
     [Fact]
     public void Only_the_first_daily_win_of_a_day_brings_the_streak_onto_the_result()
     {

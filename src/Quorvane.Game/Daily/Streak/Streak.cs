@@ -87,7 +87,8 @@ public static class Streak
         if (StreakEnd() is not { } end)
             return days;
         var (skipped, left) = (DayWatcher.Skipped, Math.Min(DataMgr.DailyStreak, LongestStreak));
-        for (var day = end; left > 0; day = day.AddDays(-1))
+        // A damaged end may lie at the calendar's first day, which has none before it.
+        for (var day = end; left > 0 && day > DateTime.MinValue; day = day.AddDays(-1))
         {
             if (!days.Contains(day) && skipped.Contains(day))
                 continue;
