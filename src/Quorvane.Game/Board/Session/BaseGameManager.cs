@@ -127,10 +127,12 @@ public abstract partial class BaseGameManager : Component, IUpdatable, IApplicat
 
     void IUpdatable.Update()
     {
-        time += Clock.DeltaTime;
-        if (time <= 1 || !IsStartAddGameCostTotalTime)
+        // The part of a second that a frame carries past it counts towards the next, so that the clock keeps to real
+        // time however few frames the screen draws; while the clock stands, at most the one second waits.
+        time = IsStartAddGameCostTotalTime ? time + Clock.DeltaTime : Math.Min(time + Clock.DeltaTime, 1);
+        if (time <= 1)
             return;
-        time = 0;
+        time -= 1;
         GameProgressData.totalUsedSeconds++;
         GameTempData.StayTime++;
         GetEntity<BaseVideo>()!.CheckByTime();
