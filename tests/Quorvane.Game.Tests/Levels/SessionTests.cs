@@ -131,7 +131,10 @@ public class SessionTests
     [Theory]
     [InlineData(60)]
     [InlineData(12)]
-    public void The_clock_keeps_to_real_time_at_the_frame_rate_of_play_and_of_rest(int framesPerSecond)
+    [InlineData(4)]
+    public void The_clock_keeps_to_real_time_at_the_frame_rate_of_play_of_rest_and_of_a_busy_machine(
+        int framesPerSecond
+    )
     {
         using var game = SmallLevel.Play();
         var start = game.Session!.ProgressData.totalUsedSeconds;
