@@ -224,6 +224,27 @@ public class StreakTests
         Assert.Equal(streak + 1, DataMgr.DailyStreak);
     }
 
+    [Theory]
+    [InlineData(false, 21)]
+    [InlineData(true, 22)]
+    public void A_win_on_a_clock_set_a_day_ahead_leaves_the_streak_to_go_on_once_it_is_put_right(bool ahead, int streak)
+    {
+        using var game = GameDriver
+            .Start(new() { Now = new(2027, 3, 25, 10, 0, 0), TimeZone = Zones.London })
+            .Started();
+        var yesterday = DateMgr.Today.AddDays(-1);
+        (DataMgr.DailyStreak, DataMgr.LastWinDailyDate) = (20, yesterday);
+        DataMgr.WinDates = [.. Enumerable.Range(-13, 14).Select(days => yesterday.AddDays(days))];
+        var lead = ahead ? TimeSpan.FromDays(1) : TimeSpan.Zero;
+
+        game.SetClock(lead);
+        Streak.RecordWin();
+        game.SetClock(-lead);
+        Streak.RecordWin();
+
+        Assert.Equal((streak, streak), (DataMgr.DailyStreak, DataMgr.MaxDailyStreak));
+    }
+
     // Sets the clock with no time passing, and comes home past any gift that the new date brings.
     static void Move(GameDriver game, TimeSpan by, bool running)
     {
