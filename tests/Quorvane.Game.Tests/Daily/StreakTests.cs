@@ -61,8 +61,7 @@ public class StreakTests
 
         game.Restart(later, setup => setup with { TimeZone = to });
         game.Started();
-        Streak.EndIfLapsed();
-        Assert.Equal(1, DataMgr.DailyStreak);
+        Assert.Equal(1, Streak.Current);
         Streak.RecordWin();
 
         Assert.Equal((streak, streak), (DataMgr.DailyStreak, DataMgr.MaxDailyStreak));
@@ -104,7 +103,6 @@ public class StreakTests
             {
                 game.Restart(later, setup => setup with { TimeZone = zone });
                 game.Started();
-                Streak.EndIfLapsed();
             }
             Streak.RecordWin();
             seen.Add(DataMgr.DailyStreak);
@@ -162,7 +160,6 @@ public class StreakTests
         foreach (var days in (int[])[1, -1, 1, -1, 1])
         {
             game.SetClock(TimeSpan.FromDays(days));
-            Streak.EndIfLapsed();
             Streak.RecordWin();
         }
 
@@ -182,6 +179,125 @@ public class StreakTests
         game.WaitFor("Text_Your_Num");
 
         Assert.Equal((shown, "6"), (game.Text("Streak/BtnPress/Count"), game.Text("Text_Your_Num")));
+    }
+
+    /// <summary>How long a streak that ended yesterday is, and how far the clock runs ahead, with the game running or closed.</summary>
+    public static TheoryData<int, string, bool> Excursions =>
+        new()
+        {
+            { 3, "never", true },
+            { 20, "never", false },
+            { 3, "two days", true },
+            { 3, "two days", false },
+            { 20, "two days", true },
+            { 20, "a year", false },
+        };
+
+    [Theory]
+    [MemberData(nameof(Excursions))]
+    public void A_clock_that_ran_ahead_and_is_put_right_finds_the_streak_as_it_was(
+        int streak,
+        string ahead,
+        bool running
+    )
+    {
+        using var game = AtHome(new() { Now = new(2027, 3, 25, 10, 0, 0), TimeZone = Zones.London });
+        var (yesterday, kept) = (DateMgr.Today.AddDays(-1), Math.Min(streak, 14));
+        (DataMgr.DailyStreak, DataMgr.LastWinDailyDate) = (streak, yesterday);
+        DataMgr.WinDates = [.. Enumerable.Range(1 - kept, kept).Select(days => yesterday.AddDays(days))];
+        var lead = ahead switch
+        {
+            "two days" => TimeSpan.FromDays(2),
+            "a year" => TimeSpan.FromDays(365),
+            _ => TimeSpan.Zero,
+        };
+
+        foreach (var move in (TimeSpan[])[lead, -lead])
+        {
+            Move(game, move, running);
+            game.OpenCalendar();
+            Assert.Equal(move > TimeSpan.Zero ? "0" : $"{streak}", game.Text("Streak/BtnPress/Count"));
+            game.Tap("Img_Close_Btn");
+        }
+        Streak.RecordWin();
+
+        Assert.Equal(streak + 1, DataMgr.DailyStreak);
+    }
+
+    [Theory]
+    [InlineData(false, 21)]
+    [InlineData(true, 22)]
+    public void A_win_on_a_clock_set_a_day_ahead_leaves_the_streak_to_go_on_once_it_is_put_right(bool ahead, int streak)
+    {
+        using var game = GameDriver
+            .Start(new() { Now = new(2027, 3, 25, 10, 0, 0), TimeZone = Zones.London })
+            .Started();
+        var yesterday = DateMgr.Today.AddDays(-1);
+        (DataMgr.DailyStreak, DataMgr.LastWinDailyDate) = (20, yesterday);
+        DataMgr.WinDates = [.. Enumerable.Range(-13, 14).Select(days => yesterday.AddDays(days))];
+        var lead = ahead ? TimeSpan.FromDays(1) : TimeSpan.Zero;
+
+        game.SetClock(lead);
+        Streak.RecordWin();
+        game.SetClock(-lead);
+        Streak.RecordWin();
+
+        Assert.Equal((streak, streak), (DataMgr.DailyStreak, DataMgr.MaxDailyStreak));
+    }
+
+    // Sets the clock with no time passing, and comes home past any gift that the new date brings.
+    static void Move(GameDriver game, TimeSpan by, bool running)
+    {
+        if (running)
+            game.SetClock(by);
+        else
+            game.Restart(by);
+        game.AtHome(2);
+    }
+
+    /// <summary>
+    /// The date that the game saw last, an hour before it starts, after a streak of three that ended on the 22nd; and the
+    /// streak shown. Zones lie at most 26 hours apart, so only a flight from the 22nd itself can have skipped the 23rd
+    /// and the 24th.
+    /// </summary>
+    public static TheoryData<string?, string> LastSeen =>
+        new()
+        {
+            { null, "0" },
+            { "2027-03-22", "3" },
+            { "2027-03-21", "0" },
+            { "0001-01-01", "0" },
+            { "9999-12-31", "0" },
+        };
+
+    [Theory]
+    [MemberData(nameof(LastSeen))]
+    public void Only_a_flight_skips_dates_whatever_date_was_stored_as_seen_last(string? date, string shown)
+    {
+        var start = new DateTime(2027, 3, 25, 10, 0, 0, DateTimeKind.Utc);
+        var seen = new { Date = date, At = start.AddHours(-1) };
+        var prefs = date is null ? [] : new Dictionary<string, object> { ["DayWatcher.Seen"] = seen };
+        using var game = AtHome(new() { Now = start, Prefs = prefs });
+        (DataMgr.DailyStreak, DataMgr.LastWinDailyDate) = (3, new(2027, 3, 22));
+        DataMgr.WinDates = [new(2027, 3, 20), new(2027, 3, 21), new(2027, 3, 22)];
+
+        game.OpenCalendar();
+
+        Assert.Equal(shown, game.Text("Streak/BtnPress/Count"));
+    }
+
+    [Theory]
+    [InlineData("2027-03-04", "3")]
+    [InlineData("0001-01-02", "0")]
+    [InlineData("9999-12-31", "0")]
+    public void A_stored_streak_that_ends_on_any_date_is_shown(string end, string shown)
+    {
+        using var game = AtHome();
+        (DataMgr.DailyStreak, DataMgr.LastWinDailyDate) = (3, DateTime.Parse(end));
+
+        game.OpenCalendar();
+
+        Assert.Equal(shown, game.Text("Streak/BtnPress/Count"));
     }
 
     [Fact]

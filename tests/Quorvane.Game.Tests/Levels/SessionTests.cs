@@ -128,6 +128,24 @@ public class SessionTests
         Assert.Equal(["--:--", "75:00"], new float[] { 0, 4500 }.Select(ThemedPuzzleTitleBar.GetTimeStr));
     }
 
+    [Theory]
+    [InlineData(60)]
+    [InlineData(12)]
+    [InlineData(4)]
+    public void The_clock_keeps_to_real_time_at_the_frame_rate_of_play_of_rest_and_of_a_busy_machine(
+        int framesPerSecond
+    )
+    {
+        using var game = SmallLevel.Play();
+        var start = game.Session!.ProgressData.totalUsedSeconds;
+
+        for (var frame = 0; frame < 300 * framesPerSecond; frame++)
+            game.Tick(TimeSpan.FromSeconds(1.0 / framesPerSecond));
+
+        Assert.InRange(game.Session.ProgressData.totalUsedSeconds - start, 299, 301);
+        Assert.Matches("04:59|05:0[01]", game.Text("TimeText"));
+    }
+
     [Fact]
     public void The_struggle_with_a_word_is_counted_until_another_word_is_selected()
     {

@@ -97,6 +97,18 @@ public class DayChangeTests
             Enumerable.Repeat<Action<GameDriver>[]>([forward, back], 3).SelectMany(pair => pair);
     }
 
+    [Theory]
+    [InlineData(0, "2027-03-05")]
+    [InlineData(1, "2027-03-06")]
+    [InlineData(int.MaxValue, "2127-03-06")]
+    [InlineData(-1_000_000, "1927-03-05")]
+    public void The_developer_options_shift_the_days_by_a_century_at_most(int days, string today)
+    {
+        using var game = GameDriver.Start(new() { Prefs = { ["DailyOffsetDays"] = days } }).AtHome(1);
+
+        Assert.Equal(DateTime.Parse(today), DateMgr.Today);
+    }
+
     [Fact]
     public void A_copy_from_a_device_whose_clock_runs_ahead_leaves_today_to_count_here()
     {

@@ -116,6 +116,45 @@ public class TimerTests
         Assert.True(CommonUtil.IsIimelimit8BeeInTime());
     }
 
+    /// <summary>
+    /// The present and the clock that a save holds, as a clock that ran ahead and was put right leaves them, or as no
+    /// clock leaves them; and how many of them are damage.
+    /// </summary>
+    public static TheoryData<string?, string?, int> StoredPresents =>
+        new()
+        {
+            { null, null, 0 },
+            { "2099-01-01T00:00:00Z", "2027-03-05T09:00:00Z", 0 },
+            { "9999-12-31T23:59:59Z", "2027-03-05T09:00:00Z", 1 },
+            { "9999-12-31T23:59:59Z", null, 1 },
+            { "9999-12-31T23:59:59Z", "9999-12-31T23:59:59Z", 2 },
+        };
+
+    [Theory]
+    [MemberData(nameof(StoredPresents))]
+    public void Free_bees_last_half_an_hour_after_a_start_from_any_stored_present(
+        string? present,
+        string? clock,
+        int damaged
+    )
+    {
+        var prefs = new Dictionary<string, object>();
+        if (present is not null)
+            prefs["Elapsed.Present"] = present;
+        if (clock is not null)
+            prefs["Elapsed.Clock"] = clock;
+        using var game = GameDriver.Start(new() { Now = new(2027, 3, 5, 10, 0, 0), Prefs = prefs }).AtHome(1);
+        Assert.Equal(damaged, game.TakeExceptions().Count(text => text.Contains("lies past")));
+
+        UIMgr.Open<BackGiftDialog>();
+        game.TapWhenReady("BackGiftDialog/Content/CommonBtn");
+        game.Skip(29 * Minute);
+        Assert.True(CommonUtil.IsIimelimit8BeeInTime());
+        game.Skip(2 * Minute);
+
+        Assert.False(CommonUtil.IsIimelimit8BeeInTime());
+    }
+
     static void ComeBack(GameDriver game)
     {
         game.Restart(TimeSpan.FromHours(73));

@@ -6,6 +6,10 @@ public abstract partial class BaseGameManager : Component, IUpdatable, IApplicat
     List<GameEntity> m_gameEntity = [];
     BaseWord? curWord;
     float time;
+    double lastFrame;
+
+    // Longer than any frame that the game draws, however busy the machine.
+    const double LongestFrame = 1;
 
     /// <summary>What holds input banned now: each step bans for itself, so that no step lifts another's ban.</summary>
     readonly HashSet<object> banCauses = [];
@@ -127,10 +131,16 @@ public abstract partial class BaseGameManager : Component, IUpdatable, IApplicat
 
     void IUpdatable.Update()
     {
-        time += Clock.DeltaTime;
-        if (time <= 1 || !IsStartAddGameCostTotalTime)
+        // The clock goes by real time, which a slow frame does not shorten as it does game time; only a frame as long as
+        // a return from elsewhere is cut short.
+        var frame = (float)Math.Min(Clock.RealTime - lastFrame, LongestFrame);
+        lastFrame = Clock.RealTime;
+        // The part of a second that a frame carries past it counts towards the next, so that the clock keeps to real
+        // time however few frames the screen draws; while the clock stands, at most the one second waits.
+        time = IsStartAddGameCostTotalTime ? time + frame : Math.Min(time + frame, 1);
+        if (time <= 1)
             return;
-        time = 0;
+        time -= 1;
         GameProgressData.totalUsedSeconds++;
         GameTempData.StayTime++;
         GetEntity<BaseVideo>()!.CheckByTime();

@@ -24,19 +24,26 @@ public static class Streak
         var today = days[^1];
         var won = WonDays(kept);
         won.Add(today);
-        var streak = Length(won, DayWatcher.Skipped, today);
-        (DataMgr.WinDates, DataMgr.LastWinDailyDate) = (days, InReach(won, today).Max());
+        var (skipped, end) = (DayWatcher.Skipped, InReach(won, today).Max());
+        var streak = Length(won, skipped, today);
+        // A run apart from the stored one, begun on a clock that ran ahead, leaves that one to join again once the
+        // clock is put right and the dates between are won.
+        var run = RunBack(won, skipped, end).ToHashSet();
+        if (StreakEnd() is { } stored && !run.Contains(stored))
+            DataMgr.EarlierStreak = (stored, DataMgr.DailyStreak);
+        else if (DataMgr.EarlierStreak is var (earlier, _) && run.Contains(earlier))
+            DataMgr.EarlierStreak = null;
+        (DataMgr.WinDates, DataMgr.LastWinDailyDate) = (days, end);
         SystemManager.ThemedPuzzleSystem.AddStreak = true;
         DataMgr.DailyStreak = streak;
         DataMgr.MaxDailyStreak = Math.Max(DataMgr.MaxDailyStreak, streak);
     }
 
-    /// <summary>Ends the streak when a date lived through has gone by without a win. A win on a day ahead ends nothing.</summary>
-    public static void EndIfLapsed()
-    {
-        if (Length(WonDays(KeptWins()), DayWatcher.Skipped, DailySystem.Today) == 0)
-            DataMgr.DailyStreak = 0;
-    }
+    /// <summary>
+    /// The streak as it stands today: none once a date lived through has gone by without a win. The stored streak is
+    /// left as it was, so that a clock that ran ahead and is put right finds it again.
+    /// </summary>
+    public static int Current => Length(WonDays(KeptWins()), DayWatcher.Skipped, DailySystem.Today);
 
     /// <summary>
     /// The streak on a date: the won dates in a row back from the latest, passing over the dates that were skipped; none
@@ -50,10 +57,18 @@ public static class Streak
         for (var day = latest.AddDays(1); day < today; day = day.AddDays(1))
             if (!skipped.Contains(day))
                 return 0;
-        var length = 0;
-        for (var day = latest; won.Contains(day) || skipped.Contains(day); day = day.AddDays(-1))
-            length += won.Contains(day) ? 1 : 0;
-        return length;
+        return RunBack(won, skipped, latest).Count(won.Contains);
+    }
+
+    /// <summary>The dates of a run back from its end, won or skipped, as far as the calendar's first day at most.</summary>
+    static IEnumerable<DateTime> RunBack(IReadOnlySet<DateTime> won, IReadOnlySet<DateTime> skipped, DateTime end)
+    {
+        for (var day = end; won.Contains(day) || skipped.Contains(day); day = day.AddDays(-1))
+        {
+            yield return day;
+            if (day == DateTime.MinValue)
+                yield break;
+        }
     }
 
     static IEnumerable<DateTime> InReach(IEnumerable<DateTime> won, DateTime today) =>
@@ -79,22 +94,30 @@ public static class Streak
             : (last.Kind == DateTimeKind.Utc ? Clock.ToLocal(last) : last).Date;
 
     /// <summary>
-    /// The days with a win. Only the latest are kept, so the stored streak stands for the dates of its run that go
-    /// further back: that many dates back from its end, passing over the dates skipped.
+    /// The days with a win. Only the latest are kept, so the stored streak, and the earlier run that a win apart from it
+    /// left, stand for the dates of their runs that go further back.
     /// </summary>
     static HashSet<DateTime> WonDays(List<DateTime> kept)
     {
         HashSet<DateTime> days = [.. kept];
-        if (StreakEnd() is not { } end)
-            return days;
-        var (skipped, left) = (DayWatcher.Skipped, Math.Min(DataMgr.DailyStreak, LongestStreak));
-        for (var day = end; left > 0; day = day.AddDays(-1))
+        if (DataMgr.EarlierStreak is var (earlierEnd, earlier))
+            AddRun(days, earlierEnd, earlier);
+        if (StreakEnd() is { } end)
+            AddRun(days, end, DataMgr.DailyStreak);
+        return days;
+    }
+
+    /// <summary>Adds the dates that a run of that many wins stands for, back from its end past those skipped.</summary>
+    static void AddRun(HashSet<DateTime> days, DateTime end, int wins)
+    {
+        var (skipped, left) = (DayWatcher.Skipped, Math.Min(wins, LongestStreak));
+        // A damaged end may lie at the calendar's first day, which has none before it.
+        for (var day = end; left > 0 && day > DateTime.MinValue; day = day.AddDays(-1))
         {
             if (!days.Contains(day) && skipped.Contains(day))
                 continue;
             days.Add(day);
             left--;
         }
-        return days;
     }
 }

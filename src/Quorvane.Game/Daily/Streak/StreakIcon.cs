@@ -18,10 +18,7 @@ public sealed class StreakIcon(StreakIcon.EnterLocation enterLocation) : Compone
     {
         var puzzles = SystemManager.ThemedPuzzleSystem;
         if (enterLocation == EnterLocation.Home)
-        {
-            Streak.EndIfLapsed();
-            Show(DataMgr.DailyStreak);
-        }
+            Show(Streak.Current);
         else if (enterLocation == EnterLocation.Result && puzzles is { AddStreak: true, IsDaily: true })
         {
             puzzles.AddStreak = false;

@@ -88,6 +88,13 @@ public static partial class DataMgr
         get => OnlineData.WinDates;
         set => Change(profile => profile.WinDates = value);
     }
+
+    /// <inheritdoc cref="OnlineData.EarlierStreakEnd"/>
+    public static (DateTime End, int Length)? EarlierStreak
+    {
+        get => OnlineData is { EarlierStreakEnd: { } end, EarlierStreak: { } length } ? (end.Date, length) : null;
+        set => Change(profile => (profile.EarlierStreakEnd, profile.EarlierStreak) = (value?.End, value?.Length));
+    }
     public static int GameCountryId
     {
         get => OnlineData.GameCountryId;

@@ -31,6 +31,14 @@ public sealed class OnlineData
     /// <summary>The latest days with a daily win, each once; earlier builds kept only <see cref="LastWinDailyDate"/>.</summary>
     public List<DateTime>? WinDates { get; set; }
 
+    /// <summary>
+    /// The end of the run of wins before the streak's, kept since a win on a date apart from it began another.
+    /// </summary>
+    public DateTime? EarlierStreakEnd { get; set; }
+
+    /// <summary>How many won dates that earlier run stands for.</summary>
+    public int? EarlierStreak { get; set; }
+
     public int BrainPower { get; set; }
     public int Coin { get; set; }
     public int Finger { get; set; }

@@ -20,8 +20,22 @@ public static class DateMgr
 
     public static DateTime UtcNow => Clock.UtcNow + Offset;
 
-    /// <summary>How far the developer options shift the game's clock.</summary>
-    public static TimeSpan Offset => new(DailyOffsetDays, DailyOffsetHours, DailyOffsetMinutes, DailyOffsetSeconds);
+    // Room for any test of days, and little enough that every date that the shifted clock gives can be counted from.
+    static readonly double LongestShift = TimeSpan.FromDays(36525).Ticks;
+
+    /// <summary>How far the developer options shift the game's clock: a century at most either way.</summary>
+    public static TimeSpan Offset
+    {
+        get
+        {
+            var ticks =
+                (double)DailyOffsetDays.Value * TimeSpan.TicksPerDay
+                + (double)DailyOffsetHours.Value * TimeSpan.TicksPerHour
+                + (double)DailyOffsetMinutes.Value * TimeSpan.TicksPerMinute
+                + (double)DailyOffsetSeconds.Value * TimeSpan.TicksPerSecond;
+            return new((long)Math.Clamp(ticks, -LongestShift, LongestShift));
+        }
+    }
 
     /// <summary>
     /// The local date of the game's clock, wherever the device is now: the one day by which gifts, advert limits,

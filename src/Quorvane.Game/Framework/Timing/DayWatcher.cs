@@ -13,6 +13,9 @@ public static class DayWatcher
     // lived through, but skipped by a flight east over the date line.
     static readonly TimeSpan ShortestDate = TimeSpan.FromHours(23);
 
+    // Zones lie at most 26 hours apart, so a flight skips two dates at most: dates further apart were no flight's.
+    const int MostSkipped = 2;
+
     // Enough for any streak's flights, which are the only thing that asks.
     const int SkippedKept = 14;
 
@@ -30,11 +33,11 @@ public static class DayWatcher
 
     /// <summary>
     /// The dates between two sightings that were skipped: every one of them when the real time between was too short to
-    /// hold a whole date, and none otherwise.
+    /// hold a whole date and a flight can skip that many, and none otherwise.
     /// </summary>
     static IEnumerable<DateTime> SkippedBetween(Sighting before, Sighting after)
     {
-        if (after.At - before.At >= ShortestDate)
+        if (after.At - before.At >= ShortestDate || (after.Date - before.Date).Days is < 2 or > MostSkipped + 1)
             yield break;
         for (var day = before.Date.AddDays(1); day < after.Date; day = day.AddDays(1))
             yield return day;

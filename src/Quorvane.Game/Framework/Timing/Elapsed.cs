@@ -16,6 +16,9 @@ public static class Elapsed
     // How often the game looks for a clock moved since the present was stored, which is what a kill can miscount.
     const float CheckInterval = 1;
 
+    // Later than any clock that the game follows will read, and early enough that every length it counts fits after it.
+    static readonly DateTime Latest = new(3000, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+
     sealed class State
     {
         public DateTime Time;
@@ -30,8 +33,8 @@ public static class Elapsed
         // no clock, and its present is taken as read on the clock of its day.
         public State()
         {
-            var present = PrefUtil.GetDate(PresentKey);
-            var (read, now) = (PrefUtil.GetDate(ClockKey, present), Clock.UtcNow);
+            var present = Vetted(PresentKey, DateTime.MinValue);
+            var (read, now) = (Vetted(ClockKey, present), Clock.UtcNow);
             var since = now > read ? now - read : TimeSpan.Zero;
             var carried = present + since;
             (Time, Stamp) = (carried > now ? carried : now, Clock.Provider.GetTimestamp());
@@ -44,6 +47,16 @@ public static class Elapsed
                     StorePresent();
             };
             Main.OnApplicationQuitEvent += StorePresent;
+        }
+
+        // A stored instant past the latest is damage, and reads as the default as an unreadable one does.
+        static DateTime Vetted(string key, DateTime defVal)
+        {
+            var stored = PrefUtil.GetDate(key, defVal);
+            if (stored <= Latest)
+                return stored;
+            Logger.LogException(new InvalidDataException($"The stored value {key} lies past {Latest.Year}."));
+            return defVal;
         }
 
         void StorePresent()
