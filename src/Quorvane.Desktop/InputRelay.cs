@@ -56,6 +56,7 @@ sealed class InputRelay(InputQueue input, GameWindow window)
                 : Key.ShiftTab,
             SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => Key.Enter,
             SDL_Keycode.SDLK_F12 => Key.F12,
+            SDL_Keycode.SDLK_ESCAPE => Key.Escape,
             >= SDL_Keycode.SDLK_A and <= SDL_Keycode.SDLK_Z => KeyCodes.OfLetter((char)press.key),
             _ => null,
         };

@@ -89,6 +89,24 @@ public class KeyboardTests : EngineTest
     }
 
     [Fact]
+    public void Escape_leaves_a_field_and_goes_on_to_what_it_presses()
+    {
+        var label = new Label("", new(40));
+        var field = Root.AddChild(Box("field", 0, 0).With(label)).Add(new TextField(label));
+        field.EditEnded += text => Trace.Add($"ended {text}");
+        Root.AddChild(Tappable("close", 200, 0).With(new Shortcut(Key.Escape)));
+
+        Tap(50, 50);
+        Input.Text("ab");
+        Input.KeyDown(Key.Escape);
+        Input.Text("c");
+        Tick();
+
+        Saw("ended ab, close");
+        Assert.False(Host.TakesText);
+    }
+
+    [Fact]
     public void A_field_that_goes_gives_the_keys_back()
     {
         var label = new Label("", new(40));

@@ -19,8 +19,13 @@ public sealed class Keyboard
     {
         if (Focus is not null)
         {
-            Focus.Press(key);
-            return;
+            // Escape leaves the field and goes on to put away the window that holds it, as a desktop dialog does.
+            if (key != Key.Escape)
+            {
+                Focus.Press(key);
+                return;
+            }
+            Focus.Blur();
         }
         if (isRepeat)
             return;

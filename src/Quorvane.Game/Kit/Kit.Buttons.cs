@@ -38,10 +38,16 @@ public static partial class Kit
     public static Node IconButton(string name, string icon, Tone? tone = null, float size = 112) =>
         new Node(name, BareIconButton(Press, icon, tone, size).Fill()).Sized(size, size + 10);
 
+    /// <remarks>The cross and the back arrow are what Escape presses, so it puts away whatever is on top.</remarks>
     public static Node BareIconButton(string name, string icon, Tone? tone = null, float size = 112) =>
         Tile(name, tone ?? Tone.Sky, size * 0.32f, Icon("Icon", icon, size * 0.56f).At(0, 5))
             .Sized(size, size + 10)
-            .Pressable();
+            .Pressable()
+            .Do(it =>
+            {
+                if (icon is "close" or "back")
+                    it.Add(new Shortcut(Key.Escape));
+            });
 
     /// <summary>The cross on the top right corner of a card.</summary>
     public static Node CloseButton(string name = "CloseBtn") =>

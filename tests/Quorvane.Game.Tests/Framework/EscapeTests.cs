@@ -1,0 +1,49 @@
+using Quorvane.Game.Tests.Accounts;
+
+namespace Quorvane.Game.Tests.Framework;
+
+public class EscapeTests
+{
+    [Fact]
+    public void Escape_closes_the_topmost_window_alone_as_its_cross_or_back_arrow_does()
+    {
+        using var game = GameDriver.Start().AtHome().InSettings();
+        foreach (var button in (string[])["HowToPlayButton", "GameEmailButton"])
+        {
+            game.Choose(button);
+            Assert.Equal(2, game.Windows.Count);
+            game.Press(Key.Escape);
+            game.Settle();
+            Assert.Equal([nameof(SettingUI)], game.Windows);
+        }
+
+        for (var i = 0; i < 2; i++)
+        {
+            game.Press(Key.Escape);
+            game.Settle();
+            Assert.Empty(game.Windows);
+        }
+        Assert.Equal(nameof(HomeScene), game.Scene);
+    }
+
+    [Fact]
+    public void In_a_level_Escape_puts_away_the_window_then_the_drawer_and_then_leaves_the_board_to_the_keys()
+    {
+        using var game = SmallLevel.Play();
+        game.Tap("Help/SettingBtn");
+        game.TapWhenReady("Drawer/QuestionMarkBtn");
+        game.WaitForWindow(nameof(HowToPlayDialogUI));
+        game.Settle();
+
+        game.Press(Key.Escape);
+        game.Settle();
+        Assert.Empty(game.Windows);
+        Assert.True(game.Sees("Drawer"));
+        game.Press(Key.Escape);
+        game.Tick();
+        Assert.Equal((false, false), (game.Sees("Drawer"), game.IsTypingBlocked));
+        game.Press(Key.Escape);
+        game.Type("P");
+        Assert.Equal(("P00000", nameof(ThemedPuzzleScene)), (game.State("PLANET"), game.Scene));
+    }
+}
