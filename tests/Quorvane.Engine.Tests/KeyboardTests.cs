@@ -65,6 +65,22 @@ public class KeyboardTests : EngineTest
     }
 
     [Fact]
+    public void A_key_that_could_press_two_things_presses_neither()
+    {
+        Root.AddChild(Tappable("buy", 0, 0).With(new Shortcut(Key.Enter)));
+        var other = Root.AddChild(Tappable("buy too", 200, 0).With(new Shortcut(Key.Enter)));
+
+        Input.KeyDown(Key.Enter);
+        Tick();
+        other.Destroy();
+        Tick();
+        Input.KeyDown(Key.Enter);
+        Tick();
+
+        Saw("buy");
+    }
+
+    [Fact]
     public void A_field_takes_the_keys_from_a_tap_on_it_until_a_tap_elsewhere()
     {
         var label = new Label("", new(40));

@@ -40,7 +40,7 @@ public sealed class Keyboard
         var shortcuts = ShortcutsOf(key);
         if (shortcuts.Exists(it => it.IsHeldBack))
             waiting.Enqueue(key);
-        else if (shortcuts.FindLast(it => it.IsReachable) is { } shortcut)
+        else if (OnlyReachable(shortcuts) is { } shortcut)
             Press(shortcut, wholeTap: !shortcut.Holds);
     }
 
@@ -73,7 +73,7 @@ public sealed class Keyboard
             if (shortcuts.Exists(it => it.IsHeldBack))
                 return;
             waiting.Dequeue();
-            if (shortcuts.FindLast(it => it.IsReachable) is { } shortcut)
+            if (OnlyReachable(shortcuts) is { } shortcut)
                 Press(shortcut, wholeTap: true);
         }
     }
@@ -86,6 +86,10 @@ public sealed class Keyboard
         if (wholeTap)
             Release(click: true);
     }
+
+    /// <summary>The one node that the key can press now. One that could press two presses neither, as the player cannot tell which.</summary>
+    static Shortcut? OnlyReachable(List<Shortcut> shortcuts) =>
+        shortcuts.FindAll(it => it.IsReachable) is [var only] ? only : null;
 
     static List<Shortcut> ShortcutsOf(Key key) =>
         Stage.Current.Root.GetAllInChildren<Shortcut>(includeInactive: false).FindAll(it => it.Key == key);

@@ -28,6 +28,9 @@ public static partial class Kit
         var lip = MathF.Round(height * 0.095f);
         var text = Lettering("Text", label, MathF.Round(height * 0.38f), tone);
         var face = Shape(name, tone.Tile(height * 0.36f, lip)).Sized(width, height).Pressable();
+        // The green button is a window's way on, and Enter takes it, as a desktop dialog's default button does.
+        if (tone == Tone.Leaf)
+            face.Add(new Shortcut(Key.Enter));
         return icon is null
             ? face.Containing(text.Fill(28, 0, 28, lip))
             : face.Containing(Icon("Icon", icon, height * 0.5f), text.Snug())

@@ -2,7 +2,7 @@ using Quorvane.Game.Tests.Accounts;
 
 namespace Quorvane.Game.Tests.Framework;
 
-public class EscapeTests
+public class DesktopKeyTests
 {
     [Fact]
     public void Escape_closes_the_topmost_window_alone_as_its_cross_or_back_arrow_does()
@@ -45,5 +45,22 @@ public class EscapeTests
         game.Press(Key.Escape);
         game.Type("P");
         Assert.Equal(("P00000", nameof(ThemedPuzzleScene)), (game.State("PLANET"), game.Scene));
+    }
+
+    [Fact]
+    public void Enter_presses_the_one_green_button_so_that_a_won_level_goes_back_to_the_map_by_keys_alone()
+    {
+        using var game = GameDriver.Start().AtHome();
+        game.EnterLevel(1);
+        game.SolveLevel();
+        game.WaitUntil(() => game.CanTap("ContinueBtn/BtnPress"));
+
+        game.Press(Key.Enter);
+        game.WaitForWindow(nameof(ThemedPuzzleCityUI));
+        game.Settle();
+        game.Press(Key.Escape);
+        game.Settle();
+        Assert.Equal((nameof(HomeScene), 0), (game.Scene, game.Windows.Count));
+        Assert.Equal([1], DataMgr.CurrentCityLevelList);
     }
 }
