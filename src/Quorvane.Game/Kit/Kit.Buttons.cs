@@ -28,9 +28,8 @@ public static partial class Kit
         var lip = MathF.Round(height * 0.095f);
         var text = Lettering("Text", label, MathF.Round(height * 0.38f), tone);
         var face = Shape(name, tone.Tile(height * 0.36f, lip)).Sized(width, height).Pressable();
-        // The green button is a window's way on, and Enter takes it, as a desktop dialog's default button does.
         if (tone == Tone.Leaf)
-            face.Add(new Shortcut(Key.Enter));
+            face.Leading();
         return icon is null
             ? face.Containing(text.Fill(28, 0, 28, lip))
             : face.Containing(Icon("Icon", icon, height * 0.5f), text.Snug())
@@ -66,6 +65,11 @@ public static partial class Kit
 
     /// <summary>Anything as a button: name/BtnPress takes the tap and holds the children.</summary>
     public static Node Tappable(string name, params Node?[] children) => new(name, Group(Press, children).Pressable());
+
+    /// <summary>
+    /// Marks a green button as the way on, which Enter presses, as a desktop dialog's default button is.
+    /// </summary>
+    public static Node Leading(this Node button) => button.With(new Shortcut(Key.Enter));
 
     /// <summary>Makes a node take taps and give way under them.</summary>
     public static Node Pressable(this Node node) => node.With(new Button { Reach = 8 }, new PressLook());

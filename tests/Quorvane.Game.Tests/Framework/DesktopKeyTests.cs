@@ -48,10 +48,15 @@ public class DesktopKeyTests
     }
 
     [Fact]
-    public void Enter_presses_the_one_green_button_so_that_a_won_level_goes_back_to_the_map_by_keys_alone()
+    public void Enter_presses_the_one_green_button_on_the_way_from_home_to_a_won_level_and_back()
     {
         using var game = GameDriver.Start().AtHome();
-        game.EnterLevel(1);
+        game.Press(Key.Enter);
+        game.WaitForWindow(nameof(ThemedPuzzleCityUI));
+        game.TapWhenReady("LevelItem/BtnPress");
+        game.Settle();
+        game.Press(Key.Enter);
+        game.WaitUntil(() => game.Session is not null);
         game.SolveLevel();
         game.WaitUntil(() => game.CanTap("ContinueBtn/BtnPress"));
 
