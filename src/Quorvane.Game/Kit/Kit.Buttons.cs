@@ -66,9 +66,7 @@ public static partial class Kit
     /// <summary>Anything as a button: name/BtnPress takes the tap and holds the children.</summary>
     public static Node Tappable(string name, params Node?[] children) => new(name, Group(Press, children).Pressable());
 
-    /// <summary>
-    /// Marks a green button as the way on, which Enter presses, as a desktop dialog's default button is.
-    /// </summary>
+    /// <summary>Marks the way on from a screen, which Enter presses, as it does a desktop dialog's default button.</summary>
     public static Node Leading(this Node button) => button.With(new Shortcut(Key.Enter));
 
     /// <summary>Makes a node take taps and give way under them.</summary>

@@ -68,4 +68,21 @@ public class DesktopKeyTests
         Assert.Equal((nameof(HomeScene), 0), (game.Scene, game.Windows.Count));
         Assert.Equal([1], DataMgr.CurrentCityLevelList);
     }
+
+    [Fact]
+    public void Enter_takes_the_days_gift_and_then_collects_it()
+    {
+        using var game = GameDriver.Start().AtHome(3);
+        DataMgr.OnlineData.SignDaysGifted = DataMgr.SignDays - 1;
+        UIMgr.Open<DailySevenDaysRewardsUI>();
+        game.Settle();
+        var coins = Coins;
+
+        game.Press(Key.Enter);
+        game.WaitForWindow(nameof(CommonRewardDialog));
+        game.Settle();
+        game.Press(Key.Enter);
+        game.WaitUntil(() => game.Windows.Count == 0 && !LoadingUI.IsBlocking);
+        Assert.Equal(coins + 50, Coins);
+    }
 }
