@@ -85,4 +85,21 @@ public class DesktopKeyTests
         game.WaitUntil(() => game.Windows.Count == 0 && !LoadingUI.IsBlocking);
         Assert.Equal(coins + 50, Coins);
     }
+
+    [Fact]
+    public void A_new_player_is_led_by_Enter_alone_from_the_first_screen_into_the_first_level()
+    {
+        using var game = GameDriver.Start().Started();
+        for (var presses = 0; game.Session?.CellManager.CurWord is null || game.Windows.Count > 0; presses++)
+        {
+            Assert.True(presses < 10, $"Enter does not lead on from {string.Join(", ", game.Windows)}.");
+            game.Settle();
+            game.Press(Key.Enter);
+        }
+        game.WaitUntilTyping();
+        game.Type("M");
+
+        Assert.Equal(1, game.Session!.GetLevel().ID);
+        Assert.StartsWith("M", game.Board.CurWord!.StateInfo);
+    }
 }
