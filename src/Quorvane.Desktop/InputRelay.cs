@@ -26,6 +26,10 @@ sealed class InputRelay(InputQueue input, GameWindow window)
                 var wheel = next.wheel;
                 input.Wheel(window.ToScreen(wheel.mouse_x, wheel.mouse_y), wheel.y != 0 ? wheel.y : -wheel.x);
                 break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when IsPaste(next.key):
+                if (SDL_GetClipboardText() is { Length: > 0 } pasted)
+                    input.Text(pasted);
+                break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN when (next.key.mod & CommandKeys) == 0 && KeyOf(next.key) is { } key:
                 input.KeyDown(key, IsHeld(next.key));
                 break;
@@ -46,6 +50,12 @@ sealed class InputRelay(InputQueue input, GameWindow window)
             lastPress = press.timestamp;
         return isHeld;
     }
+
+    /// <summary>Ctrl+V, or Cmd+V on a Mac, which the system does not turn into text by itself.</summary>
+    static bool IsPaste(SDL_KeyboardEvent press) =>
+        press.key == SDL_Keycode.SDLK_V
+        && !press.repeat
+        && (press.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0;
 
     static Key? KeyOf(SDL_KeyboardEvent press) =>
         press.key switch

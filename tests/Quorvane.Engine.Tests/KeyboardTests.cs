@@ -123,6 +123,20 @@ public class KeyboardTests : EngineTest
     }
 
     [Fact]
+    public void A_paste_goes_in_as_far_as_the_field_has_room_and_on_one_line()
+    {
+        var label = new Label("", new(40));
+        var field = Root.AddChild(Box("field", 0, 0).With(label)).Add(new TextField(label) { MaxLength = 6 });
+
+        Tap(50, 50);
+        Input.Text("Bee\r\n");
+        Input.Text("Zo🐝ë");
+        Tick();
+
+        Assert.Equal("BeeZo", field.Text);
+    }
+
+    [Fact]
     public void A_field_that_goes_gives_the_keys_back()
     {
         var label = new Label("", new(40));
