@@ -12,6 +12,8 @@ public class DesktopKeyTests
         {
             game.Choose(button);
             Assert.Equal(2, game.Windows.Count);
+            // A second press while the first window closes reaches nothing, as a second click would.
+            game.Press(Key.Escape);
             game.Press(Key.Escape);
             game.Settle();
             Assert.Equal([nameof(SettingUI)], game.Windows);
