@@ -6,14 +6,16 @@ public static partial class Kit
     public const string Press = "BtnPress";
 
     /// <summary>A labelled button: name/BtnPress takes the tap and holds Text, after Icon if it has one.</summary>
+    /// <param name="undoable">False for a green button whose choice cannot be undone, which Enter leaves to a click.</param>
     public static Node Button(
         string name,
         string label,
         Tone tone,
         string? icon = null,
         float width = 560,
-        float height = 148
-    ) => new Node(name, BareButton(Press, label, tone, icon, width, height).Fill()).Sized(width, height);
+        float height = 148,
+        bool undoable = true
+    ) => new Node(name, BareButton(Press, label, tone, icon, width, height, undoable).Fill()).Sized(width, height);
 
     /// <summary>A labelled button that takes the tap itself, with no BtnPress under it.</summary>
     public static Node BareButton(
@@ -22,13 +24,14 @@ public static partial class Kit
         Tone tone,
         string? icon = null,
         float width = 560,
-        float height = 148
+        float height = 148,
+        bool undoable = true
     )
     {
         var lip = MathF.Round(height * 0.095f);
         var text = Lettering("Text", label, MathF.Round(height * 0.38f), tone);
         var face = Shape(name, tone.Tile(height * 0.36f, lip)).Sized(width, height).Pressable();
-        if (tone == Tone.Leaf)
+        if (tone == Tone.Leaf && undoable)
             face.Leading();
         return icon is null
             ? face.Containing(text.Fill(28, 0, 28, lip))

@@ -104,4 +104,22 @@ public class DesktopKeyTests
         Assert.Equal(1, game.Session!.GetLevel().ID);
         Assert.StartsWith("M", game.Board.CurWord!.StateInfo);
     }
+
+    [Fact]
+    public void Enter_leaves_the_keep_of_a_copy_which_cannot_be_undone_to_a_click()
+    {
+        using var first = AccountSteps.SignedIn(levelsWon: 3);
+        using var second = first.SecondDevice().AtHome(1);
+        second.SignIn();
+        second.Settle();
+        second.TapWhenReady("BtnCloud/BtnPress");
+        second.Settle();
+
+        second.Press(Key.Enter);
+        second.Settle();
+        Assert.Contains(nameof(DataUpdateDialog), second.Windows);
+        second.TapWhenReady("BtnConfirm/BtnPress");
+        second.Settle();
+        Assert.DoesNotContain(nameof(DataUpdateDialog), second.Windows);
+    }
 }
