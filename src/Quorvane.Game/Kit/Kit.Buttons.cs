@@ -51,7 +51,7 @@ public static partial class Kit
             .Do(it =>
             {
                 if (icon is "close" or "back")
-                    it.Add(new Shortcut(Key.Escape));
+                    it.Dismissing();
             });
 
     /// <summary>The cross on the top right corner of a card.</summary>
@@ -68,6 +68,9 @@ public static partial class Kit
 
     /// <summary>Anything as a button: name/BtnPress takes the tap and holds the children.</summary>
     public static Node Tappable(string name, params Node?[] children) => new(name, Group(Press, children).Pressable());
+
+    /// <summary>Marks the answer that turns a window down, which Escape presses, as it does a desktop dialog's Cancel.</summary>
+    public static Node Dismissing(this Node button) => button.With(new Shortcut(Key.Escape));
 
     /// <summary>Marks the way on from a screen, which Enter presses, as it does a desktop dialog's default button.</summary>
     public static Node Leading(this Node button) => button.With(new Shortcut(Key.Enter));

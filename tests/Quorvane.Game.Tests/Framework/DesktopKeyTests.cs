@@ -29,6 +29,24 @@ public class DesktopKeyTests
     }
 
     [Fact]
+    public void Escape_turns_down_a_question_that_has_no_cross()
+    {
+        using var game = GameDriver.Start().AtHome().InSettings();
+        var answers = new List<string>();
+        MsgBox.Show("Title", "Text", () => answers.Add("ok"), () => answers.Add("cancel"));
+        game.Settle();
+        game.Press(Key.Escape);
+        game.Settle();
+        Assert.Equal(["cancel"], answers);
+        Assert.Equal([nameof(SettingUI)], game.Windows);
+
+        game.Choose("DeleteAccont");
+        game.Press(Key.Escape);
+        game.Settle();
+        Assert.Equal([nameof(SettingUI)], game.Windows);
+    }
+
+    [Fact]
     public void In_a_level_Escape_puts_away_the_window_then_the_drawer_and_then_leaves_the_board_to_the_keys()
     {
         using var game = SmallLevel.Play();
@@ -118,6 +136,10 @@ public class DesktopKeyTests
         second.Press(Key.Enter);
         second.Settle();
         Assert.Contains(nameof(DataUpdateDialog), second.Windows);
+        second.Press(Key.Escape);
+        second.Settle();
+        Assert.False(second.Sees("reconfirm/Ani"));
+        second.TapWhenReady("BtnCloud/BtnPress");
         second.TapWhenReady("BtnConfirm/BtnPress");
         second.Settle();
         Assert.DoesNotContain(nameof(DataUpdateDialog), second.Windows);
