@@ -11,7 +11,8 @@ public sealed class ThemedpuzzleHelp : GameEntity
                 "Help",
                 Kit.Box("Shade", Palette.Night.WithAlpha(0.7f), 0)
                     .FullScreen()
-                    .With(new Button(), new Shortcut(Key.Escape))
+                    .With(new Button())
+                    .Dismissing()
                     .Hidden(),
                 Drawer().Pin(Anchor.TopLeft, 36, -ThemedPuzzleTitleBar.Height).Hidden(),
                 Kit.IconButton("SettingBtn", "gear", size: 104).Pin(Anchor.TopLeft, 36, -36)
