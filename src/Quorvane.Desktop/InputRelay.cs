@@ -26,6 +26,10 @@ sealed class InputRelay(InputQueue input, GameWindow window)
                 var wheel = next.wheel;
                 input.Wheel(window.ToScreen(wheel.mouse_x, wheel.mouse_y), wheel.y != 0 ? wheel.y : -wheel.x);
                 break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when IsPaste(next.key):
+                if (SDL_GetClipboardText() is { Length: > 0 } pasted)
+                    input.Text(pasted);
+                break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN when (next.key.mod & CommandKeys) == 0 && KeyOf(next.key) is { } key:
                 input.KeyDown(key, IsHeld(next.key));
                 break;
@@ -47,6 +51,12 @@ sealed class InputRelay(InputQueue input, GameWindow window)
         return isHeld;
     }
 
+    /// <summary>Ctrl+V, or Cmd+V on a Mac, which the system does not turn into text by itself.</summary>
+    static bool IsPaste(SDL_KeyboardEvent press) =>
+        press.key == SDL_Keycode.SDLK_V
+        && !press.repeat
+        && (press.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0;
+
     static Key? KeyOf(SDL_KeyboardEvent press) =>
         press.key switch
         {
@@ -56,6 +66,7 @@ sealed class InputRelay(InputQueue input, GameWindow window)
                 : Key.ShiftTab,
             SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => Key.Enter,
             SDL_Keycode.SDLK_F12 => Key.F12,
+            SDL_Keycode.SDLK_ESCAPE => Key.Escape,
             >= SDL_Keycode.SDLK_A and <= SDL_Keycode.SDLK_Z => KeyCodes.OfLetter((char)press.key),
             _ => null,
         };

@@ -65,6 +65,22 @@ public class KeyboardTests : EngineTest
     }
 
     [Fact]
+    public void A_key_that_could_press_two_things_presses_neither()
+    {
+        Root.AddChild(Tappable("buy", 0, 0).With(new Shortcut(Key.Enter)));
+        var other = Root.AddChild(Tappable("buy too", 200, 0).With(new Shortcut(Key.Enter)));
+
+        Input.KeyDown(Key.Enter);
+        Tick();
+        other.Destroy();
+        Tick();
+        Input.KeyDown(Key.Enter);
+        Tick();
+
+        Saw("buy");
+    }
+
+    [Fact]
     public void A_field_takes_the_keys_from_a_tap_on_it_until_a_tap_elsewhere()
     {
         var label = new Label("", new(40));
@@ -86,6 +102,38 @@ public class KeyboardTests : EngineTest
 
         Saw("ended abcde, a");
         Assert.Equal(("abcde", false), (label.Text, Host.TakesText));
+    }
+
+    [Fact]
+    public void Escape_leaves_a_field_and_goes_on_to_what_it_presses()
+    {
+        var label = new Label("", new(40));
+        var field = Root.AddChild(Box("field", 0, 0).With(label)).Add(new TextField(label));
+        field.EditEnded += text => Trace.Add($"ended {text}");
+        Root.AddChild(Tappable("close", 200, 0).With(new Shortcut(Key.Escape)));
+
+        Tap(50, 50);
+        Input.Text("ab");
+        Input.KeyDown(Key.Escape);
+        Input.Text("c");
+        Tick();
+
+        Saw("ended ab, close");
+        Assert.False(Host.TakesText);
+    }
+
+    [Fact]
+    public void A_paste_goes_in_as_far_as_the_field_has_room_and_on_one_line()
+    {
+        var label = new Label("", new(40));
+        var field = Root.AddChild(Box("field", 0, 0).With(label)).Add(new TextField(label) { MaxLength = 6 });
+
+        Tap(50, 50);
+        Input.Text("Bee\r\n");
+        Input.Text("Zo🐝ë");
+        Tick();
+
+        Assert.Equal("BeeZo", field.Text);
     }
 
     [Fact]

@@ -45,11 +45,20 @@ public sealed class TextField(Label label, Node? placeholder = null) : Component
         EditEnded?.Invoke(Text);
     }
 
+    /// <summary>Takes as much of a typed or pasted text as there is room for, never half a character.</summary>
     internal void Insert(string typed)
     {
         typed = string.Concat(typed.Where(c => !char.IsControl(c) || (c == '\n' && IsMultiline)));
-        if (typed.Length > 0 && Text.Length + typed.Length <= MaxLength)
-            Edit(Text + typed);
+        var fits = 0;
+        while (fits < typed.Length)
+        {
+            var next = fits + StringInfo.GetNextTextElementLength(typed, fits);
+            if (Text.Length + next > MaxLength)
+                break;
+            fits = next;
+        }
+        if (fits > 0)
+            Edit(Text + typed[..fits]);
     }
 
     internal void Press(Key key)

@@ -8,6 +8,7 @@ public enum Key
     ShiftTab,
     Enter,
     F12,
+    Escape,
     A = 'A',
     Z = 'Z',
 }

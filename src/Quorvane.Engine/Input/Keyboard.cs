@@ -19,8 +19,13 @@ public sealed class Keyboard
     {
         if (Focus is not null)
         {
-            Focus.Press(key);
-            return;
+            // Escape leaves the field and goes on to put away the window that holds it, as a desktop dialog does.
+            if (key != Key.Escape)
+            {
+                Focus.Press(key);
+                return;
+            }
+            Focus.Blur();
         }
         if (isRepeat)
             return;
@@ -35,7 +40,7 @@ public sealed class Keyboard
         var shortcuts = ShortcutsOf(key);
         if (shortcuts.Exists(it => it.IsHeldBack))
             waiting.Enqueue(key);
-        else if (shortcuts.FindLast(it => it.IsReachable) is { } shortcut)
+        else if (OnlyReachable(shortcuts) is { } shortcut)
             Press(shortcut, wholeTap: !shortcut.Holds);
     }
 
@@ -68,7 +73,7 @@ public sealed class Keyboard
             if (shortcuts.Exists(it => it.IsHeldBack))
                 return;
             waiting.Dequeue();
-            if (shortcuts.FindLast(it => it.IsReachable) is { } shortcut)
+            if (OnlyReachable(shortcuts) is { } shortcut)
                 Press(shortcut, wholeTap: true);
         }
     }
@@ -81,6 +86,10 @@ public sealed class Keyboard
         if (wholeTap)
             Release(click: true);
     }
+
+    /// <summary>The one node that the key can press now. One that could press two presses neither, as the player cannot tell which.</summary>
+    static Shortcut? OnlyReachable(List<Shortcut> shortcuts) =>
+        shortcuts.FindAll(it => it.IsReachable) is [var only] ? only : null;
 
     static List<Shortcut> ShortcutsOf(Key key) =>
         Stage.Current.Root.GetAllInChildren<Shortcut>(includeInactive: false).FindAll(it => it.Key == key);

@@ -6,14 +6,16 @@ public static partial class Kit
     public const string Press = "BtnPress";
 
     /// <summary>A labelled button: name/BtnPress takes the tap and holds Text, after Icon if it has one.</summary>
+    /// <param name="undoable">False for a green button whose choice cannot be undone, which Enter leaves to a click.</param>
     public static Node Button(
         string name,
         string label,
         Tone tone,
         string? icon = null,
         float width = 560,
-        float height = 148
-    ) => new Node(name, BareButton(Press, label, tone, icon, width, height).Fill()).Sized(width, height);
+        float height = 148,
+        bool undoable = true
+    ) => new Node(name, BareButton(Press, label, tone, icon, width, height, undoable).Fill()).Sized(width, height);
 
     /// <summary>A labelled button that takes the tap itself, with no BtnPress under it.</summary>
     public static Node BareButton(
@@ -22,12 +24,15 @@ public static partial class Kit
         Tone tone,
         string? icon = null,
         float width = 560,
-        float height = 148
+        float height = 148,
+        bool undoable = true
     )
     {
         var lip = MathF.Round(height * 0.095f);
         var text = Lettering("Text", label, MathF.Round(height * 0.38f), tone);
         var face = Shape(name, tone.Tile(height * 0.36f, lip)).Sized(width, height).Pressable();
+        if (tone == Tone.Leaf && undoable)
+            face.Leading();
         return icon is null
             ? face.Containing(text.Fill(28, 0, 28, lip))
             : face.Containing(Icon("Icon", icon, height * 0.5f), text.Snug())
@@ -38,10 +43,16 @@ public static partial class Kit
     public static Node IconButton(string name, string icon, Tone? tone = null, float size = 112) =>
         new Node(name, BareIconButton(Press, icon, tone, size).Fill()).Sized(size, size + 10);
 
+    /// <remarks>The cross and the back arrow are what Escape presses, so it puts away whatever is on top.</remarks>
     public static Node BareIconButton(string name, string icon, Tone? tone = null, float size = 112) =>
         Tile(name, tone ?? Tone.Sky, size * 0.32f, Icon("Icon", icon, size * 0.56f).At(0, 5))
             .Sized(size, size + 10)
-            .Pressable();
+            .Pressable()
+            .Do(it =>
+            {
+                if (icon is "close" or "back")
+                    it.Dismissing();
+            });
 
     /// <summary>The cross on the top right corner of a card.</summary>
     public static Node CloseButton(string name = "CloseBtn") =>
@@ -57,6 +68,12 @@ public static partial class Kit
 
     /// <summary>Anything as a button: name/BtnPress takes the tap and holds the children.</summary>
     public static Node Tappable(string name, params Node?[] children) => new(name, Group(Press, children).Pressable());
+
+    /// <summary>Marks the answer that turns a window down, which Escape presses, as it does a desktop dialog's Cancel.</summary>
+    public static Node Dismissing(this Node button) => button.With(new Shortcut(Key.Escape));
+
+    /// <summary>Marks the way on from a screen, which Enter presses, as it does a desktop dialog's default button.</summary>
+    public static Node Leading(this Node button) => button.With(new Shortcut(Key.Enter));
 
     /// <summary>Makes a node take taps and give way under them.</summary>
     public static Node Pressable(this Node node) => node.With(new Button { Reach = 8 }, new PressLook());

@@ -155,9 +155,10 @@ public class BoardInputTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Held_delete_repeats_after_a_second_until_it_is_let_go(bool physical)
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void Held_delete_repeats_after_a_second_until_it_is_let_go(bool physical, bool byFocus)
     {
         using var game = SmallLevel.Play();
         game.TabTo("ICECREAM");
@@ -172,10 +173,17 @@ public class BoardInputTests
         game.Wait(0.45);
         Assert.Equal("ICEC0000", game.State("ICECREAM"));
 
-        if (physical)
+        var away = byFocus ? key : key + new Vector2(0, 300);
+        if (byFocus)
             game.Enter().SetFocus(false);
         else
-            game.PointerMove(key + new Vector2(0, 300));
+            game.PointerMove(away);
+        game.Wait(1);
+        game.Enter().SetFocus(true);
+        if (physical)
+            game.Enter().Input.KeyUp(Key.Backspace);
+        else
+            game.PointerUp(away);
         game.Wait(1);
         Assert.Equal("ICEC0000", game.State("ICECREAM"));
     }

@@ -73,7 +73,7 @@ public sealed partial class Monkey
         for (var left = dice.Next(1, 8); left > 0; left--)
         {
             var key = dice.OneIn(3)
-                ? dice.OneOf(Key.Backspace, Key.Backspace, Key.Tab, Key.ShiftTab, Key.Enter)
+                ? dice.OneOf(Key.Backspace, Key.Backspace, Key.Tab, Key.ShiftTab, Key.Enter, Key.Escape)
                 : Key.A + dice.Next(26);
             var frames = dice.OneIn(20) ? 60 : dice.Next(3);
             player.Remember($"press {(Enum.IsDefined(key) ? key : (char)key)} for {frames} frames");

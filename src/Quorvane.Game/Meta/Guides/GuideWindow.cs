@@ -26,14 +26,22 @@ public abstract class GuideWindow : BaseWindow
             .Sized(700, 88);
 
     /// <summary>Runs an action at the next tap on a button, after the button's own work, if the guide is still open.</summary>
+    /// <remarks>What the guide waits for is its one way on, so Enter presses it too, unless a key of its own does.</remarks>
     protected void WaitForTap(Button button, Action action)
     {
+        var enter = button.Node.TryGet<Shortcut>() is null ? button.Node.Add(new Shortcut(Key.Enter)) : null;
         button.Clicked += OnTap;
-        stopWaiting = () => button.Clicked -= OnTap;
+        stopWaiting = StopWaiting;
+
+        void StopWaiting()
+        {
+            button.Clicked -= OnTap;
+            button.Node.Remove(enter);
+        }
 
         void OnTap()
         {
-            button.Clicked -= OnTap;
+            StopWaiting();
             action();
         }
     }

@@ -39,6 +39,7 @@ public sealed partial class HomeUI
                 )
                 .Fill()
                 .Pressable()
+                .Leading()
         ).Sized(700, 234);
 
     static Node Daily() =>

@@ -22,7 +22,7 @@ public sealed class MsgBox : BaseWindow
             Kit.Row(
                 "Btns",
                 32,
-                Kit.BareButton("No", "Cancel", Tone.Sky, width: 360),
+                Kit.BareButton("No", "Cancel", Tone.Sky, width: 360).Dismissing(),
                 Kit.BareButton("Ok", "OK", Tone.Leaf, width: 360)
             )
         );

@@ -25,6 +25,7 @@ public sealed partial class DailySevenDaysRewardsUI
                 .Sized(4096)
                 .Floating()
                 .With(new Button())
+                .Leading()
         );
 
     static Node DayCard(string name, int day)

@@ -9,7 +9,11 @@ public sealed class ThemedpuzzleHelp : GameEntity
     public static Node Template() =>
         Kit.Group(
                 "Help",
-                Kit.Box("Shade", Palette.Night.WithAlpha(0.7f), 0).FullScreen().With(new Button()).Hidden(),
+                Kit.Box("Shade", Palette.Night.WithAlpha(0.7f), 0)
+                    .FullScreen()
+                    .With(new Button())
+                    .Dismissing()
+                    .Hidden(),
                 Drawer().Pin(Anchor.TopLeft, 36, -ThemedPuzzleTitleBar.Height).Hidden(),
                 Kit.IconButton("SettingBtn", "gear", size: 104).Pin(Anchor.TopLeft, 36, -36)
             )

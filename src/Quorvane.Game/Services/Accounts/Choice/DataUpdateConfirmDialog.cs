@@ -31,6 +31,6 @@ public sealed class DataUpdateConfirmDialog : BaseWindow
             Kit.Body("Lead", "You are about to keep the"),
             Kit.Title("Text", "", 60, Tone.Coral.Body),
             Kit.Body("Warning", "The other copy will be replaced.\nThis cannot be undone."),
-            Kit.Button("OKBtn", "Confirm", Tone.Leaf)
+            Kit.Button("OKBtn", "Confirm", Tone.Leaf, undoable: false)
         );
 }

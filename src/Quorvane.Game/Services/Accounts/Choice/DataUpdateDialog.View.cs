@@ -88,8 +88,11 @@ public sealed partial class DataUpdateDialog
                         Kit.Text("Text_bottom", "", 42, Color.White)
                             .BreakingAfterColor()
                             .AcrossTop(130, gap: 36, sides: 56),
-                        Kit.Button("BtnLater", "Later", Tone.Sky, width: 400).Pin(Anchor.Bottom, -220, 56),
-                        Kit.Button("BtnConfirm", "Confirm", Tone.Leaf, width: 400).Pin(Anchor.Bottom, 220, 56)
+                        Kit.Button("BtnLater", "Later", Tone.Sky, width: 400)
+                            .Do(it => it.Find(Kit.Press).Dismissing())
+                            .Pin(Anchor.Bottom, -220, 56),
+                        Kit.Button("BtnConfirm", "Confirm", Tone.Leaf, width: 400, undoable: false)
+                            .Pin(Anchor.Bottom, 220, 56)
                     )
                     .Sized(1000, 400)
                     .At(Anchor.Bottom, 0, 0)

@@ -26,7 +26,7 @@ public abstract class DeletionQuestion(string yes) : DeletionWindow
             Kit.Row(
                 "BtnsLayout",
                 32,
-                Kit.BareButton("NeinBtn", "CANCEL", Tone.Sky, width: ButtonWidth),
+                Kit.BareButton("NeinBtn", "CANCEL", Tone.Sky, width: ButtonWidth).Dismissing(),
                 Kit.BareButton("JaBtn", "", Tone.Coral, width: ButtonWidth).Hidden(),
                 new Node("DisableBtn", Kit.Group("AniPack", LookAlike())).Sized(ButtonWidth, 148)
             )
