@@ -9,6 +9,12 @@ sealed class PreferenceStore : IDisposable
     public const string FileName = "save.db";
     const double RetrySeconds = 2;
 
+    /// <summary>
+    /// Many times the longest row that the game writes, a city's pack: a longer one is another program's, and reading it
+    /// could take the memory of the machine.
+    /// </summary>
+    const int MostBytes = 4 * 1024 * 1024;
+
     readonly Dictionary<string, object> values = [];
     readonly HashSet<string> changed = [];
     readonly HashSet<string> misread = [];
@@ -150,11 +156,22 @@ sealed class PreferenceStore : IDisposable
         // What could still be read of a damaged file goes into the one that takes its place.
         changed.UnionWith(values.Keys);
         var isOurs = file.MakeTable("preferences", "key TEXT PRIMARY KEY NOT NULL, value NOT NULL");
-        using var query = file.Command("SELECT key, value FROM preferences");
+        // The length of a row is known without reading it, so an outsized one is never loaded.
+        using var query = file.Command(
+            $"""
+            SELECT iif(outsized, NULL, key), iif(outsized, NULL, value), outsized FROM (
+                SELECT key, value, coalesce(octet_length(key) + octet_length(value) > {MostBytes}, 0) AS outsized
+                FROM preferences
+            )
+            """
+        );
         using var rows = query.ExecuteReader();
+        var outsized = 0;
         while (rows.Read())
+            if (rows.GetInt64(2) == 1)
+                outsized++;
             // Only a table that is not ours holds a row without a key or a value, and it is moved aside below.
-            if (!rows.IsDBNull(0) && !rows.IsDBNull(1))
+            else if (!rows.IsDBNull(0) && !rows.IsDBNull(1))
                 values[rows.GetString(0)] = rows.GetValue(1) switch
                 {
                     long whole => (int)Math.Clamp(whole, int.MinValue, int.MaxValue),
@@ -165,5 +182,7 @@ sealed class PreferenceStore : IDisposable
                 };
         if (!isOurs)
             throw Database.ForeignTable("preferences");
+        if (outsized > 0)
+            throw Database.Outsized("preferences", outsized, MostBytes);
     }
 }
