@@ -18,6 +18,7 @@ sealed class PreferenceStore : IDisposable
     readonly Dictionary<string, object> values = [];
     readonly HashSet<string> changed = [];
     readonly HashSet<string> misread = [];
+    readonly HashSet<string> outsized = [];
     readonly List<Action> whenStored = [];
     readonly List<Action> beforeCommit = [];
     readonly List<Action> withEveryWrite = [];
@@ -39,10 +40,27 @@ sealed class PreferenceStore : IDisposable
 
     public void Set(string key, object value)
     {
-        if (IsSealed || value.Equals(values.GetValueOrDefault(key)))
+        if (IsSealed || value.Equals(values.GetValueOrDefault(key)) || IsOutsized(key, value))
             return;
         values[key] = value;
         changed.Add(key);
+    }
+
+    /// <summary>
+    /// Whether the row would be longer than a start reads, and so would cost the whole save at the next one. The key
+    /// keeps what it held, and the first refusal of the run is logged.
+    /// </summary>
+    bool IsOutsized(string key, object value)
+    {
+        if (value is not string text || key.Length + text.Length <= MostBytes / 3)
+            return false;
+        if (Encoding.UTF8.GetByteCount(key) + Encoding.UTF8.GetByteCount(text) <= MostBytes)
+            return false;
+        if (outsized.Add(key))
+            Log.Exception(
+                new InvalidDataException($"{key} would be longer than {MostBytes} bytes, and keeps what it held.")
+            );
+        return true;
     }
 
     public void Delete(string key)
@@ -166,10 +184,10 @@ sealed class PreferenceStore : IDisposable
             """
         );
         using var rows = query.ExecuteReader();
-        var outsized = 0;
+        var tooLong = 0;
         while (rows.Read())
             if (rows.GetInt64(2) == 1)
-                outsized++;
+                tooLong++;
             // Only a table that is not ours holds a row without a key or a value, and it is moved aside below.
             else if (!rows.IsDBNull(0) && !rows.IsDBNull(1))
                 values[rows.GetString(0)] = rows.GetValue(1) switch
@@ -182,7 +200,7 @@ sealed class PreferenceStore : IDisposable
                 };
         if (!isOurs)
             throw Database.ForeignTable("preferences");
-        if (outsized > 0)
-            throw Database.Outsized("preferences", outsized, MostBytes);
+        if (tooLong > 0)
+            throw Database.Outsized("preferences", tooLong, MostBytes);
     }
 }
