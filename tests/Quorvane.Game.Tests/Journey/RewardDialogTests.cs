@@ -151,6 +151,30 @@ public class RewardDialogTests
     }
 
     [Fact]
+    public void A_stored_reward_of_fifty_thousand_lines_shows_a_tile_for_each_kind_and_pays_them_all()
+    {
+        List<ItemData> lines = [.. Enumerable.Range(0, 50_000).Select(_ => new ItemData(EItemType.Coin, 1))];
+        lines.Add(new(EItemType.Bee, 2));
+        var owed = new PendingReward("Gift", [], ItemSource.Mail, ADLocation.None, null) { items = lines };
+        using var game = GameDriver.Start(
+            new()
+            {
+                Prefs =
+                {
+                    ["LocalData.ItemBagInit"] = 1,
+                    ["OnlineDataSaveKey"] = new { PendingRewards = new[] { owed } },
+                },
+            }
+        );
+
+        game.AtHome().WaitFor(Claim);
+        Assert.Equal((2, false), (game.Find("Layout_Top").Children.Count, game.Sees("Layout_Bottom")));
+        game.Tap(Claim);
+
+        Assert.Equal((50_000, 2), (Coins, Owned(EItemType.Bee)));
+    }
+
+    [Fact]
     public void A_reward_closed_by_the_tiles_of_the_one_in_front_comes_back_unpaid()
     {
         using var game = GameDriver.Start().AtHome(2);
