@@ -32,6 +32,8 @@ public class PreferencesTests : EngineTest
     [Fact]
     public void A_value_too_long_for_a_start_to_read_keeps_what_was_stored_and_the_rest_of_the_frame_is_stored()
     {
+        var told = 0;
+        Preferences.WhenFailing(() => told++);
         Preferences.SetString("profile", "kept");
         Tick();
 
@@ -40,6 +42,7 @@ public class PreferencesTests : EngineTest
         Tick();
         Preferences.SetString("profile", new string('é', 3_000_001));
         Tick();
+        Assert.Equal(1, told);
         KillAndRestart();
 
         Assert.Equal(("kept", 5), (Preferences.GetString("profile"), Preferences.GetInt("coins")));

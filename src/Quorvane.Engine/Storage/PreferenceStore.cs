@@ -48,7 +48,7 @@ sealed class PreferenceStore : IDisposable
 
     /// <summary>
     /// Whether the row would be longer than a start reads, and so would cost the whole save at the next one. The key
-    /// keeps what it held, and the first refusal of the run is logged.
+    /// keeps what it held, and the first refusal of the key in a run is logged and told.
     /// </summary>
     bool IsOutsized(string key, object value)
     {
@@ -56,10 +56,14 @@ sealed class PreferenceStore : IDisposable
             return false;
         if (Encoding.UTF8.GetByteCount(key) + Encoding.UTF8.GetByteCount(text) <= MostBytes)
             return false;
-        if (outsized.Add(key))
-            Log.Exception(
-                new InvalidDataException($"{key} would be longer than {MostBytes} bytes, and keeps what it held.")
-            );
+        if (!outsized.Add(key))
+            return true;
+        Log.Exception(
+            new InvalidDataException($"{key} would be longer than {MostBytes} bytes, and keeps what it held.")
+        );
+        // What the key holds from now on is not stored, so the player hears of it as of any save that fails.
+        foreach (var action in whenFailing)
+            Log.Guard(action);
         return true;
     }
 
