@@ -29,6 +29,26 @@ public class PreferencesTests : EngineTest
         Assert.Contains("digits is a text, not a whole number", Assert.Single(Host.TakeExceptions()));
     }
 
+    [Fact]
+    public void A_value_too_long_for_a_start_to_read_keeps_what_was_stored_and_the_rest_of_the_frame_is_stored()
+    {
+        var told = 0;
+        Preferences.WhenFailing(() => told++);
+        Preferences.SetString("profile", "kept");
+        Tick();
+
+        Preferences.SetString("profile", new string('é', 3_000_000));
+        Preferences.SetInt("coins", 5);
+        Tick();
+        Preferences.SetString("profile", new string('é', 3_000_001));
+        Tick();
+        Assert.Equal(1, told);
+        KillAndRestart();
+
+        Assert.Equal(("kept", 5), (Preferences.GetString("profile"), Preferences.GetInt("coins")));
+        Assert.Contains("profile would be longer", Assert.Single(Host.TakeExceptions()));
+    }
+
     [Theory]
     [InlineData("kill", 0)]
     [InlineData("pause", 1)]

@@ -132,6 +132,13 @@ public static class Database
     public static SqliteException ForeignTable(string name) =>
         new($"The table {name} is not the one that the game makes.", Corrupt);
 
+    /// <summary>What a caller of <see cref="Open"/> throws when rows of its table are longer than the game writes.</summary>
+    public static SqliteException Outsized(string table, int rows, int mostBytes) =>
+        new(
+            $"{rows} rows of the table {table} are longer than {mostBytes} bytes, as the game never writes them.",
+            Corrupt
+        );
+
     /// <summary>
     /// SQLite writes through a link, into whatever it points at. A link in the file's own place is damage; one beside
     /// it holds nothing of the game's, whose own would be a plain file.

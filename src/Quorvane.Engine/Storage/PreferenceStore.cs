@@ -9,9 +9,16 @@ sealed class PreferenceStore : IDisposable
     public const string FileName = "save.db";
     const double RetrySeconds = 2;
 
+    /// <summary>
+    /// Many times the longest row that the game writes, a city's pack: a longer one is another program's, and reading it
+    /// could take the memory of the machine.
+    /// </summary>
+    const int MostBytes = 4 * 1024 * 1024;
+
     readonly Dictionary<string, object> values = [];
     readonly HashSet<string> changed = [];
     readonly HashSet<string> misread = [];
+    readonly HashSet<string> outsized = [];
     readonly List<Action> whenStored = [];
     readonly List<Action> beforeCommit = [];
     readonly List<Action> withEveryWrite = [];
@@ -33,10 +40,31 @@ sealed class PreferenceStore : IDisposable
 
     public void Set(string key, object value)
     {
-        if (IsSealed || value.Equals(values.GetValueOrDefault(key)))
+        if (IsSealed || value.Equals(values.GetValueOrDefault(key)) || IsOutsized(key, value))
             return;
         values[key] = value;
         changed.Add(key);
+    }
+
+    /// <summary>
+    /// Whether the row would be longer than a start reads, and so would cost the whole save at the next one. The key
+    /// keeps what it held, and the first refusal of the key in a run is logged and told.
+    /// </summary>
+    bool IsOutsized(string key, object value)
+    {
+        if (value is not string text || key.Length + text.Length <= MostBytes / 3)
+            return false;
+        if (Encoding.UTF8.GetByteCount(key) + Encoding.UTF8.GetByteCount(text) <= MostBytes)
+            return false;
+        if (!outsized.Add(key))
+            return true;
+        Log.Exception(
+            new InvalidDataException($"{key} would be longer than {MostBytes} bytes, and keeps what it held.")
+        );
+        // What the key holds from now on is not stored, so the player hears of it as of any save that fails.
+        foreach (var action in whenFailing)
+            Log.Guard(action);
+        return true;
     }
 
     public void Delete(string key)
@@ -150,11 +178,22 @@ sealed class PreferenceStore : IDisposable
         // What could still be read of a damaged file goes into the one that takes its place.
         changed.UnionWith(values.Keys);
         var isOurs = file.MakeTable("preferences", "key TEXT PRIMARY KEY NOT NULL, value NOT NULL");
-        using var query = file.Command("SELECT key, value FROM preferences");
+        // The length of a row is known without reading it, so an outsized one is never loaded.
+        using var query = file.Command(
+            $"""
+            SELECT iif(outsized, NULL, key), iif(outsized, NULL, value), outsized FROM (
+                SELECT key, value, coalesce(octet_length(key) + octet_length(value) > {MostBytes}, 0) AS outsized
+                FROM preferences
+            )
+            """
+        );
         using var rows = query.ExecuteReader();
+        var tooLong = 0;
         while (rows.Read())
+            if (rows.GetInt64(2) == 1)
+                tooLong++;
             // Only a table that is not ours holds a row without a key or a value, and it is moved aside below.
-            if (!rows.IsDBNull(0) && !rows.IsDBNull(1))
+            else if (!rows.IsDBNull(0) && !rows.IsDBNull(1))
                 values[rows.GetString(0)] = rows.GetValue(1) switch
                 {
                     long whole => (int)Math.Clamp(whole, int.MinValue, int.MaxValue),
@@ -165,5 +204,7 @@ sealed class PreferenceStore : IDisposable
                 };
         if (!isOurs)
             throw Database.ForeignTable("preferences");
+        if (tooLong > 0)
+            throw Database.Outsized("preferences", tooLong, MostBytes);
     }
 }

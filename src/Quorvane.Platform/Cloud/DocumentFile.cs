@@ -15,6 +15,13 @@ public sealed class DocumentFile : IDisposable
     public const int MostCharacters = 1024 * 1024;
 
     const int SecondsToWaitForOthers = 5;
+
+    /// <summary>
+    /// A body of at most the bound, or, for one that is surely longer, a text just past it: SQLite loads a whole value to
+    /// cut it, and learns the length of one in bytes without loading it, and no character takes more than four.
+    /// </summary>
+    static readonly string BoundedBody =
+        $"iif(octet_length(body) > {4 * MostCharacters}, printf('%.*c', {MostCharacters + 1}, ' '), substr(body, 1, {MostCharacters + 1}))";
     const string ById = "collection = $1 AND id = $2";
     const string Row = "documents (collection, id, body) VALUES ($1, $2, $3)";
 
@@ -43,7 +50,7 @@ public sealed class DocumentFile : IDisposable
                 );
                 if (!isOurs)
                 {
-                    salvaged = Readable(opened, "SELECT collection, id, body FROM documents", 3);
+                    salvaged = Readable(opened, $"SELECT collection, id, {BoundedBody} FROM documents", 3);
                     throw Database.ForeignTable("documents");
                 }
                 foreach (var row in salvaged)
@@ -186,12 +193,7 @@ public sealed class DocumentFile : IDisposable
         List<(string, string)> rows = [];
         Guarded(() =>
             rows = [
-                .. Readable(
-                        connection,
-                        $"SELECT id, substr(body, 1, {MostCharacters + 1}) FROM documents WHERE {condition}",
-                        2,
-                        values
-                    )
+                .. Readable(connection, $"SELECT id, {BoundedBody} FROM documents WHERE {condition}", 2, values)
                     .Select(row => (row[0], row[1])),
             ]
         );

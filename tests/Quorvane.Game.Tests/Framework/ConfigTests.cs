@@ -1,4 +1,6 @@
+using Microsoft.Data.Sqlite;
 using Newtonsoft.Json.Linq;
+using SQLitePCL;
 using static Quorvane.Game.Tests.Framework.FrameworkGame;
 
 namespace Quorvane.Game.Tests.Framework;
@@ -93,6 +95,28 @@ public class ConfigTests
 
         Assert.Equal(hours, ConfigMgr.GetConfig("BackGiftHours").LongValue);
         Assert.Equal(padding > 0, game.TakeExceptions().Any(line => line.Contains("longer than")));
+    }
+
+    [Fact]
+    public void A_cloud_document_far_past_its_bound_is_taken_for_damaged_without_being_loaded()
+    {
+        const int Megabytes = 100;
+        using var game = Start(new GameSetup().WithRemote(new { BackGiftHours = 5 }));
+        using (var file = new SqliteConnection($"Data Source={game.CloudFile};Pooling=false"))
+        {
+            file.Open();
+            file.Execute(
+                $$"""UPDATE documents SET body = '{"Padding":"' || printf('%.*c', {{Megabytes << 20}}, 'x') || '"}' WHERE id = 'Remote'"""
+            );
+        }
+        raw.sqlite3_memory_highwater(1);
+
+        Load(game);
+
+        Assert.Contains("longer than", Assert.Single(game.TakeExceptions()));
+        // What other games of the test run hold at the same time is far less.
+        Assert.InRange(raw.sqlite3_memory_highwater(0) >> 20, 0, Megabytes / 2);
+        Assert.Equal(72, ConfigMgr.GetConfig("BackGiftHours").LongValue);
     }
 
     [Fact]

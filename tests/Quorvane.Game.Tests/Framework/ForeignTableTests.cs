@@ -33,6 +33,14 @@ public class ForeignTableTests
     public void A_save_that_something_else_acts_on_is_moved_aside_with_what_it_holds(string planted) =>
         MovedAsideWithWhatItHolds((setup, save) => Planted(setup, save, planted));
 
+    // Rows far longer than any that the game writes, which would take the machine's memory if they were read.
+    [Theory]
+    [InlineData("INSERT INTO preferences VALUES ('Stray', printf('%.*c', 5000000, 'x'))")]
+    [InlineData("INSERT INTO preferences VALUES ('Stray', zeroblob(5000000))")]
+    [InlineData("INSERT INTO preferences VALUES (printf('%.*c', 5000000, 'x'), 1)")]
+    public void A_save_with_an_outsized_row_is_moved_aside_with_the_rest_of_what_it_holds(string planted) =>
+        MovedAsideWithWhatItHolds((setup, save) => Planted(setup, save, planted));
+
     /// <summary>
     /// A save of 77 coins and 3 levels, changed by <paramref name="change"/> while the game is closed, is moved aside and
     /// played on with all it held, and what the game writes next is stored.

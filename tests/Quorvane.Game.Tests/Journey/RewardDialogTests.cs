@@ -119,11 +119,59 @@ public class RewardDialogTests
         game.Await(SceneMgr.ChangeScene<HomeScene>(LoadingType.None));
         game.WaitFor(Claim, seconds: 1.1);
 
-        Assert.Equal(("First", 2), (game.Text("UI/Text_Title"), UIMgr.Count<CommonRewardDialog>()));
+        Assert.Equal(("First", 1), (game.Text("UI/Text_Title"), UIMgr.Count<CommonRewardDialog>()));
         game.TapWhenReady(Claim);
         Assert.Equal(205, Coins);
-        new Player(game).GetPastUntil(() => game.Windows.Count == 0);
+        new Player(game).GetPastUntil(() => Pending.Count == 0);
         Assert.Equal(275, Coins);
+    }
+
+    [Fact]
+    public void A_save_that_owes_a_thousand_rewards_shows_them_one_window_at_a_time()
+    {
+        var owed = Enumerable
+            .Range(1, 1000)
+            .Select(n => new PendingReward(
+                $"Gift {n}",
+                [new(EItemType.Coin, 1)],
+                ItemSource.Mail,
+                ADLocation.None,
+                null
+            ));
+        using var game = GameDriver.Start(
+            new() { Prefs = { ["LocalData.ItemBagInit"] = 1, ["OnlineDataSaveKey"] = new { PendingRewards = owed } } }
+        );
+
+        game.AtHome().WaitFor(Claim);
+        Assert.Equal(("Gift 1", 1), (game.Text("UI/Text_Title"), UIMgr.Count<CommonRewardDialog>()));
+        game.Tap(Claim);
+        game.WaitUntil(() => game.Sees(Claim) && game.Text("UI/Text_Title") == "Gift 2");
+
+        Assert.Equal((1, 1), (Coins, UIMgr.Count<CommonRewardDialog>()));
+    }
+
+    [Fact]
+    public void A_stored_reward_of_fifty_thousand_lines_shows_a_tile_for_each_kind_and_pays_them_all()
+    {
+        List<ItemData> lines = [.. Enumerable.Range(0, 50_000).Select(_ => new ItemData(EItemType.Coin, 1))];
+        lines.Add(new(EItemType.Bee, 2));
+        var owed = new PendingReward("Gift", [], ItemSource.Mail, ADLocation.None, null) { items = lines };
+        using var game = GameDriver.Start(
+            new()
+            {
+                Prefs =
+                {
+                    ["LocalData.ItemBagInit"] = 1,
+                    ["OnlineDataSaveKey"] = new { PendingRewards = new[] { owed } },
+                },
+            }
+        );
+
+        game.AtHome().WaitFor(Claim);
+        Assert.Equal((2, false), (game.Find("Layout_Top").Children.Count, game.Sees("Layout_Bottom")));
+        game.Tap(Claim);
+
+        Assert.Equal((50_000, 2), (Coins, Owned(EItemType.Bee)));
     }
 
     [Fact]

@@ -155,6 +155,23 @@ public class InboxTests
     }
 
     [Fact]
+    public void A_system_mail_whose_id_is_longer_than_the_server_gives_is_skipped()
+    {
+        using var game = GameDriver.Start().Started();
+        var outsized = new Email
+        {
+            emailId = new string('m', 1_000_000),
+            title = "long",
+            status = EmailStatus.Unread,
+        };
+        Cloud.Put(EmailDataMgr.SystemCollection, "long", JObject.FromObject(outsized));
+        Reopen(game);
+
+        Assert.Contains("/long is malformed", Assert.Single(game.TakeExceptions()));
+        Assert.Equal([Welcome], Titles(game));
+    }
+
+    [Fact]
     public void System_mail_stored_by_an_earlier_build_is_read_and_what_is_no_longer_served_is_forgotten()
     {
         var stored = new { gone = Note("gone"), welcome = new Email { status = EmailStatus.Read } };

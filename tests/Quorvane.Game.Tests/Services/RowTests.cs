@@ -136,6 +136,22 @@ public class RowTests
         Assert.InRange(sent.Length, 1, IDeviceIds.MostIdLength);
     }
 
+    [Theory]
+    [InlineData(IDeviceIds.MostIdLength, true)]
+    [InlineData(IDeviceIds.MostIdLength + 1, false)]
+    [InlineData(1_000_000, false)]
+    public void Only_a_stored_user_id_within_its_bound_goes_into_the_rows(int length, bool isKept)
+    {
+        var id = new string('7', length);
+        using var game = GameDriver.Start(new() { Prefs = { ["PlatformUtil.userID"] = id } });
+        game.WaitUntil(() => game.Rows("UserPool").Count > 0);
+
+        var sent = (string)game.Rows("UserPool")[0]["user_id"]!;
+        Assert.Equal(isKept, sent == id);
+        Assert.InRange(sent.Length, 1, IDeviceIds.MostIdLength);
+        Assert.Equal(isKept ? 0 : 1, game.TakeExceptions().Count(line => line.Contains("PlatformUtil.userID")));
+    }
+
     [Fact]
     public void The_referrer_row_stops_once_the_attribution_row_has_been_accepted()
     {

@@ -20,6 +20,9 @@ public sealed class EmailInfo
 /// <summary>One mail, in the shape of both its cloud document and its stored copy.</summary>
 public sealed class Email
 {
+    /// <summary>Many times the longest id that the server gives. The profile keeps the id of every system mail read.</summary>
+    public const int MostIdLength = 256;
+
     public string? bodys { get; init; }
     public int edate { get; init; }
     public string emailId { get; set; } = "";

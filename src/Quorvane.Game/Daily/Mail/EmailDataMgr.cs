@@ -69,11 +69,14 @@ public static class EmailDataMgr
                 var email = body.ToObject<Email>()!;
                 if (isNamedByDocument || string.IsNullOrEmpty(email.emailId))
                     email.emailId = id;
+                if (email.emailId.Length > Email.MostIdLength)
+                    throw new InvalidDataException($"Its id is longer than {Email.MostIdLength} characters.");
                 emails.Add(email);
             }
             catch (Exception e)
             {
-                Logger.LogException(new InvalidDataException($"The mail {collection}/{id} is malformed.", e));
+                var named = id.Length > Email.MostIdLength ? $"{id[..Email.MostIdLength]}…" : id;
+                Logger.LogException(new InvalidDataException($"The mail {collection}/{named} is malformed.", e));
             }
         }
         return [.. emails.DistinctBy(email => email.emailId)];

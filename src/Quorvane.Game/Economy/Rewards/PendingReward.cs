@@ -23,13 +23,31 @@ public sealed class PendingReward
     [JsonProperty(NullValueHandling = NullValueHandling.Ignore)]
     public JourneyChest? chest;
 
-    /// <summary>However it was stored, a reward takes nothing away.</summary>
+    /// <summary>
+    /// However it was stored, a reward takes nothing away, and has a line for each kind that it pays: a window builds a
+    /// tile for every line, and a save may hold thousands.
+    /// </summary>
     [OnDeserialized]
     void DropEmptyLines(StreamingContext _)
     {
-        items.RemoveAll(line => line.num <= 0);
+        items = OneLineEach([.. items.Where(line => line.num > 0)]);
         adItem = adItem is { num: > 0 } ? adItem : null;
     }
+
+    static List<ItemData> OneLineEach(List<ItemData> lines) =>
+        [
+            .. lines
+                .GroupBy(line => (line.itemType, line.showAdIcon))
+                .Select(kind =>
+                    kind.Count() == 1
+                        ? kind.First()
+                        : new(
+                            kind.Key.itemType,
+                            int.CreateSaturating(kind.Sum(line => (long)line.num)),
+                            kind.Key.showAdIcon
+                        )
+                ),
+        ];
 
     public PendingReward() { }
 
@@ -39,7 +57,14 @@ public sealed class PendingReward
         ItemSource source,
         ADLocation location,
         string? orderId
-    ) => (this.title, this.items, itemSource, adLocation, this.orderId) = (title, items, source, location, orderId);
+    ) =>
+        (this.title, this.items, itemSource, adLocation, this.orderId) = (
+            title,
+            OneLineEach(items),
+            source,
+            location,
+            orderId
+        );
 }
 
 /// <summary>One of a city's two chests.</summary>

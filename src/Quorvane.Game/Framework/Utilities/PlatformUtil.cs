@@ -14,12 +14,24 @@ public static class PlatformUtil
 
     static State Now => Run.State<State>();
 
-    /// <summary>Fixed at its first successful read, and lost only when the preferences are wiped.</summary>
+    /// <summary>
+    /// Fixed at its first successful read, and lost only when the preferences are wiped. A stored one longer than any
+    /// that a device gives is damage, and is read afresh, as it goes into every analytics row.
+    /// </summary>
     public static string UserID
     {
         get
         {
             var stored = Now.UserID;
+            if (stored.Value is { Length: > IDeviceIds.MostIdLength })
+            {
+                Logger.LogException(
+                    new InvalidDataException(
+                        $"The stored value {stored.Key} is longer than {IDeviceIds.MostIdLength} characters, and is read again from the device."
+                    )
+                );
+                stored.Value = "";
+            }
             if (string.IsNullOrEmpty(stored.Value) && BestDeviceId is { Length: > 0 } id)
                 stored.Value = id;
             return stored.Value ?? "";

@@ -82,10 +82,14 @@ public static class PopupChecker
             () => EventDispatcher.TriggerEvent(GlobalEvents.ShowDailyGui)
         );
 
+    /// <summary>
+    /// Shows the oldest; the next comes once it is claimed, as this checker stays at the head of the queue. However many
+    /// a save holds, one window is built at a time.
+    /// </summary>
     static void ReopenRewards()
     {
-        foreach (var entry in DataMgr.PendingRewards.ToList())
-            CommonRewardDialog.Show(entry.items, entry.title, entry.itemSource, null, entry.adLocation, entry);
+        var entry = DataMgr.PendingRewards[0];
+        CommonRewardDialog.Show(entry.items, entry.title, entry.itemSource, null, entry.adLocation, entry);
     }
 
     static bool When(bool isDue, Action show)
