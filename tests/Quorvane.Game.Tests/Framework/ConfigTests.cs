@@ -1,6 +1,4 @@
-using Microsoft.Data.Sqlite;
 using Newtonsoft.Json.Linq;
-using SQLitePCL;
 using static Quorvane.Game.Tests.Framework.FrameworkGame;
 
 namespace Quorvane.Game.Tests.Framework;
@@ -98,28 +96,6 @@ public class ConfigTests
     }
 
     [Fact]
-    public void A_cloud_document_far_past_its_bound_is_taken_for_damaged_without_being_loaded()
-    {
-        const int Megabytes = 100;
-        using var game = Start(new GameSetup().WithRemote(new { BackGiftHours = 5 }));
-        using (var file = new SqliteConnection($"Data Source={game.CloudFile};Pooling=false"))
-        {
-            file.Open();
-            file.Execute(
-                $$"""UPDATE documents SET body = '{"Padding":"' || printf('%.*c', {{Megabytes << 20}}, 'x') || '"}' WHERE id = 'Remote'"""
-            );
-        }
-        raw.sqlite3_memory_highwater(1);
-
-        Load(game);
-
-        Assert.Contains("longer than", Assert.Single(game.TakeExceptions()));
-        // What other games of the test run hold at the same time is far less.
-        Assert.InRange(raw.sqlite3_memory_highwater(0) >> 20, 0, Megabytes / 2);
-        Assert.Equal(72, ConfigMgr.GetConfig("BackGiftHours").LongValue);
-    }
-
-    [Fact]
     public void Remote_values_that_cannot_be_kept_on_the_device_apply_all_the_same()
     {
         using var game = Start(new GameSetup().WithRemote(new { BackGiftHours = 5 }));
@@ -129,7 +105,7 @@ public class ConfigTests
         Assert.Equal(5, ConfigMgr.GetConfig("BackGiftHours").LongValue);
     }
 
-    static void Load(GameDriver game)
+    internal static void Load(GameDriver game)
     {
         game.Await(ConfigMgr.Init());
         game.Wait(0.2f);
