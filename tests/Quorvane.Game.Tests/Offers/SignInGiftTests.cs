@@ -69,15 +69,46 @@ public class SignInGiftTests
 
     static (int Fingers, int Coins, int Bees) Owns() => (Owned(EItemType.Finger), Coins, Owned(EItemType.Bee));
 
-    // Takes each card that the window offers, one after another, and notes which day's it was.
+    // Takes each card that the window offers, one after another, and notes which day's it was; a month of them at most.
     static void TakeEachCard(GameDriver game, List<int> cards)
     {
-        while (game.TryWaitUntil(() => game.Windows.Contains(nameof(DailySevenDaysRewardsUI)), seconds: 3))
+        while (
+            cards.Count < 31
+            && game.TryWaitUntil(() => game.Windows.Contains(nameof(DailySevenDaysRewardsUI)), seconds: 3)
+        )
         {
             game.WaitUntil(() => game.CanTap("ClickArea"));
             cards.Add(game.FindAll("Finish").Count + 1);
             TakeGift(game);
         }
+    }
+
+    [Theory]
+    [InlineData(9999, 1, true, true)]
+    [InlineData(5, int.MinValue, true, true)]
+    // A count at the largest number stays there, and counts no later day.
+    [InlineData(int.MaxValue, 1, true, false)]
+    [InlineData(int.MaxValue, int.MaxValue, false, false)]
+    public void A_crafted_count_of_days_owes_no_more_gifts_than_the_profile_has_dates_for(
+        int signDays,
+        int gifted,
+        bool owes,
+        bool countsOn
+    )
+    {
+        using var game = GameDriver.Start().AtHome(1).Forgetting();
+        (DataMgr.SignDays, DataMgr.OnlineData.SignDaysGifted) = (signDays, gifted);
+        var dated = DataMgr.OnlineData.SignDates!.Count;
+        List<int> cards = [];
+
+        game.ComeBack(TimeSpan.Zero);
+        TakeEachCard(game, cards);
+        var first = cards.Count;
+        game.ComeBack(TimeSpan.FromDays(1));
+        TakeEachCard(game, cards);
+
+        Assert.Equal((owes ? dated : 0, countsOn ? 1 : 0), (first, cards.Count - first));
+        Assert.Empty(game.Windows);
     }
 
     [Theory]

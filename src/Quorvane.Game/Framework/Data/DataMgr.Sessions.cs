@@ -31,9 +31,12 @@ public static partial class DataMgr
         if (DateMgr.CountToday(OnlineData.SignDates ?? [LastSignDate]) is not { } days)
             return;
         Change(profile =>
-            (profile.SignDays, profile.LastSignDate, profile.SignDates) = (profile.SignDays + 1, days[^1], days)
+            (profile.SignDays, profile.LastSignDate, profile.SignDates) = (Next(profile.SignDays), days[^1], days)
         );
         EventDispatcher.TriggerEvent(GlobalEvents.OnDayChange);
+
+        // A crafted count at the largest number stays there, rather than wrapping round to below zero.
+        static int Next(int count) => count == int.MaxValue ? count : count + 1;
     }
 
     public static void CalculatePlayingTime()

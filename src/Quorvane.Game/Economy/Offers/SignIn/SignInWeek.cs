@@ -7,13 +7,16 @@ public readonly record struct SignInWeek(int SignDays)
 
     /// <summary>
     /// The week of the earliest counted day whose gift is still to take, so that a day counted away from home keeps
-    /// its gift when the next is counted before the player is back. A day without a gift is passed over.
+    /// its gift when the next is counted before the player is back. A day without a gift is passed over, and so is one
+    /// whose date the profile no longer keeps: no more are owed than it has dates for, whatever its counts say.
     /// </summary>
     public static SignInWeek Current
     {
         get
         {
-            var (first, last) = (Math.Min(DataMgr.SignDaysGifted + 1, DataMgr.SignDays), DataMgr.SignDays);
+            var last = DataMgr.SignDays;
+            var dated = Math.Max(1, DataMgr.OnlineData.SignDates?.Count ?? 1);
+            var first = (int)Math.Clamp(DataMgr.SignDaysGifted + 1L, last - dated + 1L, last);
             return Enumerable
                 .Range(first, last - first + 1)
                 .Select(day => new SignInWeek(day))
