@@ -1,3 +1,5 @@
+using Newtonsoft.Json.Linq;
+
 namespace Quorvane.Game.Tests.Accounts;
 
 public sealed class SettingsTests
@@ -32,6 +34,28 @@ public sealed class SettingsTests
         Flip(game, "Music");
         Assert.Equal(("Bgm/common_hm.wav", false), (game.Host.Loops[^1].Key, game.Host.Loops[^1].IsPaused));
         Assert.Contains(BaseObject.ButtonSound, game.Sounds);
+    }
+
+    [Theory]
+    [InlineData(IDeviceIds.MostIdLength + 1)]
+    [InlineData(1_000_000)]
+    public void A_stored_account_id_past_its_bound_goes_into_no_row_and_leaves_the_progress_signed_out(int length)
+    {
+        var profile = new
+        {
+            PlatformType = LoginPlatform.Google,
+            PlatformId = new string('7', length),
+            Coin = 321,
+        };
+        using var game = GameDriver.Start(new() { Prefs = { ["OnlineDataSaveKey"] = profile } });
+        game.AtHome().InSettings();
+
+        // The coins of a fresh profile are far fewer, and the first screens pay a few more.
+        Assert.Equal((true, true), (Coins > 321, game.Sees("ButtonList/SaveButton")));
+        Assert.DoesNotContain(nameof(AccountGoneDialog), game.Windows);
+        var ids = game.Posts.Select(JObject.Parse).Select(row => (string?)row["login_id"] ?? "");
+        Assert.All(ids, id => Assert.InRange(id.Length, 0, IDeviceIds.MostIdLength));
+        Assert.Contains("account id is longer", Assert.Single(game.TakeExceptions()));
     }
 
     [Theory]

@@ -83,10 +83,8 @@ public static partial class DataMgr
     {
         if (Now.Profile is not { } profile)
             return;
-        profile.PlatformType = LoginPlatform.None;
-        profile.PlatformId = profile.PlayerName = profile.PlayerImageUrl = null;
         localData.SalesOfSignedOutAccount.Value = SalesTheAccountKeeps(profile);
-        (profile.DataVersion, profile.DataWriter) = (0, null);
+        profile.SignOut();
         ForgetWrites();
         Link.Forget();
         Save();
