@@ -96,6 +96,22 @@ public class AdvertTests
         Assert.True(CanShow(ADLocation.InShopVideo));
     }
 
+    [Theory]
+    [InlineData(long.MinValue)]
+    [InlineData(-1L)]
+    [InlineData(long.MaxValue)]
+    public void A_stored_time_of_a_groups_last_advert_of_any_size_holds_it_up_for_its_cool_down_at_most(long stored)
+    {
+        using var game = Start(Row(ADLocation.InShopVideo, wait: 60));
+        Preferences.SetString("ADCDGroupDic", $$"""{"1":{{stored}}}""");
+
+        game.Restart();
+        game.Quiet().WaitUntil(ADMgr.HasRewardAd);
+        game.Wait(60);
+
+        Assert.True(CanShow(ADLocation.InShopVideo));
+    }
+
     [Fact]
     public void The_day_count_lasts_through_a_restart_and_is_reset_by_a_cold_start_on_a_new_day()
     {

@@ -144,12 +144,12 @@ public static partial class ADMgr
 
     /// <summary>
     /// The time since the group's last advert, in real time. One that lies ahead, from a clock set back while the game
-    /// was closed, holds nothing up.
+    /// was closed, holds nothing up, and nor does one before any advert could have been shown.
     /// </summary>
     static long SecondsSinceLast(int group)
     {
         var (now, last) = (UnixSeconds(Elapsed.Now), Now.cdGroupDic.Value.GetValueOrDefault(group));
-        return last > now ? long.MaxValue : now - last;
+        return last > now || last < 0 ? long.MaxValue : now - last;
     }
 
     static long UnixSeconds(DateTime utc) => (long)(utc - DateTime.UnixEpoch).TotalSeconds;
