@@ -22,7 +22,7 @@ public sealed class LocalStore(DocumentFile documents) : IStoreService
     const string Pending = "pending";
     const string OwnedInOrders = "owned";
 
-    /// <summary>Set when the count was lost to damage, so that the numbers that begin again make new ids.</summary>
+    /// <summary>Drawn as the books begin, so that numbers that begin again, on a file lost or damaged, make new ids.</summary>
     const string Series = "series";
 
     readonly Dictionary<string, ProductDefinition> products = [];
@@ -121,7 +121,6 @@ public sealed class LocalStore(DocumentFile documents) : IStoreService
     {
         try
         {
-            var isFirst = IsFirstOrder();
             var orderId = "";
             await documents.WhenFree(() =>
                 documents.Update(
@@ -129,8 +128,9 @@ public sealed class LocalStore(DocumentFile documents) : IStoreService
                     Orders,
                     orders =>
                     {
-                        // Earlier ids may still be held as delivered and unheard, and a new sale must not pass for one.
-                        if (!isFirst && orders.CountOf(Count) == 0)
+                        // Books begun afresh, on a new file or one that lost its books, draw a series of their own: ids
+                        // of an earlier file may still be held as paid, and a new sale must not pass for one.
+                        if (orders.CountOf(Count) == 0)
                             orders[Series] = $"-{Rng.NewGuid():N}"[..9];
                         var number = orders.CountOf(Count) + 1;
                         orders[Count] = number;
@@ -147,19 +147,6 @@ public sealed class LocalStore(DocumentFile documents) : IStoreService
         {
             Log.Exception(cause);
             return null;
-        }
-    }
-
-    /// <summary>No sale has been booked in this file. Damage counts as an earlier sale.</summary>
-    bool IsFirstOrder()
-    {
-        try
-        {
-            return documents.Get(Collection, Orders) is null;
-        }
-        catch (IOException)
-        {
-            return false;
         }
     }
 

@@ -60,12 +60,13 @@ public class ShopTests
             (true, true, 1.99f),
             (DataMgr.StarterPackStatus, DataMgr.PlayerPay, DataMgr.ChainBuyData.Single())
         );
-        Assert.Equal(
-            "\"order-000001\" 1.99 \"USD\"",
+        // The first sale of the books, in their series.
+        Assert.Matches(
+            @"^""order-000001-\w{8}"" 1\.99 ""USD""$",
             Assert.Single(game.Rows("UserBuy")).Show("order_id local_price local_unit")
         );
-        Assert.Equal(
-            "\"order-000001\" \"InShopBuy\"",
+        Assert.Matches(
+            @"^""order-000001-\w{8}"" ""InShopBuy""$",
             Assert.Single(game.Rows("GetReward")).Show("order_id get_source")
         );
         Assert.Equal(
@@ -319,6 +320,30 @@ public class ShopTests
 
         Assert.Equal(before + 500, Coins);
         Assert.All(game.TakeExceptions(), logged => Assert.Contains("Store/Orders is damaged", logged));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_sale_after_the_store_lost_its_books_is_paid_as_a_new_one(bool withTheWholeFile)
+    {
+        using var game = InShop();
+        var before = Coins;
+        BuyCoins(game);
+        game.Wait(1);
+        if (withTheWholeFile)
+        {
+            game.Quit();
+            File.Delete(game.CloudFile);
+            game.Restart();
+            game.Quiet().Wait(1);
+        }
+        else
+            Cloud.Delete("Store", "Orders");
+
+        BuyCoins(game);
+
+        Assert.Equal(before + 500, Coins);
     }
 
     [Fact]
