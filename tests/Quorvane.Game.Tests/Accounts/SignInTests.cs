@@ -30,6 +30,21 @@ public sealed class SignInTests
         Assert.Empty(DataMgr.PendingRewards);
     }
 
+    [Fact]
+    public void A_first_sign_in_killed_while_its_gift_shows_leaves_its_progress_to_another_device()
+    {
+        using var phone = GameDriver.Start().AtHome(4);
+        phone.SignIn();
+        phone.WaitForWindow(nameof(NewPlayerLoginSuccessDialog));
+        phone.Wait(0.5);
+        phone.Kill();
+
+        using var tablet = phone.SecondDevice(phone.Setup with { DataFolder = null }).AtHome();
+        tablet.SignIn();
+        tablet.Keep("Cloud");
+        Assert.Equal(4, Puzzles.GetCompleteLevelsCount());
+    }
+
     /// <summary>From the sign-in's confirmation to its gift's window, over the account's first copy in the cloud.</summary>
     public static TheoryData<int, Ending> FirstSignIn =>
         Endings.Until(

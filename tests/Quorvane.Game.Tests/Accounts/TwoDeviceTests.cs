@@ -432,6 +432,20 @@ public sealed class TwoDeviceTests
         Assert.Equal(coins, Coins);
     }
 
+    [Fact]
+    public void A_change_made_just_before_signing_out_reaches_the_other_device()
+    {
+        using var phone = AccountSteps.SignedIn(levelsWon: 4);
+        phone.InSettings().Choose("googleBtn");
+        phone.WaitUntil(() => phone.CanTap("Yes/BtnPress"));
+        ItemMgr.AddItem(EItemType.Coin, 50, ItemSource.Mail);
+        var coins = Coins;
+        phone.TapWhenReady("Yes/BtnPress");
+
+        using var tablet = TakingOver(phone);
+        Assert.Equal(coins, Coins);
+    }
+
     /// <summary>
     /// A copy at the largest revision number stays there when written over, and the device goes on writing over its own
     /// writes, which their ids tell apart.

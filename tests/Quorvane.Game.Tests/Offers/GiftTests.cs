@@ -202,6 +202,19 @@ public class GiftTests
     }
 
     [Fact]
+    public void A_start_ahead_from_a_device_whose_clock_ran_ahead_gives_the_24_hours_no_more_time()
+    {
+        using var game = GameDriver.Start().AtHome(2).Forgetting();
+        // As the copy of a device whose clock ran two hours ahead brings it.
+        DataMgr.NewPlayerRewardCountDownStartTime = Elapsed.Now + TimeSpan.FromHours(2);
+        NewPlayerRewardTaskMgr.Instance.StartCountDown();
+        game.Skip(TimeSpan.FromHours(1));
+        game.Wait(1);
+
+        Assert.Equal("22h:59m", game.Text($"{Icon}/BtnPress/Time/Text"));
+    }
+
+    [Fact]
     public void The_24_hours_run_on_across_restarts_and_their_end_closes_the_window()
     {
         using var game = WithWelcomeGift();

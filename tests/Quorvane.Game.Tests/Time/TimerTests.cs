@@ -21,6 +21,8 @@ public class TimerTests
             { "Europe/London", "2027-03-05 10:00", "the clock set back a day while the game is closed", 30 },
             { "Europe/London", "2027-03-05 10:00", "the clock set back a day while closed, three times", 30 },
             { "Europe/London", "2027-03-05 10:00", "the clock set back a day, and a kill ten minutes on", 30 },
+            { "Europe/London", "2027-03-05 10:00", "the clock set back an hour, and a kill ten minutes on", 30 },
+            { "Europe/London", "2027-03-05 10:00", "a letter typed, a kill, and the clock set back a day", 30 },
         };
 
     [Theory]
@@ -202,10 +204,21 @@ public class TimerTests
                 game.SetClock(TimeSpan.FromDays(-1));
                 break;
             case "the clock set back a day, and a kill ten minutes on":
-                game.SetClock(TimeSpan.FromDays(-1));
+            case "the clock set back an hour, and a kill ten minutes on":
+                // Within the date nothing else is written, so only the clock's own watch stores the present.
+                game.SetClock(what.Contains("an hour") ? TimeSpan.FromHours(-1) : TimeSpan.FromDays(-1));
                 foreach (var _ in Enumerable.Range(0, 10))
                     game.Skip(Minute);
                 game.KillAndRestart();
+                game.Started();
+                break;
+            case "a letter typed, a kill, and the clock set back a day":
+                // The present stored with the letter is all that the time before the kill leaves.
+                game.EnterLevelAfter(1);
+                game.WaitUntilTyping();
+                game.Type(game.Board.CurCell!.Answer);
+                game.Kill();
+                game.Restart(TimeSpan.FromDays(-1));
                 game.Started();
                 break;
             case "the clock set back a day while the game is closed":
