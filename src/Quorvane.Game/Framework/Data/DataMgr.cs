@@ -60,6 +60,7 @@ public static partial class DataMgr
         Now.LocalData = new LocalData();
         Now.SessionStartTime = Elapsed.Now;
         OnlineData = LoadProfile();
+        SignOutOfAnOutsizedAccount(OnlineData);
         OnlineData.UserId = PlatformUtil.UserID;
         OnlineData.UserCountryId = PlatformUtil.GetNativeCountry();
         if (AppVersionQueue.LastOrDefault() != Const.Version)
@@ -117,6 +118,22 @@ public static partial class DataMgr
             PrefUtil.SetString(FreeKey(BackupKey), text);
             return StoredJson.Salvage<OnlineData>(text);
         }
+    }
+
+    /// <summary>
+    /// No service gives an account a longer id than a device's, and a stored one would go into every row and name a
+    /// cloud copy of any size: it is damage, and the progress stays, signed out of it.
+    /// </summary>
+    static void SignOutOfAnOutsizedAccount(OnlineData profile)
+    {
+        if (profile.PlatformId is not { Length: > IDeviceIds.MostIdLength })
+            return;
+        Logger.LogException(
+            new InvalidDataException(
+                $"The profile's account id is longer than {IDeviceIds.MostIdLength} characters, and is signed out of."
+            )
+        );
+        profile.SignOut();
     }
 
     /// <summary>The first of the keys that begin with that one which holds nothing yet, to keep damaged text aside.</summary>

@@ -134,21 +134,11 @@ public sealed class OnlineData
 
     /// <summary>A count below zero would be a debt that swallows later rewards.</summary>
     [OnDeserialized]
-    void Vet(StreamingContext _)
+    void RaiseCountsToZero(StreamingContext _)
     {
         (BrainPower, Coin, Bee) = (Count(BrainPower), Count(Coin), Count(Bee));
         (Finger, Bulb, Lightning) = (Count(Finger), Count(Bulb), Count(Lightning));
         (SignDays, DailyStreak, MaxDailyStreak) = (Count(SignDays), Count(DailyStreak), Count(MaxDailyStreak));
-        // No service gives an account a longer id, and one would go into every row and name a document of any size.
-        if (PlatformId is { Length: > IDeviceIds.MostIdLength })
-        {
-            Log.Exception(
-                new InvalidDataException(
-                    $"The profile's account id is longer than {IDeviceIds.MostIdLength} characters, and is signed out of."
-                )
-            );
-            SignOut();
-        }
         // A state that the game never stores would open a chest that nothing earned.
         if (LastLevelState is { } state && !ThemedPuzzleLevelStates.IsStored(state))
             LastLevelState = ThemedPuzzleLevelState.None;
