@@ -132,6 +132,9 @@ public static class Database
     public static SqliteException ForeignTable(string name) =>
         new($"The table {name} is not the one that the game makes.", Corrupt);
 
+    /// <summary>What a writer reports when another program has held the file's lock for longer than it will wait.</summary>
+    public static SqliteException Held(string file) => new($"Another program holds {file}.", Busy);
+
     /// <summary>What a caller of <see cref="Open"/> throws when rows of its table are longer than the game writes.</summary>
     public static SqliteException Outsized(string table, int rows, int mostBytes) =>
         new(

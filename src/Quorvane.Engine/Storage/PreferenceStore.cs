@@ -158,7 +158,7 @@ sealed class PreferenceStore : IDisposable
     {
         heldSince ??= Clock.RealTime;
         if (Clock.RealTime - heldSince >= RetrySeconds)
-            Fail(new SqliteException("Another program holds the file.", 5));
+            Fail(Database.Held(connection.DataSource));
         return false;
     }
 
